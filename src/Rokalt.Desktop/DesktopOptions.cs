@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Rokalt.Desktop;
+
+/// <summary>The command line: window size, data folder, seed, a frame limit and a last-frame screenshot.</summary>
+public sealed class DesktopOptions
+{
+    public int windowWidth = 540;
+    public int windowHeight = 960;
+    public string? dataDir;
+    public int? seed;
+    public int? frames;
+    public string? screenshot;
+    public bool headless;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless]";
+
+    public static DesktopOptions? parse(string[] args, out string? error)
+    {
+        var o = new DesktopOptions();
+        error = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            var arg = args[i];
+            string? next() => i + 1 < args.Length ? args[++i] : null;
+            switch (arg)
+            {
+                case "--window":
+                    var size = next()?.Split('x');
+                    if (size is not { Length: 2 } || !int.TryParse(size[0], CultureInfo.InvariantCulture, out o.windowWidth)
+                        || !int.TryParse(size[1], CultureInfo.InvariantCulture, out o.windowHeight) || o.windowWidth < 90 || o.windowHeight < 160)
+                    {
+                        error = "--window takes WxH, at least 90x160";
+                        return null;
+                    }
+                    break;
+                case "--data-dir":
+                    o.dataDir = next();
+                    if (string.IsNullOrWhiteSpace(o.dataDir)) { error = "--data-dir takes a folder"; return null; }
+                    break;
+                case "--seed":
+                    if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var seed)) { error = "--seed takes a whole number"; return null; }
+                    o.seed = seed;
+                    break;
+                case "--frames":
+                    if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var frames) || frames < 1) { error = "--frames takes a positive number"; return null; }
+                    o.frames = frames;
+                    break;
+                case "--screenshot":
+                    o.screenshot = next();
+                    if (string.IsNullOrWhiteSpace(o.screenshot)) { error = "--screenshot takes a file path"; return null; }
+                    break;
+                case "--headless":
+                    o.headless = true;
+                    break;
+                default:
+                    error = $"unknown option {arg}";
+                    return null;
+            }
+        }
+        return o;
+    }
+}

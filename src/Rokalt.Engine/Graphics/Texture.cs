@@ -1,0 +1,42 @@
+namespace Rokalt.Engine;
+
+/// <summary>
+/// An image in memory: RGBA8 pixels, row by row from the top. The backend uploads it on first draw and again when
+/// <see cref="version"/> changes; headless runs never upload.
+/// </summary>
+public sealed class Texture
+{
+    public readonly string name;
+    public readonly int width;
+    public readonly int height;
+    public readonly byte[] pixels;
+
+    /// <summary>Bumped by whoever changes <see cref="pixels"/>, so the backend uploads again.</summary>
+    public int version;
+
+    /// <summary>What the backend made of it (a GPU texture); engine code never reads it.</summary>
+    public object? backendHandle;
+    public int backendVersion = -1;
+
+    public Texture(string name, int width, int height, byte[]? pixels = null)
+    {
+        this.name = name;
+        this.width = Math.Max(1, width);
+        this.height = Math.Max(1, height);
+        this.pixels = pixels ?? new byte[this.width * this.height * 4];
+    }
+
+    public Color32 getPixel(int x, int y)
+    {
+        if ((uint)x >= width || (uint)y >= height) return default;
+        var i = (y * width + x) * 4;
+        return new Color32(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+    }
+
+    public void setPixel(int x, int y, Color32 c)
+    {
+        if ((uint)x >= width || (uint)y >= height) return;
+        var i = (y * width + x) * 4;
+        pixels[i] = c.r; pixels[i + 1] = c.g; pixels[i + 2] = c.b; pixels[i + 3] = c.a;
+    }
+}
