@@ -44,6 +44,9 @@ public sealed partial class Runtime
     public IFramePhase audio = NoPhase.instance;
     public IRenderBackend renderer = NoPhase.instance;
 
+    /// <summary>Where pointer input goes when no UI element takes it; null until the physics area sets it.</summary>
+    public IWorldPointerRouter? worldPointer;
+
     /// <summary>Target frame rate the windowed host paces itself to; the game sets 120.</summary>
     public int targetFrameRate = 60;
 
