@@ -13,8 +13,6 @@ internal static class StoreFile
     // Files SQLite keeps next to the database; they belong to it and must never be paired with another one.
     static readonly string[] sideSuffixes = { "-wal", "-shm", "-journal" };
 
-    static ReadOnlySpan<byte> sqliteMagic => "SQLite format 3\0"u8;
-
     const string upsertSql =
         "INSERT INTO entries (key, kind, value) VALUES ($key, $kind, $value) " +
         "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
@@ -37,9 +35,6 @@ internal static class StoreFile
                 damage = "write-ahead log without its database";
                 return null;
             }
-            // Caught before SQLite sees it: on close SQLite would delete the side files of a file it cannot read.
-            damage = headerDamage(path);
-            if (damage != null) return null;
             connection = new SqliteConnection(new SqliteConnectionStringBuilder
             {
                 DataSource = path,
@@ -217,19 +212,6 @@ internal static class StoreFile
         26 => true, // SQLITE_NOTADB
         _ => false,
     };
-
-    static string? headerDamage(string path)
-    {
-        var info = new FileInfo(path);
-        if (!info.Exists || info.Length == 0) return null; // SQLite starts an empty file as a new database
-        Span<byte> header = stackalloc byte[sqliteMagic.Length];
-        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
-        {
-            if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.SequenceEqual(sqliteMagic))
-                return "not a SQLite database (bad header)";
-        }
-        return null;
-    }
 
     static void setCheckpointOnClose(SqliteConnection connection, bool enabled)
     {
