@@ -170,14 +170,11 @@ internal static class StoreFile
         execute(connection, "PRAGMA synchronous = FULL");
         if (!fresh) return;
 
-        using (var transaction = connection.BeginTransaction())
-        {
-            execute(connection, "CREATE TABLE entries (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID", transaction);
-            execute(connection, $"PRAGMA user_version = {schemaVersion}", transaction);
-            transaction.Commit();
-        }
-        // Get the header and table into the main file now: SQLite drops the WAL of an empty main file on open.
-        execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        // Table and version in one transaction: a file never has one without the other.
+        using var transaction = connection.BeginTransaction();
+        execute(connection, "CREATE TABLE entries (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID", transaction);
+        execute(connection, $"PRAGMA user_version = {schemaVersion}", transaction);
+        transaction.Commit();
     }
 
     static void load(SqliteConnection connection, string path, Dictionary<string, StoreEntry> into)
