@@ -46,7 +46,7 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (Exception ex)
         {
-            Log.error($"Store file '{filePath}' cannot be used ({ex.Message}); settings are kept in memory only this session");
+            Log.error($"Store file '{filePath}' cannot be used ({ex.Message}); the store runs in memory only this session");
             return inMemory();
         }
 
@@ -55,21 +55,21 @@ public sealed class KeyValueStore : IDisposable
         if (damage == null)
         {
             // Locked, no permission, I/O error: the file may be fine, so it is left exactly where it is.
-            Log.error($"Store file {path} cannot be opened ({failure}); settings are kept in memory only this session");
+            Log.error($"Store file {path} cannot be opened ({failure}); the store runs in memory only this session");
             return inMemory();
         }
 
         var aside = StoreFile.setAside(path, now, out failure);
         if (aside == null)
         {
-            Log.error($"Store file {path} is damaged ({damage}) but could not be moved aside ({failure}); left untouched, settings are kept in memory only this session");
+            Log.error($"Store file {path} is damaged ({damage}) but could not be moved aside ({failure}); the store runs in memory only this session");
             return inMemory();
         }
         Log.error($"Store file {path} is damaged ({damage}); moved it to {aside} and started a fresh store");
 
         connection = StoreFile.tryOpen(path, out loaded, out damage, out failure);
         if (connection != null) return new KeyValueStore(connection, path, loaded);
-        Log.error($"Fresh store file {path} cannot be created ({damage ?? failure}); settings are kept in memory only this session");
+        Log.error($"Fresh store file {path} cannot be created ({damage ?? failure}); the store runs in memory only this session");
         return inMemory();
     }
 
@@ -107,6 +107,7 @@ public sealed class KeyValueStore : IDisposable
     /// Writes the keys changed since the last successful save (plus a pending <see cref="deleteAll"/>) in one
     /// transaction, so the file holds either all of them or none. Returns true when the write committed or there
     /// was nothing to write. On failure it logs one error, returns false and keeps the changes for the next save.
+    /// Blocks for the disk write (with an fsync), and up to a few seconds if another process is writing the same file.
     /// </summary>
     public bool save()
     {

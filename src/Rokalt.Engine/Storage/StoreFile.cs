@@ -49,9 +49,9 @@ internal static class StoreFile
             damage = check(connection, out var fresh);
             if (damage == null)
             {
-                setCheckpointOnClose(connection, true);
                 configure(connection, path, fresh);
                 load(connection, path, loaded);
+                setCheckpointOnClose(connection, true);
                 return connection;
             }
         }

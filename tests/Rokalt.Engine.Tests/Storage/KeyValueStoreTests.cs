@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Rokalt.Engine.Tests;
 
 public sealed class KeyValueStoreTests : IDisposable
@@ -222,12 +220,12 @@ public sealed class KeyValueStoreTests : IDisposable
         store.deleteAll();
         store.setInt("after", 4);
         // Hiding the table from under the open store makes the write fail the way a real I/O error would.
-        execute("ALTER TABLE entries RENAME TO hidden");
+        RawSqlite.run(dbPath, "ALTER TABLE entries RENAME TO hidden");
         Assert.False(store.save());
         Assert.Single(log.errors);
         Assert.Contains(dbPath, log.errors[0].message);
 
-        execute("ALTER TABLE hidden RENAME TO entries");
+        RawSqlite.run(dbPath, "ALTER TABLE hidden RENAME TO entries");
         Assert.True(store.save());
         Assert.Single(log.errors);
 
@@ -249,7 +247,7 @@ public sealed class KeyValueStoreTests : IDisposable
         store.setInt("good", 1);
         Assert.True(store.save());
         store.Dispose();
-        execute("INSERT INTO entries (key, kind, value) VALUES ('odd', 9, 'x'), ('wide', 1, 12345678901)");
+        RawSqlite.run(dbPath, "INSERT INTO entries (key, kind, value) VALUES ('odd', 9, 'x'), ('wide', 1, 12345678901)");
 
         store = KeyValueStore.open(dbPath);
         Assert.True(log.sink.contains("unreadable", LogLevel.Warning));
@@ -259,25 +257,7 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.True(store.save());
         store.Dispose();
 
-        Assert.Equal(2L, scalar("SELECT count(*) FROM entries WHERE key IN ('odd', 'wide')"));
+        Assert.Equal(2L, RawSqlite.run(dbPath, "SELECT count(*) FROM entries WHERE key IN ('odd', 'wide')"));
         Assert.Empty(Directory.GetFiles(folder.path, "*.damaged-*"));
-    }
-
-    void execute(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={dbPath};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    object? scalar(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={dbPath};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
     }
 }

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Rokalt.Engine.Tests;
 
 /// <summary>
-/// Finds the crash probe's build output next to this test build (same configuration and framework),
-/// building it once if the solution build has not produced it yet.
+/// Finds the crash probe's build output (same configuration and framework as this test build),
+/// building it first when it is missing or was built against a different engine.
 /// </summary>
 internal static class ProbeLocator
 {
@@ -21,7 +21,11 @@ internal static class ProbeLocator
 
         lock (gate)
         {
-            if (!File.Exists(dll)) build(project, configuration);
+            // A probe built against older engine code would test that code instead; its engine copy tells.
+            var engine = Path.Combine(AppContext.BaseDirectory, "Rokalt.Engine.dll");
+            var probeEngine = Path.Combine(Path.GetDirectoryName(dll)!, "Rokalt.Engine.dll");
+            if (!File.Exists(dll) || !File.Exists(probeEngine) || !File.ReadAllBytes(engine).AsSpan().SequenceEqual(File.ReadAllBytes(probeEngine)))
+                build(project, configuration);
         }
         Assert.True(File.Exists(dll), $"crash probe not found at {dll}; build the solution first");
         return dll;
@@ -47,7 +51,7 @@ internal static class ProbeLocator
     static void build(string project, string configuration)
     {
         var start = new ProcessStartInfo(dotnetHost()) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "build", project, "-c", configuration, "--nologo", "-v", "q" }) start.ArgumentList.Add(arg);
+        foreach (var arg in new[] { "build", project, "-c", configuration, "--nologo", "-v", "q", "-nodeReuse:false", "-p:UseSharedCompilation=false" }) start.ArgumentList.Add(arg);
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEnd();

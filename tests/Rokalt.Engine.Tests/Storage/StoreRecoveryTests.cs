@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Rokalt.Engine.Tests;
 
 public sealed class StoreRecoveryTests : IDisposable
@@ -29,15 +27,6 @@ public sealed class StoreRecoveryTests : IDisposable
             Assert.True(store.save());
         }
         return File.ReadAllBytes(dbPath);
-    }
-
-    void execute(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={dbPath};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 
     /// <summary>Leaves a bad file (and maybe a WAL) at <see cref="dbPath"/>; answers what was left, to compare later.</summary>
@@ -80,11 +69,11 @@ public sealed class StoreRecoveryTests : IDisposable
                 }
                 break;
             case "foreign database":
-                execute("CREATE TABLE scores (player TEXT, points INTEGER); INSERT INTO scores VALUES ('ada', 10)");
+                RawSqlite.run(dbPath, "CREATE TABLE scores (player TEXT, points INTEGER); INSERT INTO scores VALUES ('ada', 10)");
                 break;
             case "newer schema version":
                 healthyStoreBytes();
-                execute("PRAGMA user_version = 99");
+                RawSqlite.run(dbPath, "PRAGMA user_version = 99");
                 break;
             case "wal without database":
                 File.WriteAllBytes(dbPath + "-wal", noise(4096, 5));
