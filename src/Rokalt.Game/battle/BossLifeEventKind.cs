@@ -1,0 +1,8 @@
+namespace Rokalt.Game;
+
+/// <summary>What happened to a boss.</summary>
+public enum BossLifeEventKind
+{
+    Spawn = 0,
+    Die = 1,
+}

@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+/// <summary>The mark every event listener carries; the bus keeps its listeners under it.</summary>
+public interface IEventListenerBase
+{
+}

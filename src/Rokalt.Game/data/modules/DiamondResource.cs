@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+/// <summary>The player's diamonds.</summary>
+public sealed class DiamondResource : ResourceHelper<DiamondResource>
+{
+}

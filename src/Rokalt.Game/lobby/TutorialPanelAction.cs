@@ -1,0 +1,8 @@
+namespace Rokalt.Game;
+
+/// <summary>What a tutorial panel did.</summary>
+public enum TutorialPanelAction
+{
+    Open = 0,
+    Close = 1,
+}

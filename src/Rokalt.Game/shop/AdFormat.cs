@@ -1,0 +1,10 @@
+namespace Rokalt.Game;
+
+/// <summary>The advertisement formats.</summary>
+public enum AdFormat
+{
+    Interstitial = 0,
+    Rewarded = 1,
+    Banner = 2,
+    AppOpen = 3,
+}
