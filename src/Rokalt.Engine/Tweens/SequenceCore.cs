@@ -69,7 +69,36 @@ internal sealed class SequenceCore : TweenCore
         if (life == TweenLife.Alive && stamp == myStamp) playhead = time;
     }
 
+    // steps through each start and end it passes, so callbacks and completions fire in timeline order
+    // even when one advance (a completion, a long frame) crosses several of them
     void forward(double time, int myStamp)
+    {
+        var at = playhead;
+        while (true)
+        {
+            at = nextBoundary(at, time);
+            forwardTo(at, myStamp);
+            if (life != TweenLife.Alive || stamp != myStamp || at >= time) return;
+        }
+    }
+
+    double nextBoundary(double after, double limit)
+    {
+        var next = limit;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.at > after + Clock.tolerance && item.at < next) next = item.at;
+            if (item.child is { } child)
+            {
+                var end = item.at + child.fullDuration;
+                if (end > after + Clock.tolerance && end < next) next = end;
+            }
+        }
+        return next;
+    }
+
+    void forwardTo(double time, int myStamp)
     {
         for (var i = 0; i < items.Count; i++)
         {
