@@ -18,6 +18,7 @@ public class TweenBench
     HeadlessHost host = null!;
     IFramePhase phase = null!;
     float volume;
+    readonly Transform[] churn = new Transform[10];
 
     sealed class FadeProbe : Component, IAlphaTarget
     {
@@ -44,6 +45,7 @@ public class TweenBench
                 default: t.doShakePosition(1.5f, 5f, 10, 90).setLoops(-1); break;
             }
         }
+        for (var i = 0; i < churn.Length; i++) churn[i] = new SceneObject($"churn{i}").transform;
         phase = host.runtime.tweens;
         // past the creation frame, so every tween is running
         host.step(3);
@@ -51,6 +53,15 @@ public class TweenBench
 
     [Benchmark]
     public void advanceThousandTweens() => phase.run(host.runtime);
+
+    /// <summary>A whole headless frame on top of the 1,000, with ten short tweens made and finished every frame:
+    /// the pools must keep this at 0 B too.</summary>
+    [Benchmark]
+    public void frameWithTweenChurn()
+    {
+        for (var i = 0; i < churn.Length; i++) churn[i].doScale(1.1f, 0f).setEase(Ease.OutBack);
+        host.step();
+    }
 
     [GlobalCleanup]
     public void cleanup() => host.Dispose();

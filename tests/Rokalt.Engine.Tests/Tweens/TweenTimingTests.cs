@@ -62,6 +62,24 @@ public class TweenTimingTests : TweenTest
     }
 
     [Fact]
+    public void tweensChainedThroughARoutineKeepToTheirCheckpoints()
+    {
+        var owner = host.spawn<Marker>();
+        var channel = 0f;
+        IEnumerator wheel()
+        {
+            for (var step = 1; step <= 6; step++)
+            {
+                yield return Tween.to(() => channel, v => channel = v, step % 2, 0.1f).setEase(Ease.Linear);
+                note($"step {step}");
+            }
+        }
+        owner.startRoutine(wheel());
+        host.advance(0.6);
+        Assert.Equal(["step 1@12", "step 2@24", "step 3@36", "step 4@48", "step 5@60", "step 6@72"], events);
+    }
+
+    [Fact]
     public void waitingOnAKilledTweenResumesInsideTheKill()
     {
         var owner = host.spawn<Marker>();
