@@ -4,8 +4,10 @@ namespace Rokalt.Engine;
 /// A handle to a sequence: tweens, nested sequences and callbacks placed on one timeline, played as one tween.
 /// Build it in the call that makes it; once it plays it no longer changes. A tween added to it stops playing on
 /// its own and plays when the sequence reaches it, reading its start values then. Callbacks placed on the
-/// timeline fire when the playhead passes them going forward (not on a yoyo's way back). Killing the sequence
-/// kills its children. Converts to a <see cref="Tween"/> for nesting and for code that takes any tween.
+/// timeline fire when the playhead passes them going forward (not on a yoyo's way back). A child's clock, pause
+/// and hold-while-inactive settings give way to the sequence's; a child whose linked object or target dies is
+/// killed and skipped. Killing the sequence kills its children. Converts to a <see cref="Tween"/> for nesting and
+/// for code that takes any tween.
 /// </summary>
 public readonly partial struct Sequence : IRoutineSignal, IEquatable<Sequence>
 {

@@ -8,7 +8,7 @@ internal enum TweenLife { Pooled, Alive, Dead }
 /// function of it (<see cref="evaluate"/>), so playing, completing and rewinding are all seeks.
 /// Pooled: a recycled core gets a new <see cref="version"/>, which turns every old handle to it inert.
 /// </summary>
-internal abstract partial class TweenCore
+internal abstract class TweenCore
 {
     internal readonly TweenRunner runner;
     internal int version;
