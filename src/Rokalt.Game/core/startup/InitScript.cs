@@ -91,6 +91,7 @@ public sealed partial class InitScript : Behaviour
         Time.targetFrameRate = 120;
         Input.multiTouchEnabled = false;
         Runtime.current.application.sleepTimeout = -1;
+        Tween.setCapacity(1000, 200);
         Device.setScreenOrientation(Device.designOrientation);
         Log.enabled = true;
     }
