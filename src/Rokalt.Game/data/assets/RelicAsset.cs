@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+public class RelicAsset : IdAsset
+{
+    public string displayName = "";
+    public string lore = "";
+    [JsonConverter(typeof(SpriteReferenceConverter))]
+    public Sprite? icon;
+    public List<BuffIncrement> listBuffFormation = new();
+}
