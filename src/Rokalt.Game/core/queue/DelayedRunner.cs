@@ -1,3 +1,5 @@
+using Rokalt.Engine;
+
 namespace Rokalt.Game;
 
 /// <summary>
@@ -21,7 +23,7 @@ public class DelayedRunner : Runner
 
     internal static IEnumerator startNextActionDelayed(float delay, Action? then)
     {
-        yield return new Rokalt.Engine.SecondsWait(delay);
+        yield return new SecondsWait(delay);
         then?.Invoke();
     }
 }

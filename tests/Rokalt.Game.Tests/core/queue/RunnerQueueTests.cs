@@ -236,7 +236,3 @@ public sealed class RunnerQueueTests : IDisposable
 
     public void Dispose() => host.Dispose();
 }
-
-public sealed class Marker : Behaviour
-{
-}
