@@ -74,8 +74,11 @@ public sealed partial class InitScript : Behaviour
         if (current == this) return;
         registered.value = this;
         sceneObject.dontDestroyOnLoad();
+        RunnerHost.behaviour = this;
 
         applyEngineSettings();
+        // the tables come first: modules and the tracker's rows read them
+        runStep("DataAssetLoader.load", () => DataAssetLoader.load());
         runStep("GameSettings.init", GameSettings.init);
         runStep("Stamina.init", Stamina.init);
         runStep("StageProgress.init", StageProgress.init);

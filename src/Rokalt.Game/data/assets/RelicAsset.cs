@@ -1,6 +1,13 @@
+using System.Text.Json.Serialization;
+using Rokalt.Engine;
+
 namespace Rokalt.Game;
 
-/// <summary>The authored table of one relic. Event records carry it; its fields arrive with the data assets.</summary>
-public class RelicAsset
+public class RelicAsset : IdAsset
 {
+    public string displayName = "";
+    public string lore = "";
+    [JsonConverter(typeof(SpriteReferenceConverter))]
+    public Sprite? icon;
+    public List<BuffIncrement> listBuffFormation = new();
 }

@@ -1,6 +1,17 @@
+using System.Text.Json.Serialization;
+using Rokalt.Engine;
+
 namespace Rokalt.Game;
 
-/// <summary>The authored table of one wave bonus, compared by identity. Its fields arrive with the data assets.</summary>
+/// <summary>A wave bonus; compared by identity.</summary>
 public class WaveBonusAsset
 {
+    public int id;
+    public EquipmentGrade grade;
+    public string displayName = "";
+    public string description = "";
+    public float value1;
+    public Color colorTextName = Color.white;
+    [JsonConverter(typeof(SpriteReferenceConverter))]
+    public Sprite? icon;
 }

@@ -1,0 +1,8 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>An empty behaviour that only owns routines.</summary>
+internal sealed class RunnerHostBehaviour : Behaviour
+{
+}

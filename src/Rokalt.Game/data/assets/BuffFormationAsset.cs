@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+public class BuffFormationAsset
+{
+    public BuffFormation buffFormation = new();
+}

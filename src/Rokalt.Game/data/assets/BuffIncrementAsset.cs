@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+public class BuffIncrementAsset
+{
+    public BuffIncrement buffIncrement = new();
+}

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+public class EnemiesBuff
+{
+    public int id;
+    public StringFormation debuffEnemies = new();
+}

@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>What a boss skill shows: icon, name, timings and its description.</summary>
+public class EnemySkillInfo
+{
+    [JsonConverter(typeof(SpriteReferenceConverter))]
+    public Sprite? icon;
+    public EnemySkillType skillType;
+    public string skillNameDisplay = "";
+    public float cooldown;
+    public float period;
+    public StringFormation formation = new();
+}

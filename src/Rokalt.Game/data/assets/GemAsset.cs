@@ -1,0 +1,13 @@
+using System.Text.Json.Serialization;
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+public class GemAsset
+{
+    public Grade grade;
+    public SpellStatType basicStatType;
+    [JsonConverter(typeof(SpriteReferenceConverter))]
+    public Sprite? icon;
+    public string nameGem = "";
+}

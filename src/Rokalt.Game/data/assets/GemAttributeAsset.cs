@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+public class GemAttributeAsset
+{
+    public bool isBasicAttribute;
+    public SpellStatType statType;
+    [JsonConverter(typeof(SpriteReferenceConverter))]
+    public Sprite? icon;
+    public string description = "";
+    public ValueIncrement valueIncrement = new();
+    public float bonusStepCount;
+}

@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+public class ItemAsset : IdAsset
+{
+    public string displayName = "";
+    public string description = "";
+    [JsonConverter(typeof(SpriteReferenceConverter))]
+    public Sprite? primarySprite;
+}

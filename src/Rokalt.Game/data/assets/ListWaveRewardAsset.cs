@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>A plain list of wave rewards, serialised inside other assets.</summary>
+public class ListWaveRewardAsset
+{
+    public List<WaveRewardAsset> listAsset = new();
+}

@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+public class LobbyStairAsset
+{
+    public PackageItem reward = new();
+}

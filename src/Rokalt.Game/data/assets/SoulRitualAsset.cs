@@ -1,0 +1,9 @@
+namespace Rokalt.Game;
+
+public class SoulRitualAsset
+{
+    public BuffFormation buffFormation = new();
+    public BuffAffectedTarget affectedTarget = new();
+    public PackagePricing pricing = new();
+    public PackageItem chestReward = new();
+}

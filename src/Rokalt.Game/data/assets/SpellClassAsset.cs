@@ -1,0 +1,5 @@
+namespace Rokalt.Game;
+
+public class SpellClassAsset
+{
+}

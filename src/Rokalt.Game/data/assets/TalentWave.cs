@@ -1,0 +1,9 @@
+namespace Rokalt.Game;
+
+/// <summary>One side of a talent row.</summary>
+public class TalentWave
+{
+    public int id;
+    public PackagePricing pricing = new();
+    public BuffFormation buff = new();
+}

@@ -1,0 +1,10 @@
+namespace Rokalt.Game;
+
+public class TowerAsset : IdAsset
+{
+    public string displayName = "";
+    public string description = "";
+    public StringFormation effect = new();
+    public PackagePricing pricing = new();
+    public PackageType packageType;
+}
