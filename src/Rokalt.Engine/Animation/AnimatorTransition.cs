@@ -1,12 +1,5 @@
 namespace Rokalt.Engine;
 
-public enum AnimatorParameterType { Bool, Trigger, Int, Float }
-
-/// <summary>If / IfNot test a bool or trigger; the others compare an int or float with the threshold.</summary>
-public enum AnimatorConditionMode { If, IfNot, Greater, Less, Equals, NotEqual }
-
-public readonly record struct AnimatorCondition(string parameter, AnimatorConditionMode mode, float threshold);
-
 /// <summary>
 /// A way from one state (or from any state, when <see cref="from"/> is null) to another: taken as soon as all its
 /// conditions hold, or, with <see cref="hasExitTime"/>, only when the state reaches its end and they hold. A trigger

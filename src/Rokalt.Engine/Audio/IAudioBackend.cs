@@ -1,11 +1,5 @@
 namespace Rokalt.Engine;
 
-/// <summary>Why a voice stopped: it reached its end, its source stopped it, or a newer sound took its place in the pool.</summary>
-public enum VoiceEnd { Ended, Stopped, Stolen }
-
-/// <summary>A voice to start: <paramref name="offset"/> is where in the clip it begins, in seconds.</summary>
-public readonly record struct VoiceStart(int voice, AudioClip clip, float volume, float pitch, bool loop, bool oneShot, double offset, string sourcePath);
-
 /// <summary>
 /// What makes the sound. The engine keeps every voice's bookkeeping itself (start, position, end, on the unscaled
 /// clock), so a backend only follows orders: the headless one records them, the device one plays them. Calls come

@@ -1,9 +1,5 @@
 namespace Rokalt.Engine;
 
-public readonly record struct GradientColorKey(Color color, float time);
-
-public readonly record struct GradientAlphaKey(float alpha, float time);
-
 /// <summary>
 /// Colour and alpha over 0..1, each from its own keys: linear between keys, held before the first and after the
 /// last. No keys means white, opaque. A trail tinted by grade uses one colour key and two alpha keys.
