@@ -8,6 +8,8 @@ public static class Physics2D
 {
     static PhysicsWorld2D world => PhysicsWorld2D.of(Runtime.current);
 
+    [ThreadStatic] static Collider2D[]? single;
+
     /// <summary>
     /// Every collider a ray meets within <paramref name="distance"/> (may be infinite), nearest first, as many as the
     /// buffer holds (the nearest are kept). A collider that holds the origin is hit at distance 0, its normal facing
@@ -22,8 +24,10 @@ public static class Physics2D
     /// <summary>The first collider (in enable order) on or around the point, or null.</summary>
     public static Collider2D? overlapPoint(Vector2 point, int layerMask = ~0)
     {
-        var one = new Collider2D[1];
-        return world.overlapPoint(point, one, layerMask) > 0 ? one[0] : null;
+        var one = single ??= new Collider2D[1];
+        var hit = world.overlapPoint(point, one, layerMask) > 0 ? one[0] : null;
+        one[0] = null!;
+        return hit;
     }
 
     /// <summary>Colliders whose area overlaps the circle, in the order they were enabled.</summary>
@@ -32,7 +36,9 @@ public static class Physics2D
 
     public static Collider2D? overlapCircle(Vector2 center, float radius, int layerMask = ~0)
     {
-        var one = new Collider2D[1];
-        return world.overlapCircle(center, radius, one, layerMask) > 0 ? one[0] : null;
+        var one = single ??= new Collider2D[1];
+        var hit = world.overlapCircle(center, radius, one, layerMask) > 0 ? one[0] : null;
+        one[0] = null!;
+        return hit;
     }
 }
