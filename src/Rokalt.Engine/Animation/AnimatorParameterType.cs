@@ -1,0 +1,3 @@
+namespace Rokalt.Engine;
+
+public enum AnimatorParameterType { Bool, Trigger, Int, Float }

@@ -1,0 +1,4 @@
+namespace Rokalt.Engine;
+
+/// <summary>Local particles move with their system's transform; world particles stay where they were born.</summary>
+public enum ParticleSpace { Local, World }
