@@ -1,15 +1,5 @@
-// Placeholders for value records that data assets carry but whose own work has not started yet (the buff records
-// and the stored sound record). They read as empty objects from JSON; each goes away when its real type lands.
+// Placeholder for the stored sound record that data assets carry before its own work has started. It reads as an
+// empty object from JSON and goes away when the real type lands.
 namespace Rokalt.Game;
-
-public class BuffAffectedTarget { }
-
-public class BuffFormation { }
-
-public class BuffIncrement { }
-
-public class EffectStat { }
-
-public class SpellStat { }
 
 public class SoundBuilder { }

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Carries a <see cref="ClassDamageBuff"/>; the buff distribution finds the record through this interface.</summary>
+public interface IClassDamageHolder
+{
+    ClassDamageBuff classDamage { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Carries a <see cref="DropRateBuff"/>; the buff distribution finds the record through this interface.</summary>
+public interface ICoinBuffHolder
+{
+    DropRateBuff coinBuff { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Carries a <see cref="EnemyBuff"/>; the buff distribution finds the record through this interface.</summary>
+public interface IEnemyBuffHolder
+{
+    EnemyBuff enemyBuff { get; set; }
+}

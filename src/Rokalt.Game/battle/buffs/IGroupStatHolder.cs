@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Carries a <see cref="GroupStatBuff"/>; the buff distribution finds the record through this interface.</summary>
+public interface IGroupStatHolder
+{
+    GroupStatBuff groupStat { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Carries a <see cref="HeroAttackBuff"/>; the buff distribution finds the record through this interface.</summary>
+public interface IHeroAttackHolder
+{
+    HeroAttackBuff heroAttack { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Carries a <see cref="SpellStatBuff"/>; the buff distribution finds the record through this interface.</summary>
+public interface ISpellStatHolder
+{
+    SpellStatBuff spellStat { get; set; }
+}

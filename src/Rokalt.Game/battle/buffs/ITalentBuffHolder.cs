@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Carries a <see cref="TalentBuff"/>; the buff distribution finds the record through this interface.</summary>
+public interface ITalentBuffHolder
+{
+    TalentBuff talentBuff { get; set; }
+}

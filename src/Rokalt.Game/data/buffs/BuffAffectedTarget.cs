@@ -1,0 +1,9 @@
+namespace Rokalt.Game;
+
+/// <summary>What a spell or talent buff description aims at; the other kinds ignore it.</summary>
+public class BuffAffectedTarget
+{
+    public SpellGroup affectedSpell;
+    public SpellStatType affectedStat;
+    public TalentBuffType talentBuffType;
+}
