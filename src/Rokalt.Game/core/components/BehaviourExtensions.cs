@@ -15,7 +15,9 @@ public static partial class BehaviourExtensions
     /// <summary>
     /// Calls <paramref name="action"/> (null is allowed) after <paramref name="delay"/> seconds of scaled game time,
     /// on a routine of <paramref name="behaviour"/>: 0 means the next frame, and the call dies with the behaviour.
-    /// Without a behaviour nothing is scheduled and the answer is null.
+    /// Without a behaviour nothing is scheduled and the answer is null. Call it as
+    /// <c>BehaviourExtensions.invokeDelayed(b, ...)</c>: <c>b.invokeDelayed(...)</c> reaches the engine's own method,
+    /// which times the same but needs an action.
     /// </summary>
     public static Routine? invokeDelayed(this Behaviour? behaviour, float delay, Action? action)
     {

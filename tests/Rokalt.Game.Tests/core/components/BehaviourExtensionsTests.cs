@@ -21,8 +21,10 @@ public class BehaviourExtensionsTests : GameTest
         var doomed = host.spawn<Plain>();
         var ran = new List<string>();
         Time.timeScale = 0.5f;
-        owner.invokeDelayed(0.25f, () => ran.Add($"owner@{Time.time:0.00}"));
-        doomed.invokeDelayed(0.25f, () => ran.Add("doomed"));
+        // the static form: the engine's own invokeDelayed would win the extension call syntax
+        BehaviourExtensions.invokeDelayed(owner, 0.25f, () => ran.Add($"owner@{Time.time:0.00}"));
+        BehaviourExtensions.invokeDelayed(owner, 0.1f, null);
+        BehaviourExtensions.invokeDelayed(doomed, 0.25f, () => ran.Add("doomed"));
         doomed.sceneObject.destroy();
         host.advance(0.4);
         Assert.Empty(ran);
