@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>A component that shows a text; what the helpers look for when they fill labels on an object.</summary>
+public interface ITextLabel
+{
+    string text { get; set; }
+}

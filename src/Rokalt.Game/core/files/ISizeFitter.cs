@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Sizes an image to its box once its sprite has changed.</summary>
+public interface ISizeFitter
+{
+    void fit();
+}
