@@ -80,6 +80,7 @@ public sealed partial class InitScript : Behaviour
         // the tables come first: modules and the tracker's rows read them
         runStep("DataAssetLoader.load", () => DataAssetLoader.load());
         runStep("GameSettings.init", GameSettings.init);
+        runStep("RatingHelper.init", RatingHelper.init);
         runStep("Stamina.init", Stamina.init);
         runStep("StageProgress.init", StageProgress.init);
         foreach (var module in dataModules) runStep($"{module.GetType().Name}.init", module.init);
