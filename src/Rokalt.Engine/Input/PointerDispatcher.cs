@@ -132,7 +132,8 @@ public sealed partial class PointerDispatcher : IFramePhase
             clickObject = null;
             send<IBeginDragHandler>(dragObject!, static (h, d) => h.onBeginDrag(d));
         }
-        else if (data.dragging && dragObject.isAlive())
+        // the move that begins a drag is its first drag step too
+        if (data.dragging && dragObject.isAlive())
         {
             data.delta = pos - lastPosition;
             send<IDragHandler>(dragObject!, static (h, d) => h.onDrag(d));

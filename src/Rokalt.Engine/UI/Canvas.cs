@@ -81,6 +81,21 @@ public sealed class Canvas : Behaviour
         rt.localPosition = new Vector3(view.screenWidth / 2f, view.screenHeight / 2f, 0);
     }
 
+    /// <summary>Makes a world-space canvas of a size (canvas units) and a scale (world units per canvas unit).</summary>
+    public static Canvas createWorld(string name, Vector2 size, float scale, SceneObject? parent = null)
+    {
+        var runtime = Runtime.current;
+        return runtime.build(() =>
+        {
+            var obj = SceneObject.createUi(name, parent);
+            var canvas = obj.addComponent<Canvas>();
+            canvas.renderMode = RenderMode.WorldSpace;
+            obj.rectTransform!.sizeDelta = size;
+            obj.transform.localScale = new Vector3(scale, scale, 1);
+            return canvas;
+        });
+    }
+
     /// <summary>Makes a screen canvas of the design frame, with a scaler that matches the width.</summary>
     public static Canvas createScreen(string name, int sortingOrder = 0, SceneObject? parent = null)
     {

@@ -106,12 +106,14 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 
     Vector2 pointerInView(PointerEventData e) => UiUtility.screenPointToLocalPointInRectangle(view!, e.position);
 
+
     public virtual void onInitializePotentialDrag(PointerEventData eventData) => velocityValue = Vector2.Zero;
 
     public virtual void onBeginDrag(PointerEventData eventData)
     {
         if (!isActiveAndEnabled || content == null || view == null) return;
-        pointerStartLocal = pointerInView(eventData);
+        // from the press, so the content stays under the finger across the drag threshold
+        pointerStartLocal = UiUtility.screenPointToLocalPointInRectangle(view, eventData.pressPosition);
         contentStart = content.anchoredPosition;
         dragging = true;
         velocityValue = Vector2.Zero;
