@@ -41,7 +41,7 @@ public sealed partial class RaylibHost : IDisposable
     /// <summary>Opens the window and installs the renderer and input dispatch; false when no window could be made.</summary>
     public bool open()
     {
-        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib_cs.Raylib.InitWindow(options.windowWidth, options.windowHeight, options.title);
         if (!Raylib_cs.Raylib.IsWindowReady())
