@@ -59,7 +59,6 @@ public class InputField : Selectable, IPointerClickHandler
     protected internal override void awake()
     {
         base.awake();
-        if (textComponent != null) textComponent.supportRichText = false;
         refresh();
     }
 
@@ -214,6 +213,7 @@ public class InputField : Selectable, IPointerClickHandler
     {
         if (textComponent != null)
         {
+            textComponent.supportRichText = false;
             textComponent.text = value;
             var blinkOn = ((int)((sceneObject.runtime.clock.unscaledTime - editStart) / blinkSeconds) & 1) == 0;
             textComponent.caretIndex = isFocused && blinkOn ? caret : -1;

@@ -138,8 +138,8 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         var p = content.anchoredPosition;
         // the wheel moves the list as a drag upwards would: content goes up to show what is below
         var step = -eventData.scrollDelta * scrollSensitivity;
-        if (vertical) p.Y -= step;
-        else if (horizontal) p.X += step;
+        if (vertical) p.Y += step;
+        else if (horizontal) p.X -= step;
         content.anchoredPosition = p;
         clampContent(out _);
     }
