@@ -40,8 +40,7 @@ public sealed unsafe partial class RaylibDrawBackend
             var advance = metrics.advance(ch, c.fontSize, c.bold);
             if (cp > ' ')
             {
-                if (fonts.ensure(cp) == false) cp = '?';
-                font = fonts.get(px, c.bold);
+                if (!fonts.ensure(cp)) cp = '?';
                 var idx = Raylib_cs.Raylib.GetGlyphIndex(font, cp);
                 var g = font.Glyphs[idx];
                 var rec = font.Recs[idx];

@@ -53,7 +53,12 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         if (!greyShaderOk) Log.warning("the grey shader did not compile; grey images use CPU-made grey textures");
     }
 
-    public void beginFrame() => submittedThisFrame = false;
+    /// <summary>Before the engine frame: takes in characters met last frame, then nothing is submitted yet.</summary>
+    public void beginFrame()
+    {
+        fonts.applyPending();
+        submittedThisFrame = false;
+    }
 
     public void submit(DrawList list)
     {

@@ -18,6 +18,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
     readonly string? boldPath;
     readonly Dictionary<int, Font> atlases = new();
     readonly HashSet<int> codepoints = new();
+    readonly HashSet<int> pending = new();
     int[] codepointArray = Array.Empty<int>();
     int extras;
 
@@ -45,17 +46,28 @@ internal sealed unsafe class RaylibFonts : IDisposable
         for (var c = from; c <= to; c++) codepoints.Add(c);
     }
 
-    /// <summary>Makes sure the atlases hold <paramref name="codepoint"/>; false when it cannot be added.</summary>
+    /// <summary>
+    /// True when the atlases hold <paramref name="codepoint"/>. A new one is noted and false is answered: the
+    /// atlases are made again at the start of the next frame (<see cref="applyPending"/>), never while a frame is
+    /// drawing with them, and until then the replacement mark shows.
+    /// </summary>
     public bool ensure(int codepoint)
     {
         if (codepoints.Contains(codepoint) || usesBuiltIn) return true;
-        if (extras >= maxExtra || codepoint < 32) return false;
-        codepoints.Add(codepoint);
-        extras++;
+        if (extras + pending.Count < maxExtra && codepoint >= 32) pending.Add(codepoint);
+        return false;
+    }
+
+    /// <summary>Adds the characters met since the last frame and makes the atlases and metrics again.</summary>
+    public void applyPending()
+    {
+        if (pending.Count == 0) return;
+        foreach (var c in pending)
+            if (codepoints.Add(c)) extras++;
+        pending.Clear();
         codepointArray = codepoints.Order().ToArray();
         unloadAll();
         installMetrics();
-        return true;
     }
 
     public Font get(int pixelSize, bool bold)
@@ -113,7 +125,12 @@ internal sealed unsafe class RaylibFonts : IDisposable
         atlases.Clear();
     }
 
-    public void Dispose() => unloadAll();
+    public void Dispose()
+    {
+        unloadAll();
+        // layouts after the window is gone go back to the approximate measures
+        if (Fonts.metrics is TrueTypeMetrics) Fonts.metrics = ApproximateFontMetrics.instance;
+    }
 
     /// <summary>Advances measured at 64 px and scaled; line height stays the engine's 1.2 em so headless layouts match.</summary>
     sealed class TrueTypeMetrics : IFontMetrics
@@ -133,7 +150,8 @@ internal sealed unsafe class RaylibFonts : IDisposable
             var map = isBold ? bold : regular;
             if (!map.TryGetValue(c, out var a))
             {
-                if (!char.IsHighSurrogate(c) && owner.ensure(c) && Fonts.metrics != this) return Fonts.metrics.advance(c, fontSize, isBold);
+                // measured as the replacement mark until the atlases take the character next frame
+                if (!char.IsHighSurrogate(c)) owner.ensure(c);
                 a = map.TryGetValue('?', out var q) ? q : baseSize * 0.5f;
             }
             return a * fontSize / baseSize * (isBold && owner.boldPath == null ? 1.04f : 1f);
