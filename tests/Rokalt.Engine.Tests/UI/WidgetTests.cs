@@ -47,6 +47,24 @@ public class WidgetTests : UiTest
     }
 
     [Fact]
+    public void the_mouse_over_a_button_highlights_it_and_leaving_restores_it()
+    {
+        var b = button(out _);
+        host.pointerMove(new Vector2(540, 960));
+        host.step();
+        Assert.Equal(SelectionState.Highlighted, b.currentSelectionState);
+        host.pointerMove(new Vector2(10, 10));
+        host.step();
+        Assert.Equal(SelectionState.Normal, b.currentSelectionState);
+        // a press selects it; a press on nothing drops the selection
+        host.click(new Vector2(540, 960));
+        Assert.Same(b.sceneObject, UiSelection.selected);
+        host.click(new Vector2(10, 10));
+        Assert.Null(UiSelection.selected);
+        Assert.Equal(SelectionState.Normal, b.currentSelectionState);
+    }
+
+    [Fact]
     public void click_listeners_are_added_removed_and_replaced_and_a_throwing_one_does_not_stop_the_rest()
     {
         var b = button(out _);
