@@ -54,4 +54,30 @@ public class SpriteRecipeTests
         Assert.Equal(255, star.texture.getPixel(25, 6).a);
         Assert.Equal(0, star.texture.getPixel(3, 3).a);
     }
+
+    [Fact]
+    public void text_glyphs_come_from_the_font_with_their_holes()
+    {
+        using var host = new HeadlessHost();
+        var face = TrueTypeFace.system();
+        // a machine without any font draws no text; this one has fontconfig's sans-serif
+        if (face == null) return;
+        var t = new SpriteRecipe("label", 120, 80).text(face, "O8", new Vector2(60, 40), 60, Color.white).bake();
+        var o = face.measure("O", 60);
+        var left = 60 - face.measure("O8", 60) / 2;
+        // the O's ring is drawn, its middle is empty, and so is the space above the glyphs
+        Assert.Equal(0, t.getPixel((int)(left + o / 2), 40).a);
+        Assert.True(t.getPixel((int)(left + o * 0.12f), 40).a > 200);
+        Assert.Equal(0, t.getPixel(60, 2).a);
+    }
+
+    [Fact]
+    public void a_damaged_font_answers_null_with_a_log_line()
+    {
+        using var host = new HeadlessHost();
+        var bytes = new byte[200];
+        bytes[5] = 3;
+        Assert.Null(TrueTypeFace.parse(bytes, "junk.ttf"));
+        Assert.True(host.log.contains("junk.ttf", LogLevel.Error));
+    }
 }

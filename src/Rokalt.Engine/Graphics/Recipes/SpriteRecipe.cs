@@ -52,6 +52,23 @@ public sealed class SpriteRecipe
         return this;
     }
 
+    /// <summary>
+    /// A line of text in <paramref name="face"/>'s glyphs, <paramref name="pixelSize"/> the em size, placed so that
+    /// <paramref name="alignment"/>'s point of the text's box (ascender to descender) is at <paramref name="at"/>.
+    /// Without a face (no font on the machine) nothing is drawn.
+    /// </summary>
+    public SpriteRecipe text(TrueTypeFace? face, string text, Vector2 at, float pixelSize, Paint paint, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        if (face == null || string.IsNullOrEmpty(text)) return this;
+        var scale = pixelSize / face.unitsPerEm;
+        var width = face.measure(text, pixelSize);
+        var height = (face.ascender - face.descender) * scale;
+        var left = at.X - width * TextAnchors.horizontal(alignment);
+        var top = at.Y - height * TextAnchors.vertical(alignment);
+        var shape = face.textShape(text, new Vector2(left, top + face.ascender * scale), pixelSize, out _);
+        return shape == null ? this : fill(shape, paint);
+    }
+
     /// <summary>Rasterizes the recipe into a new texture.</summary>
     public Texture bake()
     {

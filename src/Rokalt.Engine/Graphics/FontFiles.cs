@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using Rokalt.Engine;
-
-namespace Rokalt.Engine.Raylib;
+namespace Rokalt.Engine;
 
 /// <summary>
 /// Finds the TrueType files to draw text with: a path from the setting or ROKALT_FONT, else fontconfig's sans-serif
