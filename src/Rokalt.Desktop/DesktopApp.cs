@@ -1,8 +1,12 @@
 using Rokalt.Engine;
+using Rokalt.Engine.Raylib;
 
 namespace Rokalt.Desktop;
 
-/// <summary>Wires a host to the game and runs it until the window closes or the frame limit is reached.</summary>
+/// <summary>
+/// Wires a host to the game and runs it: the Raylib window by default, the headless host with --headless. Until the
+/// game has scenes the window shows the engine's fixture scene.
+/// </summary>
 public static class DesktopApp
 {
     public static int run(DesktopOptions options)
@@ -10,13 +14,57 @@ public static class DesktopApp
         var dataDir = options.dataDir ?? Environment.GetEnvironmentVariable("ROKALT_DATA_DIR") ?? ApplicationState.defaultDataPath("Rokalt");
         Directory.CreateDirectory(dataDir);
         var store = KeyValueStore.open(Path.Combine(dataDir, "rokalt.db"));
+        try
+        {
+            return options.headless ? runHeadless(options, store, dataDir) : runWindowed(options, store, dataDir);
+        }
+        finally
+        {
+            store.Dispose();
+        }
+    }
+
+    static int runHeadless(DesktopOptions options, KeyValueStore store, string dataDir)
+    {
         using var host = new HeadlessHost(seed: options.seed ?? Environment.TickCount, store: store, clock: new SystemLocalClock(), dataPath: dataDir, captureLog: false);
         host.runtime.application.urlOpener = new DesktopUrlOpener();
-        var frames = options.frames ?? 600;
+        var (renderer, _) = UiSystem.install(host.runtime);
+        buildScene(options);
+        if (options.screenshot != null) Log.warning("--screenshot needs a window; no screenshot in a headless run");
+        var frames = options.benchFrames ?? options.frames ?? 600;
         host.step(frames);
         host.quit();
-        store.Dispose();
-        Log.info($"ran {frames} frames headless");
+        var counted = (CountingDrawBackend)renderer.backend;
+        Log.info($"ran {frames} frames headless; the last drew {counted.quads} quads and {counted.texts} texts");
         return 0;
+    }
+
+    static int runWindowed(DesktopOptions options, KeyValueStore store, string dataDir)
+    {
+        var runtime = new Runtime(options.seed ?? Environment.TickCount, store, new SystemLocalClock(), dataDir);
+        runtime.makeCurrent();
+        runtime.application.urlOpener = new DesktopUrlOpener();
+        var hostOptions = new RaylibHostOptions
+        {
+            windowWidth = options.windowWidth,
+            windowHeight = options.windowHeight,
+            frames = options.benchFrames ?? options.frames,
+            screenshotPath = options.screenshot,
+            fontPath = options.font,
+            uncapped = options.benchFrames != null,
+        };
+        using var host = new RaylibHost(runtime, hostOptions);
+        if (!host.open()) return 1;
+        buildScene(options);
+        host.run();
+        if (options.benchFrames != null)
+            Log.info(FormattableString.Invariant($"bench scene at {options.windowWidth} x {options.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
+        return 0;
+    }
+
+    static void buildScene(DesktopOptions options)
+    {
+        if (options.benchFrames != null) BenchScene.build();
+        else FixtureScene.build();
     }
 }

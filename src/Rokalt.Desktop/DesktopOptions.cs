@@ -12,8 +12,12 @@ public sealed class DesktopOptions
     public int? frames;
     public string? screenshot;
     public bool headless;
+    public string? font;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless]";
+    /// <summary>Measures the frame time of the benchmark scene over this many frames, uncapped, and reports it.</summary>
+    public int? benchFrames;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -49,6 +53,14 @@ public sealed class DesktopOptions
                 case "--screenshot":
                     o.screenshot = next();
                     if (string.IsNullOrWhiteSpace(o.screenshot)) { error = "--screenshot takes a file path"; return null; }
+                    break;
+                case "--font":
+                    o.font = next();
+                    if (string.IsNullOrWhiteSpace(o.font)) { error = "--font takes a TrueType file"; return null; }
+                    break;
+                case "--bench-frames":
+                    if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var benchFrames) || benchFrames < 1) { error = "--bench-frames takes a positive number"; return null; }
+                    o.benchFrames = benchFrames;
                     break;
                 case "--headless":
                     o.headless = true;

@@ -35,6 +35,6 @@ public sealed class FigurePart : Behaviour, IWorldDrawable, IColorTarget
         if (sprite == null) return;
         var c = drawnColor;
         if (c.a <= 0) return;
-        SpriteQuads.sprite(list, sprite, transform.localToWorld, worldToScreen, c);
+        FigureQuads.sprite(list, sprite, transform.localToWorld, worldToScreen, c);
     }
 }

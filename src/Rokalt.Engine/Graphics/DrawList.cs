@@ -3,9 +3,11 @@ namespace Rokalt.Engine;
 public enum DrawKind { Quad, Text, PushClip, PopClip }
 
 /// <summary>
-/// One thing to draw, already in screen space: design pixels (1080 x 1920 frame, origin top-left, y down), so the
-/// backend only scales to the window. A quad maps <see cref="uv"/> (texture pixels) onto the corners of
-/// <see cref="local"/> through <see cref="toScreen"/>; no texture means a flat colour.
+/// One thing to draw, already in draw space: design pixels (1080 x 1920 frame, origin top-left, y down), so the
+/// backend only scales to the window. A quad maps <see cref="uv"/> (texture pixels, origin top-left) onto
+/// <see cref="local"/> through <see cref="toScreen"/>: the local point (local.x + u * local.width, local.y + v * local.height)
+/// shows the texture point (uv.x + u * uv.width, uv.y + v * uv.height) for u, v in 0..1, so a negative uv size flips.
+/// No texture means a flat colour.
 /// </summary>
 public struct DrawCommand
 {
@@ -17,12 +19,17 @@ public struct DrawCommand
     public Color color;
     public Material material;
 
-    // text
+    // text: local is the line box in text space (x right, y down from the box's top-left)
     public string? text;
     public float fontSize;
     public bool bold;
 
-    // clip rectangle in screen space (PushClip)
+    /// <summary>Optional corner colours (multiplied into <see cref="color"/>) spread over <see cref="gradientBounds"/> in local space.</summary>
+    public bool hasGradient;
+    public Gradient4 gradient;
+    public Rect gradientBounds;
+
+    // clip rectangle in draw space (PushClip), already intersected with the enclosing clip
     public Rect clip;
 }
 
@@ -35,6 +42,12 @@ public sealed class DrawList
     DrawCommand[] items = new DrawCommand[1024];
 
     public int count { get; private set; }
+
+    /// <summary>The colour behind everything (the main camera's background).</summary>
+    public Color clearColor = Color.black;
+
+    /// <summary>The size of the draw space in design pixels (the screen the game sees).</summary>
+    public Vector2 frameSize = new(DesignFrame.width, DesignFrame.height);
 
     public ref DrawCommand this[int index] => ref items[index];
 
@@ -65,7 +78,7 @@ public sealed class DrawList
         c.material = material;
     }
 
-    /// <summary>A line of text; <paramref name="local"/>'s top-left is where the text starts, in local space after <paramref name="toScreen"/>.</summary>
+    /// <summary>A run of text on one line; <paramref name="local"/> is its box in text space (y down), see <see cref="DrawCommand"/>.</summary>
     public void text(string text, float fontSize, Rect local, in Matrix3x2 toScreen, Color color, bool bold = false)
     {
         ref var c = ref add();
@@ -76,6 +89,16 @@ public sealed class DrawList
         c.toScreen = toScreen;
         c.color = color;
         c.bold = bold;
+    }
+
+    /// <summary>Adds corner colours to the command just added.</summary>
+    public void withGradient(in Gradient4 gradient, Rect bounds)
+    {
+        if (count == 0) return;
+        ref var c = ref items[count - 1];
+        c.hasGradient = true;
+        c.gradient = gradient;
+        c.gradientBounds = bounds;
     }
 
     public void pushClip(Rect screenRect)

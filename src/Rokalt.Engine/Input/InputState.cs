@@ -89,6 +89,9 @@ public static class Input
     public static bool pointerHeld => state.pointerHeld;
     public static string typedText => state.typedText;
 
+    /// <summary>The back key (Escape) went down this frame.</summary>
+    public static bool backPressed => state.getKeyDown(Key.Escape);
+
     /// <summary>Kept for the game's start-up settings; one pointer is all there is.</summary>
     public static bool multiTouchEnabled { get; set; }
 }

@@ -71,7 +71,13 @@ internal sealed class Lifecycle
 
     public void onComponentAdded(SceneObject obj, Component component)
     {
-        if (buildDepth > 0 || obj.isPrototype) return;
+        if (obj.isPrototype) return;
+        if (buildDepth > 0)
+        {
+            // an object made before the build: its new component wakes when the build ends
+            if (!builtDuringBuild.Contains(obj)) builtDuringBuild.Add(obj);
+            return;
+        }
         if (!obj.activeInHierarchy) return;
         wake(component);
         if (component is Behaviour b) enable(b);

@@ -19,8 +19,8 @@ public sealed partial class ParticleSystem
             var size = p.size * Mathf.lerpUnclamped(1f, sizeAtEnd, u);
             if (size <= 0) continue;
             var place = Matrix3x2.CreateRotation(p.rotation * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(positionOf(p, age)) * toWorld;
-            if (sprite == null) SpriteQuads.flat(list, new Vector2(size), place, worldToScreen, c);
-            else SpriteQuads.sprite(list, sprite, Matrix3x2.CreateScale(size / spriteSide) * place, worldToScreen, c);
+            if (sprite == null) FigureQuads.flat(list, new Vector2(size), place, worldToScreen, c);
+            else FigureQuads.sprite(list, sprite, Matrix3x2.CreateScale(size / spriteSide) * place, worldToScreen, c);
         }
     }
 

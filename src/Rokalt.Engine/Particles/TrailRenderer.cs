@@ -80,7 +80,7 @@ public sealed class TrailRenderer : Behaviour, IWorldDrawable, IColorTarget
                 if (width > 0 && c.a > 0)
                 {
                     var place = Matrix3x2.CreateRotation(MathF.Atan2(d.Y, d.X)) * Matrix3x2.CreateTranslation((from + to) * 0.5f);
-                    SpriteQuads.flat(list, new Vector2(length, width), place, worldToScreen, c);
+                    FigureQuads.flat(list, new Vector2(length, width), place, worldToScreen, c);
                 }
             }
             from = to;

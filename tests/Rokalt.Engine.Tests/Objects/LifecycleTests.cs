@@ -210,4 +210,20 @@ public class LifecycleTests : HostTest
         Assert.False(never.isAlive());
         host.step();
     }
+
+    [Fact]
+    public void aComponentAddedToAnExistingObjectDuringABuildWakesWhenTheBuildEnds()
+    {
+        var existing = new SceneObject("existing");
+        var woke = false;
+        host.runtime.build(() =>
+        {
+            var p = existing.addComponent<Probe>();
+            p.journal = journal;
+            woke = journal.Count > 0;
+            return p;
+        });
+        Assert.False(woke);
+        Assert.Equal(["existing.awake", "existing.onEnable"], journal);
+    }
 }

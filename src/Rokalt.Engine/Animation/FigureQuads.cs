@@ -1,7 +1,7 @@
 namespace Rokalt.Engine;
 
 /// <summary>The quads that figures, particles and trails add to the draw list.</summary>
-internal static class SpriteQuads
+internal static class FigureQuads
 {
     /// <summary>
     /// A sprite at its pixels-per-unit size around its pivot, placed by <paramref name="toWorld"/>. The local rect is in

@@ -1,0 +1,243 @@
+using Raylib_cs;
+using Rokalt.Engine;
+using RColor = Raylib_cs.Color;
+
+namespace Rokalt.Engine.Raylib;
+
+/// <summary>
+/// Draws the engine's draw list in the window at the window's own resolution: every command is scaled from design
+/// pixels into the letterboxed frame (no full-size offscreen picture), textures are uploaded from their pixels on
+/// first use and again when their version changes, masks become scissor rectangles, the grey material is a shader
+/// (or, when shaders fail, a grey copy of the texture made on the CPU).
+/// </summary>
+public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
+{
+    const int quads = 0x0007;
+
+    sealed class Uploaded
+    {
+        public Texture owner = null!;
+        public Texture2D gpu;
+        public Texture2D grey;
+        public bool hasGrey;
+        public int version;
+    }
+
+    readonly RaylibFonts fonts;
+    readonly List<Rect> clips = new();
+    readonly List<Uploaded> uploads = new();
+    Shader greyShader;
+    bool greyShaderOk;
+    bool inGrey;
+    Letterbox box;
+
+    /// <summary>The colour of the bars around the frame.</summary>
+    public RColor barColor = new(0, 0, 0, 255);
+
+    public bool submittedThisFrame { get; private set; }
+    public int drawnCommands { get; private set; }
+
+    internal RaylibDrawBackend(RaylibFonts fonts)
+    {
+        this.fonts = fonts;
+        loadGreyShader();
+    }
+
+    void loadGreyShader()
+    {
+        const string fs = "#version 330\nin vec2 fragTexCoord;\nin vec4 fragColor;\nuniform sampler2D texture0;\nuniform vec4 colDiffuse;\nout vec4 finalColor;\n" +
+            "void main() { vec4 t = texture(texture0, fragTexCoord) * colDiffuse * fragColor; float g = dot(t.rgb, vec3(0.299, 0.587, 0.114)); finalColor = vec4(g, g, g, t.a); }\n";
+        var bytes = System.Text.Encoding.ASCII.GetBytes(fs + "\0");
+        fixed (byte* p = bytes) greyShader = Raylib_cs.Raylib.LoadShaderFromMemory(null, (sbyte*)p);
+        greyShaderOk = Raylib_cs.Raylib.IsShaderValid(greyShader) && greyShader.Id != Rlgl.GetShaderIdDefault();
+        if (!greyShaderOk) Log.warning("the grey shader did not compile; grey images use CPU-made grey textures");
+    }
+
+    /// <summary>Before the engine frame: takes in characters met last frame, then nothing is submitted yet.</summary>
+    public void beginFrame()
+    {
+        fonts.applyPending();
+        submittedThisFrame = false;
+    }
+
+    public void submit(DrawList list)
+    {
+        submittedThisFrame = true;
+        drawnCommands = 0;
+        var w = Raylib_cs.Raylib.GetRenderWidth();
+        var h = Raylib_cs.Raylib.GetRenderHeight();
+        box = Letterbox.fit(w, h, list.frameSize.X, list.frameSize.Y);
+        Rlgl.DisableBackfaceCulling();
+        Raylib_cs.Raylib.ClearBackground(barColor);
+        var frame = box.frameInWindow;
+        Raylib_cs.Raylib.DrawRectangle((int)MathF.Round(frame.x), (int)MathF.Round(frame.y), (int)MathF.Round(frame.width), (int)MathF.Round(frame.height), toRaylib(list.clearColor));
+        clips.Clear();
+        clips.Add(new Rect(0, 0, list.frameSize.X, list.frameSize.Y));
+        applyClip();
+        foreach (ref readonly var c in list.commands)
+        {
+            switch (c.kind)
+            {
+                case DrawKind.Quad: drawQuad(in c); break;
+                case DrawKind.Text: drawText(in c); break;
+                case DrawKind.PushClip:
+                    clips.Add(c.clip);
+                    applyClip();
+                    break;
+                case DrawKind.PopClip:
+                    if (clips.Count > 1) clips.RemoveAt(clips.Count - 1);
+                    applyClip();
+                    break;
+            }
+            drawnCommands++;
+        }
+        setGrey(false);
+        Raylib_cs.Raylib.EndScissorMode();
+    }
+
+    /// <summary>Clears the frame when nothing was submitted (a frame whose draw phase failed).</summary>
+    public void clearIfIdle()
+    {
+        if (!submittedThisFrame) Raylib_cs.Raylib.ClearBackground(barColor);
+    }
+
+    void applyClip()
+    {
+        var c = clips[^1];
+        var a = box.toWindow(c.min);
+        var b = box.toWindow(c.max);
+        var x = (int)MathF.Floor(a.X);
+        var y = (int)MathF.Floor(a.Y);
+        Raylib_cs.Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(b.X) - x), Math.Max(0, (int)MathF.Ceiling(b.Y) - y));
+    }
+
+    void setGrey(bool on)
+    {
+        if (on == inGrey || !greyShaderOk) return;
+        inGrey = on;
+        if (on) Raylib_cs.Raylib.BeginShaderMode(greyShader);
+        else Raylib_cs.Raylib.EndShaderMode();
+    }
+
+    static RColor toRaylib(Rokalt.Engine.Color c)
+    {
+        var c32 = (Color32)c;
+        return new RColor(c32.r, c32.g, c32.b, c32.a);
+    }
+
+    void drawQuad(in DrawCommand c)
+    {
+        var grey = c.material == Material.Grey;
+        uint textureId;
+        float tw = 1, th = 1;
+        var color = c.color;
+        if (c.texture == null) textureId = Rlgl.GetTextureIdDefault();
+        else
+        {
+            var up = upload(c.texture);
+            if (grey && !greyShaderOk)
+            {
+                textureId = greyOf(c.texture, up).Id;
+                var l = 0.299f * color.r + 0.587f * color.g + 0.114f * color.b;
+                color = new Rokalt.Engine.Color(l, l, l, color.a);
+            }
+            else textureId = up.gpu.Id;
+            tw = c.texture.width;
+            th = c.texture.height;
+        }
+        if (c.texture == null && grey && !greyShaderOk)
+        {
+            var l = 0.299f * color.r + 0.587f * color.g + 0.114f * color.b;
+            color = new Rokalt.Engine.Color(l, l, l, color.a);
+        }
+        setGrey(grey);
+        var r = c.local;
+        var uv = c.uv;
+        var u0 = uv.x / tw; var u1 = (uv.x + uv.width) / tw;
+        var v0 = uv.y / th; var v1 = (uv.y + uv.height) / th;
+        if (c.texture == null) { u0 = v0 = 0; u1 = v1 = 1; }
+        var m = c.toScreen;
+        var p00 = window(new Vector2(r.xMin, r.yMin), m);
+        var p01 = window(new Vector2(r.xMin, r.yMax), m);
+        var p11 = window(new Vector2(r.xMax, r.yMax), m);
+        var p10 = window(new Vector2(r.xMax, r.yMin), m);
+        var col = toRaylib(color);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(quads);
+        vertex(p00, u0, v0, col);
+        vertex(p01, u0, v1, col);
+        vertex(p11, u1, v1, col);
+        vertex(p10, u1, v0, col);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    Vector2 window(Vector2 local, in Matrix3x2 m) => box.toWindow(Vector2.Transform(local, m));
+
+    static void vertex(Vector2 p, float u, float v, RColor c)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    Uploaded upload(Texture t)
+    {
+        if (t.backendHandle is Uploaded up && t.backendVersion == t.version) return up;
+        var bled = TextureBleed.bled(t.pixels, t.width, t.height);
+        if (t.backendHandle is Uploaded old)
+        {
+            Raylib_cs.Raylib.UnloadTexture(old.gpu);
+            if (old.hasGrey) Raylib_cs.Raylib.UnloadTexture(old.grey);
+            uploads.Remove(old);
+        }
+        var fresh = new Uploaded { owner = t, gpu = load(bled, t.width, t.height), version = t.version };
+        t.backendHandle = fresh;
+        t.backendVersion = t.version;
+        uploads.Add(fresh);
+        return fresh;
+    }
+
+    Texture2D greyOf(Texture t, Uploaded up)
+    {
+        if (up.hasGrey) return up.grey;
+        var px = TextureBleed.bled(t.pixels, t.width, t.height);
+        for (var i = 0; i < px.Length; i += 4)
+        {
+            var l = (byte)Math.Clamp(MathF.Round(0.299f * px[i] + 0.587f * px[i + 1] + 0.114f * px[i + 2]), 0, 255);
+            px[i] = px[i + 1] = px[i + 2] = l;
+        }
+        up.grey = load(px, t.width, t.height);
+        up.hasGrey = true;
+        return up.grey;
+    }
+
+    static Texture2D load(byte[] pixels, int w, int h)
+    {
+        Texture2D tex;
+        fixed (byte* p = pixels)
+        {
+            var img = new Raylib_cs.Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = Raylib_cs.Raylib.LoadTextureFromImage(img);
+        }
+        Raylib_cs.Raylib.GenTextureMipmaps(ref tex);
+        Raylib_cs.Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib_cs.Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
+    }
+
+    public void Dispose()
+    {
+        foreach (var up in uploads)
+        {
+            Raylib_cs.Raylib.UnloadTexture(up.gpu);
+            if (up.hasGrey) Raylib_cs.Raylib.UnloadTexture(up.grey);
+            // a later window uploads again
+            up.owner.backendHandle = null;
+            up.owner.backendVersion = -1;
+        }
+        uploads.Clear();
+        if (greyShaderOk) Raylib_cs.Raylib.UnloadShader(greyShader);
+        fonts.Dispose();
+    }
+}

@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Rokalt.Engine;
+
+namespace Rokalt.Engine.Raylib;
+
+/// <summary>
+/// Runs a runtime in a resizable window titled "Rokalt": each frame it reads the mouse (mapped into design
+/// coordinates through the letterbox), keys and typed characters, reports focus changes as application focus and
+/// minimising as pause, runs the engine frame (whose draw phase draws into the window), and paces itself to
+/// <see cref="Runtime.targetFrameRate"/>. Raylib's exit key is off, because Escape is the game's back key; closing
+/// the window is an orderly quit (<see cref="Runtime.shutdown"/>: quit hooks, then the store is saved).
+/// </summary>
+public sealed partial class RaylibHost : IDisposable
+{
+    public readonly Runtime runtime;
+    readonly RaylibHostOptions options;
+    RaylibDrawBackend? backend;
+    bool opened;
+    bool focused = true;
+    bool minimised;
+    Vector2 lastPointer = new(float.NaN, float.NaN);
+    int appliedFrameRate = -1;
+
+    /// <summary>The last frame's pixels (RGBA, rows from the top) when asked for.</summary>
+    public byte[]? lastFrame { get; private set; }
+    public int lastFrameWidth { get; private set; }
+    public int lastFrameHeight { get; private set; }
+
+    /// <summary>Frames run, and the mean time of a whole frame and of its draw submission, in milliseconds.</summary>
+    public int framesRun { get; private set; }
+    public double meanFrameMs { get; private set; }
+    public double meanSubmitMs { get; private set; }
+
+    public RaylibHost(Runtime runtime, RaylibHostOptions options)
+    {
+        this.runtime = runtime;
+        this.options = options;
+    }
+
+    /// <summary>Opens the window and installs the renderer and input dispatch; false when no window could be made.</summary>
+    public bool open()
+    {
+        Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib_cs.Raylib.InitWindow(options.windowWidth, options.windowHeight, options.title);
+        if (!Raylib_cs.Raylib.IsWindowReady())
+        {
+            Log.error("no window could be opened (is there a display?)");
+            return false;
+        }
+        opened = true;
+        Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib_cs.Raylib.SetWindowMinSize(90, 160);
+        var (regular, bold) = FontFiles.find(options.fontPath);
+        var fonts = new RaylibFonts(regular, bold);
+        Log.info($"drawing text with {fonts.description}");
+        backend = new RaylibDrawBackend(fonts);
+        UiSystem.install(runtime, backend);
+        return true;
+    }
+
+    /// <summary>Runs until the window closes, the game quits or the frame limit is reached; then quits in order.</summary>
+    public void run()
+    {
+        if (!opened && !open()) return;
+        runtime.makeCurrent();
+        var frameClock = new Stopwatch();
+        var totalFrame = 0.0;
+        var totalSubmit = 0.0;
+        var submitClock = new Stopwatch();
+        while (!Raylib_cs.Raylib.WindowShouldClose() && !runtime.application.quitRequested)
+        {
+            if (options.frames is { } limit && framesRun >= limit) break;
+            frameClock.Restart();
+            paceFrames();
+            pollWindow();
+            pollInput();
+            var dt = Raylib_cs.Raylib.GetFrameTime();
+            if (framesRun == 0 || dt <= 0) dt = 1f / Math.Max(1, runtime.targetFrameRate);
+            Raylib_cs.Raylib.BeginDrawing();
+            backend!.beginFrame();
+            submitClock.Restart();
+            runtime.runFrame(dt);
+            backend.clearIfIdle();
+            framesRun++;
+            var last = options.frames is { } l2 && framesRun >= l2;
+            if (last && (options.screenshotPath != null || options.keepLastFrame)) capture();
+            Raylib_cs.Raylib.EndDrawing();
+            totalSubmit += submitClock.Elapsed.TotalMilliseconds;
+            totalFrame += frameClock.Elapsed.TotalMilliseconds;
+        }
+        meanFrameMs = framesRun > 0 ? totalFrame / framesRun : 0;
+        meanSubmitMs = framesRun > 0 ? totalSubmit / framesRun : 0;
+        runtime.shutdown();
+    }
+
+    void paceFrames()
+    {
+        var rate = options.uncapped ? 0 : Math.Max(0, runtime.targetFrameRate);
+        if (rate == appliedFrameRate) return;
+        appliedFrameRate = rate;
+        Raylib_cs.Raylib.SetTargetFPS(rate);
+    }
+
+    void pollWindow()
+    {
+        var f = Raylib_cs.Raylib.IsWindowFocused();
+        if (f != focused)
+        {
+            focused = f;
+            runtime.application.post(AppEventKind.Focus, f);
+        }
+        var m = Raylib_cs.Raylib.IsWindowMinimized();
+        if (m != minimised)
+        {
+            minimised = m;
+            runtime.application.post(AppEventKind.Pause, m);
+        }
+    }
+
+    unsafe void capture()
+    {
+        var w = Raylib_cs.Raylib.GetRenderWidth();
+        var h = Raylib_cs.Raylib.GetRenderHeight();
+        var p = Rlgl.ReadScreenPixels(w, h);
+        if (p == null) return;
+        var pixels = new byte[w * h * 4];
+        new ReadOnlySpan<byte>(p, pixels.Length).CopyTo(pixels);
+        Raylib_cs.Raylib.MemFree(p);
+        lastFrame = pixels;
+        lastFrameWidth = w;
+        lastFrameHeight = h;
+        if (options.screenshotPath is { } path)
+        {
+            try
+            {
+                var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+                if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+                File.WriteAllBytes(path, Png.encode(w, h, pixels));
+                Log.info($"screenshot saved to {path}");
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                Log.error($"the screenshot could not be saved to {path}: {ex.Message}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!opened) return;
+        opened = false;
+        // a frame run after the window is gone builds its list but draws nothing
+        if (runtime.renderer is SceneRenderer sr && sr.backend == backend) sr.backend = new CountingDrawBackend();
+        backend?.Dispose();
+        Raylib_cs.Raylib.CloseWindow();
+    }
+}

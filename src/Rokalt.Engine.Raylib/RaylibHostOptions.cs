@@ -1,0 +1,24 @@
+namespace Rokalt.Engine.Raylib;
+
+/// <summary>How the window host runs: window size, a frame limit, where to save the last frame, which font.</summary>
+public sealed class RaylibHostOptions
+{
+    public int windowWidth = 540;
+    public int windowHeight = 960;
+    public string title = "Rokalt";
+
+    /// <summary>Quit after this many frames; null runs until the window closes or the game quits.</summary>
+    public int? frames;
+
+    /// <summary>Saves the last frame as a PNG here.</summary>
+    public string? screenshotPath;
+
+    /// <summary>Keeps the last frame's pixels in memory (tests read them).</summary>
+    public bool keepLastFrame;
+
+    /// <summary>A TrueType file; null looks at ROKALT_FONT, then fontconfig.</summary>
+    public string? fontPath;
+
+    /// <summary>Ignores the target frame rate (frame-time measurements).</summary>
+    public bool uncapped;
+}

@@ -1,0 +1,3 @@
+namespace Rokalt.Engine;
+
+public enum FontStyle { Normal, Bold }

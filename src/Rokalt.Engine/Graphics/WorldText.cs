@@ -1,0 +1,94 @@
+namespace Rokalt.Engine;
+
+/// <summary>
+/// Text drawn in the world (damage numbers, labels over figures). <see cref="fontSize"/> is in world units; the
+/// text is aligned about the object's origin, or inside <see cref="boxSize"/> when one is set (wrapping at its
+/// width). Rich-text tags apply. An optional four-corner gradient multiplies the colour over the whole text.
+/// </summary>
+public class WorldText : Behaviour, IWorldDrawable, IColorTarget
+{
+    readonly TextLayout layout = new();
+    string layerName = SortingLayers.defaultName;
+    int layerRank;
+    int layerVersion = -1;
+
+    public string text = "";
+    public Color color { get; set; } = Color.white;
+    public float fontSize = 0.5f;
+    public FontStyle fontStyle = FontStyle.Normal;
+    public TextAnchor alignment = TextAnchor.MiddleCenter;
+    public float lineSpacing = 1f;
+    public bool richText = true;
+
+    /// <summary>A box to align and wrap in, centred on the origin; zero means none.</summary>
+    public Vector2 boxSize;
+
+    public bool useGradient;
+    public Gradient4 gradient = new(Color.white, Color.white, Color.white, Color.white);
+
+    public int sortingOrder { get; set; }
+
+    public string sortingLayerName
+    {
+        get => layerName;
+        set { layerName = string.IsNullOrEmpty(value) ? SortingLayers.defaultName : value; layerVersion = -1; }
+    }
+
+    public int sortingLayer
+    {
+        get
+        {
+            var v = SortingLayers.version;
+            if (v != layerVersion)
+            {
+                layerRank = SortingLayers.rank(layerName);
+                layerVersion = v;
+            }
+            return layerRank;
+        }
+    }
+
+    public float alpha
+    {
+        get => color.a;
+        set => color = color.withAlpha(value);
+    }
+
+    /// <summary>Width and height of the laid-out text in world units.</summary>
+    public Vector2 textSize
+    {
+        get
+        {
+            relayout();
+            return new Vector2(layout.contentWidth, layout.contentHeight);
+        }
+    }
+
+    void relayout()
+    {
+        var box = boxSize.X > 0 && boxSize.Y > 0;
+        layout.update(text, new TextLayoutSettings(fontSize, fontStyle == FontStyle.Bold, richText, lineSpacing,
+            wrap: box, truncate: false, alignment, box ? boxSize.X : 0, box ? boxSize.Y : 0));
+    }
+
+    public virtual void draw(DrawList list, in Matrix3x2 worldToScreen)
+    {
+        if (string.IsNullOrEmpty(text) || color.a <= 0) return;
+        relayout();
+        // the text box's top-left in local space: the box around the origin, or the text itself placed by the alignment
+        var w = boxSize.X > 0 && boxSize.Y > 0 ? boxSize.X : layout.contentWidth;
+        var h = boxSize.X > 0 && boxSize.Y > 0 ? boxSize.Y : layout.contentHeight;
+        var hx = TextAnchors.horizontal(alignment);
+        var vy = TextAnchors.vertical(alignment);
+        var left = boxSize.X > 0 && boxSize.Y > 0 ? -w / 2 : -w * hx;
+        var top = boxSize.X > 0 && boxSize.Y > 0 ? h / 2 : h * vy;
+        var m = new Matrix3x2(1, 0, 0, -1, left, top) * transform.localToWorld * worldToScreen;
+        var bounds = new Rect(0, 0, MathF.Max(w, 1e-4f), MathF.Max(h, 1e-4f));
+        foreach (var run in layout.runs)
+        {
+            var c = run.color is { } tagged ? tagged.withAlpha(tagged.a * color.a) : color;
+            list.text(run.text, run.size, new Rect(run.x, run.y, run.width, run.height), m, c, run.bold);
+            if (useGradient) list.withGradient(gradient, bounds);
+        }
+    }
+}

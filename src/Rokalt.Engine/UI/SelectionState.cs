@@ -1,0 +1,3 @@
+namespace Rokalt.Engine;
+
+public enum SelectionState { Normal, Highlighted, Pressed, Selected, Disabled }

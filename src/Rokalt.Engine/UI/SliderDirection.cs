@@ -1,0 +1,3 @@
+namespace Rokalt.Engine;
+
+public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }

@@ -1,0 +1,11 @@
+namespace Rokalt.Engine.Raylib.Tests;
+
+/// <summary>A test that needs a display: skipped (not failed) when DISPLAY is unset; CI runs these under Xvfb.</summary>
+public sealed class WindowedTheoryAttribute : TheoryAttribute
+{
+    public WindowedTheoryAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "needs a display: run under xvfb-run (CI does)";
+    }
+}
