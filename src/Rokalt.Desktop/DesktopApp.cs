@@ -1,11 +1,13 @@
+using System.Numerics;
 using Rokalt.Engine;
 using Rokalt.Engine.Raylib;
+using Rokalt.Game;
 
 namespace Rokalt.Desktop;
 
 /// <summary>
-/// Wires a host to the game and runs it: the Raylib window by default, the headless host with --headless. Until the
-/// game has scenes the window shows the engine's fixture scene.
+/// Wires a host to the game and runs it: the Raylib window by default, the headless host with --headless.
+/// --fixture shows the engine's fixture scene instead, --bench-frames the benchmark scene.
 /// </summary>
 public static class DesktopApp
 {
@@ -55,8 +57,17 @@ public static class DesktopApp
         };
         using var host = new RaylibHost(runtime, hostOptions);
         if (!host.open()) return 1;
-        buildScene(options);
-        host.run();
+        var audio = AudioSystem.of(runtime);
+        audio.backend = RaylibAudioBackend.tryCreate();
+        try
+        {
+            buildScene(options);
+            host.run();
+        }
+        finally
+        {
+            audio.backend.Dispose();
+        }
         if (options.benchFrames != null)
             Log.info(FormattableString.Invariant($"bench scene at {options.windowWidth} x {options.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
         return 0;
@@ -64,7 +75,29 @@ public static class DesktopApp
 
     static void buildScene(DesktopOptions options)
     {
-        if (options.benchFrames != null) BenchScene.build();
-        else FixtureScene.build();
+        if (options.benchFrames != null)
+        {
+            BenchScene.build();
+        }
+        else if (options.fixture)
+        {
+            FixtureScene.build();
+        }
+        else if (options.showcase)
+        {
+            Runtime.current.build(() =>
+            {
+                var cam = new SceneObject("Main Camera") { tag = Camera.mainCameraTag }.addComponent<Camera>();
+                cam.orthographicSize = 5f;
+                cam.backgroundColor = new Color32(30, 36, 48);
+                return cam;
+            });
+            AnimationShowcase.build(live: true);
+        }
+        else
+        {
+            GameScenes.registerAll(Runtime.current);
+            Runtime.current.scenes.loadNow(GameScenes.loading);
+        }
     }
 }

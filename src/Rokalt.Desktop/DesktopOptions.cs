@@ -17,7 +17,13 @@ public sealed class DesktopOptions
     /// <summary>Measures the frame time of the benchmark scene over this many frames, uncapped, and reports it.</summary>
     public int? benchFrames;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N]";
+    /// <summary>Shows the engine's fixture scene (widgets, a figure in two poses, a particle burst) instead of the game.</summary>
+    public bool fixture;
+
+    /// <summary>Shows the animation stand-ins: a figure in two poses and a particle burst.</summary>
+    public bool showcase;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -61,6 +67,12 @@ public sealed class DesktopOptions
                 case "--bench-frames":
                     if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var benchFrames) || benchFrames < 1) { error = "--bench-frames takes a positive number"; return null; }
                     o.benchFrames = benchFrames;
+                    break;
+                case "--showcase":
+                    o.showcase = true;
+                    break;
+                case "--fixture":
+                    o.fixture = true;
                     break;
                 case "--headless":
                     o.headless = true;
