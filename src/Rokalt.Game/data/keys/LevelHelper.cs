@@ -23,14 +23,15 @@ public sealed class LevelHelper : IOwnedHelper, IPrefKeyHolder
     }
 
     /// <summary>
-    /// Only the first default id is tested: when it has no level, every default id gets level 1. So the defaults
-    /// come back after any state in which the first default id was lost.
+    /// Only the first default id is tested: when it has no level, the default ids get level 1. So the defaults
+    /// come back after any state in which the first default id was lost; a default id that kept a level keeps it.
     /// </summary>
     void setupDefaultLevels(List<int>? listDefaultId)
     {
         if (listDefaultId == null || listDefaultId.Count == 0) return;
         if (getLevel(listDefaultId[0]) > 0) return;
-        foreach (var id in listDefaultId) setLevel(id, 1);
+        foreach (var id in listDefaultId)
+            if (getLevel(id) <= 0) setLevel(id, 1);
     }
 
     /// <summary>The id's entry; null (logged) before init, so nothing lands under an unfinished key.</summary>
