@@ -48,12 +48,12 @@ public abstract class MetaRecoverResourceOverTime<T> : SingletonBehaviour<MetaRe
 
     /// <summary>
     /// Consumes <paramref name="steps"/> of the row and raises the resource by that many refills, stopping at its
-    /// cap (a higher balance stays as it is); saved, counters refreshed.
+    /// cap; saved, counters refreshed. Nothing at all while the resource is full, so a gift above the cap stays.
     /// </summary>
     public void recoverSteps(int steps)
     {
-        if (steps < 1) return;
         var source = (TimedValueSource)resourceHelper;
+        if (steps < 1 || source.isFullTimedValue()) return;
         TimedRewardTracker.countToNextReward(source.timedId, steps);
         var balance = TimedRefill.raiseToward(resourceHelper.instanceValue, steps, source.recoveryAmountPerStep, source.getTimedValueLimit());
         resourceHelper.instanceSetValue(balance, true);

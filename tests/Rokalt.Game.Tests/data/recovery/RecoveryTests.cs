@@ -46,6 +46,21 @@ public sealed class RecoveryTests : DataTest
     }
 
     [Fact]
+    public void ticketsAGiftLiftedAboveTheCapStayAndKeepTheirSteps()
+    {
+        var recovery = spawnGoldRecovery();
+        TimedRewardTracker.clearRemainingReward(TimedRewardId.GoldDungeonTicketInterval);
+        at("2026-06-10 16:00");
+        GoldDungeonTicketResource.update(4, true, true);
+
+        recovery.recoverSteps(2);
+        host.advance(3);
+
+        Assert.Equal(5, GoldDungeonTicketResource.value);
+        Assert.Equal(2, row(TimedRewardId.GoldDungeonTicketInterval).availableCount);
+    }
+
+    [Fact]
     public void ticketsComeBackStepByStepWhileTheGameRuns()
     {
         GoldDungeonTicketResource.instance.init();
