@@ -83,6 +83,9 @@ public sealed partial class InitScript : Behaviour
         runStep("RatingHelper.init", RatingHelper.init);
         runStep("Stamina.init", Stamina.init);
         runStep("StageProgress.init", StageProgress.init);
+        // the passes read their stored progress before the first stamina spend can write it
+        runStep("SurvivalPass.init", SurvivalPass.init);
+        runStep("AttendanceEvent.init", () => AttendanceEvent.instance.init());
         foreach (var module in dataModules) runStep($"{module.GetType().Name}.init", module.init);
 
         startRoutine(coroutineSpecificInitializeDelayed());

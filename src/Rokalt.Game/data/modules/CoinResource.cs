@@ -3,4 +3,9 @@ namespace Rokalt.Game;
 /// <summary>The player's gold coins.</summary>
 public sealed class CoinResource : ResourceHelper<CoinResource>
 {
+    public override string getStorageName() => "Gold";
+
+    public override string getDisplayName() => "Gold";
+
+    public override void instanceRefreshUi() => UiResourceCoin.refreshAll();
 }

@@ -1,6 +1,13 @@
 namespace Rokalt.Game;
 
-/// <summary>The player's soul dungeon tickets.</summary>
-public sealed class DiamondDungeonTicketResource : ResourceHelper<DiamondDungeonTicketResource>
+/// <summary>The player's soul (diamond) dungeon tickets.</summary>
+public sealed class DiamondDungeonTicketResource : DungeonTicketResource<DiamondDungeonTicketResource>
 {
+    public override TimedRewardId timedId => TimedRewardId.DiamondDungeonTicketInterval;
+
+    public override string getStorageName() => "DiamondDungeonTicket";
+
+    public override string getDisplayName() => "Soul Dungeon Ticket";
+
+    public override void instanceRefreshUi() => UiResourceDiamondDungeonTicket.refreshAll();
 }

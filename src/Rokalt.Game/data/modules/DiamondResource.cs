@@ -3,4 +3,9 @@ namespace Rokalt.Game;
 /// <summary>The player's diamonds.</summary>
 public sealed class DiamondResource : ResourceHelper<DiamondResource>
 {
+    public override string getStorageName() => "Diamond";
+
+    public override string getDisplayName() => "Diamond";
+
+    public override void instanceRefreshUi() => UiResourceDiamond.refreshAll();
 }

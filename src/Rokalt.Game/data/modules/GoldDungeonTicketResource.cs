@@ -1,6 +1,13 @@
 namespace Rokalt.Game;
 
 /// <summary>The player's gold dungeon tickets.</summary>
-public sealed class GoldDungeonTicketResource : ResourceHelper<GoldDungeonTicketResource>
+public sealed class GoldDungeonTicketResource : DungeonTicketResource<GoldDungeonTicketResource>
 {
+    public override TimedRewardId timedId => TimedRewardId.GoldDungeonTicketInterval;
+
+    public override string getStorageName() => "GoldDungeonTicket";
+
+    public override string getDisplayName() => "Gold Dungeon Ticket";
+
+    public override void instanceRefreshUi() => UiResourceGoldDungeonTicket.refreshAll();
 }

@@ -1,6 +1,13 @@
 namespace Rokalt.Game;
 
-/// <summary>The player's research points (red beans).</summary>
+/// <summary>The player's research points (red beans); a new player starts with 100.</summary>
 public sealed class RedBeanResource : ResourceHelper<RedBeanResource>
 {
+    public override string getStorageName() => "RedBean";
+
+    public override string getDisplayName() => "Research Point";
+
+    public override int getDefaultValue() => 100;
+
+    public override void instanceRefreshUi() => UiResourceRedBean.refreshAll();
 }

@@ -1,6 +1,13 @@
 namespace Rokalt.Game;
 
 /// <summary>The player's time dungeon tickets.</summary>
-public sealed class TimeDungeonTicketResource : ResourceHelper<TimeDungeonTicketResource>
+public sealed class TimeDungeonTicketResource : DungeonTicketResource<TimeDungeonTicketResource>
 {
+    public override TimedRewardId timedId => TimedRewardId.EternalDungeonTicketInterval;
+
+    public override string getStorageName() => "TimeDungeonTicket";
+
+    public override string getDisplayName() => "Time Dungeon Ticket";
+
+    public override void instanceRefreshUi() => UiResourceTimeDungeonTicket.refreshAll();
 }

@@ -3,4 +3,9 @@ namespace Rokalt.Game;
 /// <summary>The player's time runes.</summary>
 public sealed class TimeRuneResource : ResourceHelper<TimeRuneResource>
 {
+    public override string getStorageName() => "TimeRune";
+
+    public override string getDisplayName() => "Time Rune";
+
+    public override void instanceRefreshUi() => UiResourceTimeRune.refreshAll();
 }

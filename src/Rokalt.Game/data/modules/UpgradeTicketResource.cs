@@ -3,4 +3,9 @@ namespace Rokalt.Game;
 /// <summary>The player's upgrade tickets.</summary>
 public sealed class UpgradeTicketResource : ResourceHelper<UpgradeTicketResource>
 {
+    public override string getStorageName() => "UpgradeTicket";
+
+    public override string getDisplayName() => "Upgrade Ticket";
+
+    public override void instanceRefreshUi() => UiResourceUpgradeTicket.refreshAll();
 }

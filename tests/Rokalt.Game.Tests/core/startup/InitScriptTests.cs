@@ -23,7 +23,8 @@ public class InitScriptTests : GameTest
         makeSequencer();
         host.step(3);
 
-        var expected = new List<string> { "engineSettings@0", "DataAssetLoader.load@0", "GameSettings.init@0", "RatingHelper.init@0", "Stamina.init@0", "StageProgress.init@0" };
+        var expected = new List<string> { "engineSettings@0", "DataAssetLoader.load@0", "GameSettings.init@0", "RatingHelper.init@0", "Stamina.init@0", "StageProgress.init@0",
+            "SurvivalPass.init@0", "AttendanceEvent.init@0" };
         expected.AddRange(moduleNames.Select(m => $"{m}.init@0"));
         expected.AddRange(["UserProfile.initMainUser@1", "AdManager.startupInit@1", "TimedRewardTracker.lateInit@1", "SpellText.lateInit@1"]);
         expected.AddRange(moduleNames.Select(m => $"{m}.lateInit@1"));

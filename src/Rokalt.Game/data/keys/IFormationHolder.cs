@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>A data module that exposes its formations.</summary>
+public interface IFormationHolder<TOwner, TAsset> where TAsset : IdAsset
+{
+    FormationHelper<TOwner, TAsset> mFormation { get; set; }
+}

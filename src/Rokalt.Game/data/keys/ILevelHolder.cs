@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>A data module that exposes its level store.</summary>
+public interface ILevelHolder
+{
+    LevelHelper mLevel { get; set; }
+}

@@ -1,0 +1,11 @@
+namespace Rokalt.Game;
+
+/// <summary>Crystals. Start-up does not initialise them and nothing changes them: the balance reads 0.</summary>
+public sealed class CrystalResource : ResourceHelper<CrystalResource>
+{
+    public override string getStorageName() => "Crystal";
+
+    public override string getDisplayName() => "Crystal";
+
+    public override void instanceRefreshUi() => UiResourceCrystal.refreshAll();
+}

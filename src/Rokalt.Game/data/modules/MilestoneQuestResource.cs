@@ -1,0 +1,11 @@
+namespace Rokalt.Game;
+
+/// <summary>Milestone quest points. Start-up does not initialise them and nothing changes them: the balance reads 0.</summary>
+public sealed class MilestoneQuestResource : ResourceHelper<MilestoneQuestResource>
+{
+    public override string getStorageName() => "MilestoneQuest";
+
+    public override string getDisplayName() => "Quest Point";
+
+    public override void instanceRefreshUi() => UiResourceMilestoneQuest.refreshAll();
+}

@@ -1,0 +1,11 @@
+namespace Rokalt.Game;
+
+/// <summary>Next-level items. Start-up does not initialise them and nothing changes them: the balance reads 0.</summary>
+public sealed class NextLevelResource : ResourceHelper<NextLevelResource>
+{
+    public override string getStorageName() => "NextLevel";
+
+    public override string getDisplayName() => "Next Level";
+
+    public override void instanceRefreshUi() => UiResourceNextLevel.refreshAll();
+}

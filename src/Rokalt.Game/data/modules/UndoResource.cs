@@ -1,0 +1,11 @@
+namespace Rokalt.Game;
+
+/// <summary>Undos. Start-up does not initialise them and nothing changes them: the balance reads 0.</summary>
+public sealed class UndoResource : ResourceHelper<UndoResource>
+{
+    public override string getStorageName() => "Undo";
+
+    public override string getDisplayName() => "Undo";
+
+    public override void instanceRefreshUi() => UiResourceUndo.refreshAll();
+}

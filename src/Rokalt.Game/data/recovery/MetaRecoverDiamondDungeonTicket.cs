@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+/// <summary>Refills the soul (diamond) dungeon tickets over time.</summary>
+public sealed class MetaRecoverDiamondDungeonTicket : MetaRecoverResourceOverTime<DiamondDungeonTicketResource>
+{
+}

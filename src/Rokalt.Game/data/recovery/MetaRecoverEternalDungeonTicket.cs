@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+/// <summary>Refills the time dungeon tickets over time.</summary>
+public sealed class MetaRecoverEternalDungeonTicket : MetaRecoverResourceOverTime<TimeDungeonTicketResource>
+{
+}

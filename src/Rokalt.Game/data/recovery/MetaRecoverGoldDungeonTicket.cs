@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+/// <summary>Refills the gold dungeon tickets over time.</summary>
+public sealed class MetaRecoverGoldDungeonTicket : MetaRecoverResourceOverTime<GoldDungeonTicketResource>
+{
+}
