@@ -1,0 +1,125 @@
+using System.Buffers.Binary;
+
+namespace Rokalt.Game.Tests.Art.Sounds;
+
+public class GameSoundsTests : GameTest
+{
+    public static TheoryData<string> everySound => new(GameSounds.names);
+
+    public static TheoryData<string> musicBeds => new(GameSounds.musicNames);
+
+    static float loudest(ReadOnlySpan<float> s)
+    {
+        var most = 0f;
+        foreach (var v in s) most = Math.Max(most, Math.Abs(v));
+        return most;
+    }
+
+    [Theory]
+    [MemberData(nameof(everySound))]
+    public void everyClipLoadsFromItsPathCleanAndClickFree(string name)
+    {
+        GameSounds.registerAll();
+        var clip = Resources.load<AudioClip>(GameSounds.path(name));
+
+        Assert.NotNull(clip);
+        Assert.Equal(name, clip.name);
+        Assert.All(clip.samples, s => Assert.True(float.IsFinite(s)));
+        var peak = clip.samples.Max(MathF.Abs);
+        Assert.InRange(peak, 0.1f, 0.9f); // audible, never near clipping
+        // no click: it rises from silence over its first half millisecond and has died away in its last two
+        Assert.True(Math.Abs(clip.samples[0]) < 0.005f && Math.Abs(clip.samples[^1]) < 0.005f, $"edges {clip.samples[0]} .. {clip.samples[^1]}");
+        Assert.InRange(loudest(clip.samples.AsSpan(0, clip.sampleRate / 2000)), 0f, 0.15f);
+        Assert.InRange(loudest(clip.samples.AsSpan(clip.samples.Length - clip.sampleRate / 500)), 0f, 0.02f);
+        if (GameSounds.isMusic(name))
+        {
+            Assert.True(clip.streamed);
+            Assert.InRange(clip.lengthSeconds, 16, 40);
+        }
+        else
+        {
+            Assert.False(clip.streamed);
+            Assert.InRange(clip.lengthSeconds, 0.03, 2.5);
+        }
+        // a mistyped note or chord in a recipe would be played as a rest with a warning
+        Assert.Equal(0, host.log.count(LogLevel.Warning) + host.log.count(LogLevel.Error));
+    }
+
+    [Theory]
+    [MemberData(nameof(musicBeds))]
+    public void musicBedsLoopWithoutAGapOrAJump(string name)
+    {
+        var bed = GameSounds.clip(name)!;
+        var s = bed.samples;
+        Assert.Equal(0, bed.loopStartFrame);
+        Assert.InRange(Math.Abs(s[^1] - s[bed.loopStartFrame]), 0f, 0.01f);
+
+        // going round the loop point, the music never drops out for more than a breath
+        var quiet = 0;
+        var longestQuiet = 0;
+        for (var k = s.Length - bed.sampleRate * 2; k < s.Length + bed.sampleRate * 2; k++)
+        {
+            quiet = Math.Abs(s[k % s.Length]) < 0.003f ? quiet + 1 : 0;
+            longestQuiet = Math.Max(longestQuiet, quiet);
+        }
+        Assert.InRange(longestQuiet / (double)bed.sampleRate, 0, 0.05);
+    }
+
+    [Theory]
+    [MemberData(nameof(everySound))]
+    public void aClipSynthesizesToTheSameSamplesEveryTime(string name) =>
+        Assert.Equal(GameSounds.synthesize(name)!.samples, GameSounds.synthesize(name)!.samples);
+
+    [Fact]
+    public void aClipIsMadeOncePerRuntimeAndMusicIsAlsoFoundByBgmId()
+    {
+        GameSounds.registerAll();
+        var click = Resources.load<AudioClip>(GameSounds.path(GameSounds.buttonClick));
+        Assert.Same(click, GameSounds.clip(GameSounds.buttonClick));
+        Assert.Same(click, Resources.load<AudioClip>("audio/buttonClick"));
+        Assert.Same(GameSounds.clip(GameSounds.bgmLobby), AssetPaths.getBgmAudioClip<AudioClip>(1));
+        Assert.Same(GameSounds.clip(GameSounds.bgmIngame2), AssetPaths.getBgmAudioClip<AudioClip>(GameSounds.bgmId(GameSounds.bgmIngame2)));
+
+        Assert.Null(GameSounds.clip("noSuchSound"));
+        Assert.True(host.log.contains("no game sound named \"noSuchSound\"", LogLevel.Warning));
+
+        using (var other = new HeadlessHost(seed: 7))
+        {
+            var again = GameSounds.clip(GameSounds.buttonClick)!;
+            Assert.NotSame(click, again);
+            Assert.Equal(click!.samples, again.samples);
+        }
+        host.runtime.makeCurrent();
+        Log.setThreadSinks(host.log);
+    }
+
+    [Fact]
+    public void exportWritesEachClipAsA16BitWavAndABadFolderOnlyLogs()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "rokalt-sounds-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var files = GameSounds.exportWav(folder);
+            Assert.Equal(GameSounds.names.Count, files.Count);
+
+            var clip = GameSounds.clip(GameSounds.toast)!;
+            var bytes = File.ReadAllBytes(Path.Combine(folder, "toast.wav"));
+            Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(bytes, 0, 4));
+            Assert.Equal(bytes.Length - 8, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)));
+            Assert.Equal(1, BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(22)));
+            Assert.Equal(clip.sampleRate, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(24)));
+            Assert.Equal(16, BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(34)));
+            Assert.Equal(clip.samples.Length * 2, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(40)));
+            var back = AudioClip.fromPcm16Bytes("back", bytes.AsSpan(44), sampleRate: clip.sampleRate);
+            Assert.All(Enumerable.Range(0, clip.frameCount), i => Assert.InRange(back.samples[i] - clip.samples[i], -1e-4f, 1e-4f));
+
+            var blocked = Path.Combine(folder, "toast.wav", "inside"); // a file stands where the folder should be
+            Assert.Empty(GameSounds.exportWav(blocked));
+            Assert.True(host.log.contains("sound export", LogLevel.Error));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+}
