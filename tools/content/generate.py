@@ -341,7 +341,7 @@ def achievements():
 
 def attendance():
     rewards14 = [line("Gold", 1000 + 500 * d) if d % 3 == 0 else line("Diamond", 20 + 10 * d) if d % 3 == 1
-                 else line("Stamina", 10 + 2 * d) for d in range(13)] + [line("Hero", 1, 8)]
+                 else line("Stamina", 10 + 2 * d) for d in range(13)] + [line("Diamond", 300)]
     write("attendance", 0, {"attendanceId": 0, "periodActivationDay": 14, "periodInactivationDay": 7, "listReward": rewards14})
     rewards7 = [line("Gold", 2000), line("Stamina", 15), line("Diamond", 50), line("UpgradeTicket", 10),
                 line("GoldenKey", 1), line("Gold", 6000), line("Diamond", 150)]

@@ -73,17 +73,18 @@ DUNGEONS = [
 
 # ---------------------------------------------------------------------------------------------------------------
 # Heroes. Every hero carries every stat the battle reads, so no formula meets a missing stat; attack speed is the
-# divisor of the attack cooldown and is 1 for everyone (the asset's cooldown sets the pace).
+# divisor of the attack cooldown and is 1 for everyone (the asset's cooldown sets the pace). Defense stays well
+# below the weakest enemy attack (4), since an enemy hit weaker than the defense would come out negative.
 
 HERO_ARCHETYPES = {
     #            hp    dmg   cooldown  critRate+ critDmg+  lifesteal+ def+  eva+   counter+
     "balanced": (1.00, 1.00, 1.20, 0.00, 0.00, 0.00, 0.0, 0.00, 0.00),
     "swift":    (0.90, 0.82, 0.95, 0.00, 0.00, 0.00, 0.0, 0.02, 0.00),
-    "tank":     (1.35, 0.85, 1.40, 0.00, 0.00, 0.00, 1.0, 0.00, 0.03),
+    "tank":     (1.35, 0.85, 1.40, 0.00, 0.00, 0.00, 0.5, 0.00, 0.03),
     "striker":  (0.88, 1.28, 1.30, 0.00, 0.10, 0.00, 0.0, 0.00, 0.00),
     "crit":     (0.92, 0.95, 1.15, 0.06, 0.25, 0.00, 0.0, 0.01, 0.00),
     "vampire":  (1.00, 0.95, 1.20, 0.00, 0.00, 0.04, 0.0, 0.00, 0.00),
-    "guardian": (1.20, 0.90, 1.30, 0.00, 0.00, 0.00, 2.0, 0.00, 0.05),
+    "guardian": (1.20, 0.90, 1.30, 0.00, 0.00, 0.00, 1.0, 0.00, 0.05),
 }
 
 HEROES = [
@@ -250,7 +251,7 @@ BOOSTERS = {
     "PopulationControl": ("Population Control", "Every battle tile loses one enemy.", [], 16, 6, False, 99),
     "ThunderCall": ("Thunder Call", "A bolt strikes the front enemy for {0} of ATK when a battle starts.", [(1.5, True)], 18, 0, True, 1),
     "ProtectionDice": ("Protection Dice", "Rolling a double blocks the next {0} hit.", [(1, False)], 15, 0, True, 1),
-    "UrbanPlanning": ("Urban Planning", "Houses cost nothing to build.", [], 12, 0, True, 1),
+    "UrbanPlanning": ("Urban Planning", "Every house you build pays {0} coin.", [(1, False)], 12, 0, True, 1),
     "PotionPlunder": ("Potion Plunder", "Every tenth enemy defeated refills one potion.", [], 18, 0, True, 1),
     "Pillager": ("Pillager", "Defeat an enemy within 2.5 seconds to loot an extra gem.", [], 18, 0, True, 1),
     "GuardianStrike": ("Guardian Strike", "Blocked hits strike back for {0} of ATK.", [(0.5, True)], 16, 0, True, 1),
@@ -341,21 +342,21 @@ RESEARCH_STEP = {  # value per ring step of each stat (ring r grants (r + 1) ste
 # Quests: only ids that some game action counts. Stars add up to more than the last daily milestone (100).
 
 QUESTS = [
-    # id name, cycle, title, description, steps, stars
+    # id name, cycle, title, description (shown as it stands), steps, stars
     ("QdLogin", "Daily", "Good morning", "Open the toy box today", 1, 10),
-    ("QdPlayGame1", "Daily", "First roll", "Play {0} stage", 1, 10),
-    ("QdPlayGame2", "Daily", "Keep rolling", "Play {0} stages", 2, 10),
-    ("QdPlayGame3", "Daily", "On a roll", "Play {0} stages", 3, 15),
-    ("QdWatchAds", "Daily", "Intermission", "Watch {0} videos", 3, 10),
-    ("QdEnhanceHero", "Daily", "Training day", "Upgrade a hero {0} time", 1, 10),
-    ("QdEnhanceArtifact", "Daily", "Polish a relic", "Upgrade a relic {0} time", 1, 10),
-    ("QdEnhanceTalent", "Daily", "New talent", "Learn a talent {0} time", 1, 10),
-    ("QdOpenNormalChest1", "Daily", "Treasure hunter", "Open {0} chest", 1, 10),
-    ("QdMakeIap", "Daily", "Patron of the playroom", "Make {0} purchase", 1, 20),
-    ("QwWinStage3", "Weekly", "Winning streak", "Win {0} stages this week", 3, 5),
-    ("QwWinStage7", "Weekly", "Champion of the week", "Win {0} stages this week", 7, 5),
-    ("QwWinStage10", "Weekly", "Toy box legend", "Win {0} stages this week", 10, 5),
-    ("QwBlackMarket5", "Weekly", "Shady dealings", "Buy {0} offers at the black market", 5, 5),
+    ("QdPlayGame1", "Daily", "First roll", "Play a stage", 1, 10),
+    ("QdPlayGame2", "Daily", "Keep rolling", "Play 2 stages", 2, 10),
+    ("QdPlayGame3", "Daily", "On a roll", "Play 3 stages", 3, 15),
+    ("QdWatchAds", "Daily", "Intermission", "Watch 3 videos", 3, 10),
+    ("QdEnhanceHero", "Daily", "Training day", "Upgrade a hero", 1, 10),
+    ("QdEnhanceArtifact", "Daily", "Polish a relic", "Upgrade a relic", 1, 10),
+    ("QdEnhanceTalent", "Daily", "New talent", "Learn a talent", 1, 10),
+    ("QdOpenNormalChest1", "Daily", "Treasure hunter", "Open a chest", 1, 10),
+    ("QdMakeIap", "Daily", "Patron of the playroom", "Make a purchase in the shop", 1, 20),
+    ("QwWinStage3", "Weekly", "Winning streak", "Win 3 stages this week", 3, 5),
+    ("QwWinStage7", "Weekly", "Champion of the week", "Win 7 stages this week", 7, 5),
+    ("QwWinStage10", "Weekly", "Toy box legend", "Win 10 stages this week", 10, 5),
+    ("QwBlackMarket5", "Weekly", "Shady dealings", "Buy 5 offers at the black market", 5, 5),
 ]
 
 ACHIEVEMENTS = {

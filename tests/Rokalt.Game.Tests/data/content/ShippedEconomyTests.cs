@@ -70,6 +70,8 @@ public sealed class ShippedEconomyTests : ShippedContentTest
             var row = TimedRewardTracker.getRewardInfo(quest.timedInfo.rewardId);
             if (!ReferenceEquals(row, quest.timedInfo)) problems.Add($"{quest.timedInfo.rewardId}: the tracker holds another row");
             if (quest.dailyQuestStarValue < 1 || string.IsNullOrWhiteSpace(quest.title)) problems.Add($"{quest.timedInfo.rewardId}: stars or title");
+            // the quest row shows its description as it stands, so a placeholder would show as braces
+            if (quest.description.Contains('{') || string.IsNullOrWhiteSpace(quest.description)) problems.Add($"{quest.timedInfo.rewardId}: \"{quest.description}\"");
         }
         var dailyStars = assets.listQuestAsset.Where(q => q.timedInfo.timedCycle == TimedCycle.Daily).Sum(q => q.dailyQuestStarValue);
         Assert.True(dailyStars >= 100, $"daily quests give {dailyStars} stars, the last milestone needs 100");

@@ -13,8 +13,11 @@ public sealed class ShippedRunContentTests : ShippedContentTest
     [Fact]
     public void everyHeroCarriesTheStatsTheBattleReads()
     {
+        // an enemy hit is its attack less the hero's defense: at or below zero it would do nothing, or heal
+        var weakestAttack = assets.listEnemy.Min(e => e.attack);
         foreach (var h in assets.listHero)
         {
+            if (h.mapBaseStat.GetValueOrDefault(SpellStatType.Defense) >= weakestAttack / 2f) problems.Add($"hero {h.id}: defense against an attack of {weakestAttack}");
             foreach (var stat in battleStats)
                 if (!h.mapBaseStat.ContainsKey(stat)) problems.Add($"hero {h.id}: no {stat}");
             // the attack cooldown is the asset's cooldown divided by the attack speed
