@@ -103,7 +103,7 @@ def hero_stats(grade, archetype):
         "MassAttack": num(round(base["MassAttack"] * dmg * g)),
         "HpRegen": num(round(base["HpRegen"] * g, 2)),
         "Lifesteal": num(base["Lifesteal"] + steal),
-        "Defense": num(round(base["Defense"] * g + defense, 1)),
+        "Defense": num(round(base["Defense"] + 0.2 * step + defense, 2)),
         "Eva": num(base["Eva"] + eva),
         "CounterAttack": num(base["CounterAttack"] + counter),
         "TrueDamage": num(round(base["TrueDamage"] * g, 1)),
