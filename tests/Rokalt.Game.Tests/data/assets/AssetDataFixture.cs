@@ -2,18 +2,23 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game.Tests;
 
-/// <summary>A copy of the shipped data set in a folder of its own, so a test can break files without touching the others.</summary>
+/// <summary>
+/// A copy of the small fixture data set (not the shipped content, which changes as the game grows) in a folder of
+/// its own, so a test can break files without touching the others.
+/// </summary>
 public abstract class AssetDataTest : IDisposable
 {
     protected readonly HeadlessHost host = new(seed: 7);
     protected readonly string root = Path.Combine(Path.GetTempPath(), "rokalt-data-" + Guid.NewGuid().ToString("N"));
 
+    /// <summary>The fixture set as copied next to the test binaries.</summary>
+    public static readonly string fixtureRoot = Path.Combine(AppContext.BaseDirectory, "fixtures");
+
     protected AssetDataTest()
     {
-        var shipped = Path.Combine(AppContext.BaseDirectory, "assets");
-        foreach (var file in Directory.GetFiles(shipped, "*.json", SearchOption.AllDirectories))
+        foreach (var file in Directory.GetFiles(fixtureRoot, "*.json", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(root, Path.GetRelativePath(shipped, file));
+            var copy = Path.Combine(root, Path.GetRelativePath(fixtureRoot, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }

@@ -5,9 +5,9 @@ namespace Rokalt.Game.Tests;
 public sealed class DataAssetLoaderTests : AssetDataTest
 {
     [Fact]
-    public void theShippedDataSetLoadsWithoutAProblem()
+    public void theFixtureDataSetLoadsWithoutAProblem()
     {
-        host.runtime.resources.assetRoot = Path.Combine(AppContext.BaseDirectory, "assets");
+        host.runtime.resources.assetRoot = fixtureRoot;
 
         var assets = DataAssetLoader.load();
 

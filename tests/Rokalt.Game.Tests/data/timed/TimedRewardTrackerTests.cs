@@ -236,6 +236,7 @@ public sealed class TimedRewardTrackerTests : ClockedTest
     [Fact]
     public void lateInitAppendsTheQuestRowsOfTheLoadedData()
     {
+        host.runtime.resources.assetRoot = AssetDataTest.fixtureRoot;
         DataAssetLoader.load();
         TimedRewardTracker.lateInit();
 
