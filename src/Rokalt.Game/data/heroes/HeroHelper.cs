@@ -68,7 +68,8 @@ public sealed partial class HeroHelper : DataModule<HeroHelper>, IPrefKeyHolder,
     public override void lateInit()
     {
         var skinIds = new List<int>();
-        foreach (var hero in listHero()) skinIds.Add(buildSkinLevelId(hero.id, defaultSkinId));
+        foreach (var hero in listHero())
+            if (hero != null) skinIds.Add(buildSkinLevelId(hero.id, defaultSkinId));
         skins.init(skinIds, 1, new PrefKey(PrefKeyScope.HeroSkin));
         grantMissingDefaultSkins(skinIds);
     }
