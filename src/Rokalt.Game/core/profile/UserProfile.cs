@@ -27,6 +27,8 @@ public sealed partial class UserProfile
     public string loginId = "";
     public string accountInfo2 = "";
     public long xp;
+    public float level => PlayerLevelCurve.xpToLevel(xp);
+    public int levelRounded => PlayerLevelCurve.xpToLevelRounded(xp);
 
     /// <summary>Never filled for the main user; fake users share the main user's list.</summary>
     public List<int>? extraIds;
