@@ -27,8 +27,10 @@ public class Toast : Behaviour
 
     IEnumerator play(float lifeTime)
     {
-        // the frame in which a fade's counter gets there shows the end value; no frame is spent on it
+        // shown transparent in the frame it is asked for; the frame in which a fade's counter gets there shows the
+        // end value, no frame is spent on it
         double counter = 0;
+        yield return null;
         while ((counter += Time.deltaTime) < fadeInDuration - Clock.tolerance)
         {
             setAlpha((float)(counter / fadeInDuration));
