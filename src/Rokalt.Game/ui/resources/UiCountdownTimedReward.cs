@@ -12,7 +12,7 @@ public class UiCountdownTimedReward : Behaviour
     /// <summary>Hours (not wrapped at 24), minutes, seconds.</summary>
     public const string timerFormat = "{0:00}:{1:00}:{2:00}";
 
-    /// <summary>The countdown's text; its object is shown and hidden with it.</summary>
+    /// <summary>The countdown's text, on a child object: that object is shown and hidden (hiding the widget's own would stop it).</summary>
     public Text? groupUi;
 
     /// <summary>Hide the countdown while the resource is full.</summary>
