@@ -2,10 +2,55 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game;
 
-/// <summary>The UI root that opens popups and toasts for every subsystem. Until the UI lands, toasts go to the log.</summary>
+/// <summary>
+/// The UI root that lives as long as the application: one screen canvas kept across scene loads, above the scenes'
+/// own canvases, holding the toast and the scene-transition overlay, and opening popups and toasts for every
+/// subsystem. The first root to wake is the one; a later copy (a reload of the first scene) destroys itself.
+/// </summary>
 public partial class CanvasGlobal : Behaviour
 {
-    /// <summary>Shows <paramref name="message"/> for <paramref name="lifeTime"/> seconds.</summary>
-    public static void showToast(string message, float lifeTime) =>
+    static readonly RuntimeSlot<CanvasGlobal> registered = new();
+
+    /// <summary>The full-screen overlay the scene transition fades; inactive and transparent between transitions.</summary>
+    public CanvasGroup? groupSceneTransition;
+
+    /// <summary>The default parent of popups.</summary>
+    public RectTransform? canvasTransform;
+
+    /// <summary>The single toast view.</summary>
+    public Toast? toast;
+
+    /// <summary>The live root, or null before the first one wakes.</summary>
+    public static CanvasGlobal? instance => registered.value.alive();
+
+    /// <summary>The transform popups are placed under, or null without a root.</summary>
+    public static RectTransform? instanceTransform => instance?.canvasTransform;
+
+    protected override void awake()
+    {
+        base.awake();
+        var current = registered.value.alive();
+        if (current != null && current != this)
+        {
+            sceneObject.destroy();
+            return;
+        }
+        registered.value = this;
+        sceneObject.dontDestroyOnLoad();
+        if (groupSceneTransition != null)
+        {
+            groupSceneTransition.alpha = 0;
+            groupSceneTransition.sceneObject.setActive(false);
+        }
+    }
+
+    /// <summary>
+    /// Shows <paramref name="message"/> on the root's toast for <paramref name="lifeTime"/> seconds (plus its fades);
+    /// every toast also goes to the log, and before the root exists only there.
+    /// </summary>
+    public static void showToast(string message, float lifeTime)
+    {
         Log.info($"toast ({lifeTime.ToString("G7", CachedWaits.culture)} s): {message}");
+        instance?.toast.alive()?.show(message, lifeTime);
+    }
 }

@@ -1,17 +1,43 @@
+using Rokalt.Engine;
+
 namespace Rokalt.Game;
 
 /// <summary>
-/// The counter widget of one currency; every live one is in its <see cref="InstanceStack{T}"/> list, so a change
-/// of the balance refreshes them all with <c>refreshAll</c>. Until the counters' text and icons land, a refresh
-/// only takes the value the counter would show.
+/// The counter widget of one resource: its amount in <see cref="textValue"/>, shortened from
+/// <see cref="shorteningThreshold"/> on. Counters never poll: every live one is in its kind's
+/// <see cref="InstanceStack{T}"/> list, shows its amount when enabled and again when the resource's data module
+/// refreshes them all. A button on the counter's object, present when it wakes, runs <see cref="onClick"/>.
 /// </summary>
 public abstract class UiResource<T> : InstanceStack<T> where T : UiResource<T>
 {
-    /// <summary>The value taken at the last refresh.</summary>
-    public long shownValue { get; private set; }
+    /// <summary>The label that shows the amount; a counter without one only records <see cref="shownValue"/>.</summary>
+    public Text? textValue;
 
-    /// <summary>The value to show, read at refresh time.</summary>
-    protected abstract long getValue();
+    /// <summary>Amounts below it are shown in full, from it on in whole thousands, millions or billions.</summary>
+    public int shorteningThreshold = 1000;
 
-    public override void refresh() => shownValue = getValue();
+    /// <summary>The amount shown last.</summary>
+    public int shownValue { get; private set; }
+
+    /// <summary>The amount of the counted resource now, read at each refresh.</summary>
+    public abstract int getAmount();
+
+    /// <summary>The tap action; nothing in the base.</summary>
+    public virtual void onClick()
+    {
+    }
+
+    public override void refresh() => showAmount(getAmount());
+
+    public void showAmount(int amount)
+    {
+        shownValue = amount;
+        if (textValue != null) textValue.text = NumberFormat.shortenAmountLong(amount, "", shorteningThreshold);
+    }
+
+    protected override void awake()
+    {
+        base.awake();
+        getComponent<Button>()?.onClick.addListener(onClick);
+    }
 }

@@ -1,7 +1,9 @@
 namespace Rokalt.Game;
 
-/// <summary>The gold counter.</summary>
-public class UiResourceCoin : UiResource<UiResourceCoin>
+/// <summary>The gold counter; a tap opens the shop.</summary>
+public class UiResourceCoin : UiResourceVisual<UiResourceCoin>
 {
-    protected override long getValue() => CoinResource.value;
+    public override int getAmount() => CoinResource.value;
+
+    public override void onClick() => CanvasGlobal.showPopup(UiResourceDiamond.shopPopupName);
 }

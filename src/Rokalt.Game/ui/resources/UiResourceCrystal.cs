@@ -1,7 +1,7 @@
 namespace Rokalt.Game;
 
-/// <summary>The crystal counter.</summary>
-public class UiResourceCrystal : UiResource<UiResourceCrystal>
+/// <summary>The crystal counter. Its tap (the lobby's shop page) comes with the lobby's pages.</summary>
+public class UiResourceCrystal : UiResourceVisual<UiResourceCrystal>
 {
-    protected override long getValue() => CrystalResource.value;
+    public override int getAmount() => CrystalResource.value;
 }

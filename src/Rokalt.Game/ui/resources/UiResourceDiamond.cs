@@ -1,7 +1,12 @@
 namespace Rokalt.Game;
 
-/// <summary>The diamond counter.</summary>
-public class UiResourceDiamond : UiResource<UiResourceDiamond>
+/// <summary>The diamond counter; a tap opens the shop.</summary>
+public class UiResourceDiamond : UiResourceVisual<UiResourceDiamond>
 {
-    protected override long getValue() => DiamondResource.value;
+    /// <summary>The popup the gold and diamond counters open.</summary>
+    public const string shopPopupName = "PopupShop";
+
+    public override int getAmount() => DiamondResource.value;
+
+    public override void onClick() => CanvasGlobal.showPopup(shopPopupName);
 }

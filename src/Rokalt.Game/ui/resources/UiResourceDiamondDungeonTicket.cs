@@ -1,7 +1,9 @@
 namespace Rokalt.Game;
 
-/// <summary>The soul (diamond) dungeon ticket counter.</summary>
-public class UiResourceDiamondDungeonTicket : UiResource<UiResourceDiamondDungeonTicket>
+/// <summary>The soul (diamond) dungeon ticket counter, with the countdown to the next ticket.</summary>
+public class UiResourceDiamondDungeonTicket : UiResourceDungeonTicket<UiResourceDiamondDungeonTicket>
 {
-    protected override long getValue() => DiamondDungeonTicketResource.value;
+    protected override TimedValueSource source => DiamondDungeonTicketResource.instance;
+
+    public override int getAmount() => DiamondDungeonTicketResource.value;
 }

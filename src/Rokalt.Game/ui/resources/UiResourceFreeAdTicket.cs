@@ -1,7 +1,7 @@
 namespace Rokalt.Game;
 
-/// <summary>The free-ad ticket counter.</summary>
+/// <summary>The free-ad ticket counter. Its tap and red dot come with the free-ad ticket popup.</summary>
 public class UiResourceFreeAdTicket : UiResource<UiResourceFreeAdTicket>
 {
-    protected override long getValue() => FreeAdTicketResource.value;
+    public override int getAmount() => FreeAdTicketResource.value;
 }

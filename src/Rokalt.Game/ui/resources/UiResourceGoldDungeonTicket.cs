@@ -1,7 +1,9 @@
 namespace Rokalt.Game;
 
-/// <summary>The gold dungeon ticket counter.</summary>
-public class UiResourceGoldDungeonTicket : UiResource<UiResourceGoldDungeonTicket>
+/// <summary>The gold dungeon ticket counter, with the countdown to the next ticket.</summary>
+public class UiResourceGoldDungeonTicket : UiResourceDungeonTicket<UiResourceGoldDungeonTicket>
 {
-    protected override long getValue() => GoldDungeonTicketResource.value;
+    protected override TimedValueSource source => GoldDungeonTicketResource.instance;
+
+    public override int getAmount() => GoldDungeonTicketResource.value;
 }

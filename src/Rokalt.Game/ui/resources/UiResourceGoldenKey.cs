@@ -3,5 +3,5 @@ namespace Rokalt.Game;
 /// <summary>The golden key counter.</summary>
 public class UiResourceGoldenKey : UiResource<UiResourceGoldenKey>
 {
-    protected override long getValue() => GoldenKeyResource.value;
+    public override int getAmount() => GoldenKeyResource.value;
 }

@@ -1,7 +1,7 @@
 namespace Rokalt.Game;
 
 /// <summary>The claimed daily quest star counter.</summary>
-public class UiResourceMilestoneQuest : UiResource<UiResourceMilestoneQuest>
+public class UiResourceMilestoneQuest : UiResourceVisual<UiResourceMilestoneQuest>
 {
-    protected override long getValue() => QuestProgress.getClaimedDailyQuestStar();
+    public override int getAmount() => QuestProgress.getClaimedDailyQuestStar();
 }

@@ -1,7 +1,9 @@
 namespace Rokalt.Game;
 
-/// <summary>The raid ticket counter.</summary>
+/// <summary>The raid ticket counter; a tap opens the raid-ticket popup.</summary>
 public class UiResourceRaidTicket : UiResource<UiResourceRaidTicket>
 {
-    protected override long getValue() => RaidTicketResource.value;
+    public override int getAmount() => RaidTicketResource.value;
+
+    public override void onClick() => CanvasGlobal.showPopupRaidTicket();
 }

@@ -3,5 +3,5 @@ namespace Rokalt.Game;
 /// <summary>The research point counter.</summary>
 public class UiResourceRedBean : UiResource<UiResourceRedBean>
 {
-    protected override long getValue() => RedBeanResource.value;
+    public override int getAmount() => RedBeanResource.value;
 }

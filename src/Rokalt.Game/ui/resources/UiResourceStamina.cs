@@ -1,7 +1,9 @@
 namespace Rokalt.Game;
 
-/// <summary>The stamina counter.</summary>
+/// <summary>The stamina counter; a tap opens the buy-stamina popup.</summary>
 public class UiResourceStamina : UiResource<UiResourceStamina>
 {
-    protected override long getValue() => Stamina.stamina;
+    public override int getAmount() => Stamina.stamina;
+
+    public override void onClick() => CanvasGlobal.showPopupBuyStamina();
 }

@@ -1,7 +1,9 @@
 namespace Rokalt.Game;
 
-/// <summary>The time dungeon ticket counter.</summary>
-public class UiResourceTimeDungeonTicket : UiResource<UiResourceTimeDungeonTicket>
+/// <summary>The time dungeon ticket counter, with the countdown to the next ticket.</summary>
+public class UiResourceTimeDungeonTicket : UiResourceDungeonTicket<UiResourceTimeDungeonTicket>
 {
-    protected override long getValue() => TimeDungeonTicketResource.value;
+    protected override TimedValueSource source => TimeDungeonTicketResource.instance;
+
+    public override int getAmount() => TimeDungeonTicketResource.value;
 }

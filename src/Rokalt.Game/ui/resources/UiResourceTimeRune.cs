@@ -3,5 +3,5 @@ namespace Rokalt.Game;
 /// <summary>The time rune counter.</summary>
 public class UiResourceTimeRune : UiResource<UiResourceTimeRune>
 {
-    protected override long getValue() => TimeRuneResource.value;
+    public override int getAmount() => TimeRuneResource.value;
 }

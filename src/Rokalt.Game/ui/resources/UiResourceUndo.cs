@@ -3,5 +3,5 @@ namespace Rokalt.Game;
 /// <summary>The undo counter.</summary>
 public class UiResourceUndo : UiResource<UiResourceUndo>
 {
-    protected override long getValue() => UndoResource.value;
+    public override int getAmount() => UndoResource.value;
 }

@@ -1,7 +1,11 @@
 namespace Rokalt.Game;
 
-/// <summary>The upgrade ticket counter.</summary>
+/// <summary>The upgrade ticket counter; a tap opens the popup where tickets are got.</summary>
 public class UiResourceUpgradeTicket : UiResource<UiResourceUpgradeTicket>
 {
-    protected override long getValue() => UpgradeTicketResource.value;
+    public const string popupId = "PopupGetUpgradeTicket";
+
+    public override int getAmount() => UpgradeTicketResource.value;
+
+    public override void onClick() => CanvasGlobal.showPopup(popupId);
 }
