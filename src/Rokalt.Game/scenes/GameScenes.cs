@@ -12,8 +12,10 @@ public static class GameScenes
 
     public const string gamePlay = SceneTransition.sceneGamePlay;
 
+    /// <summary>Registers the scenes and the game's synthesized sounds (cheap: nothing is made until loaded).</summary>
     public static void registerAll(Runtime runtime)
     {
+        GameSounds.registerAll();
         runtime.scenes.register(loading, LoadingScene.build);
         runtime.scenes.register(lobby, LobbyScene.build);
         runtime.scenes.register(gamePlay, GamePlayScene.build);
