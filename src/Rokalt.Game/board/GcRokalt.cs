@@ -37,11 +37,18 @@ public class GcRokalt : SingletonBehaviour<GcRokalt>
         time += deltaTime;
     }
 
-    /// <summary>The run is over: its inventories are forgotten and its clock leaves the run context.</summary>
+    /// <summary>
+    /// The run is over: its inventories are forgotten and its clock leaves the run context, unless a newer run
+    /// controller has taken over already.
+    /// </summary>
     protected override void onDestroy()
     {
-        InventoryRegistry.clear();
-        GameContext.setTimeGetter(null, null);
+        var current = instance;
+        if (current == null || current == this)
+        {
+            InventoryRegistry.clear();
+            GameContext.setTimeGetter(null, null);
+        }
         base.onDestroy();
     }
 }

@@ -131,9 +131,17 @@ public sealed class RunLookupTests : DataTest
     public void aNewRunStartsWithoutTheInventoriesOfTheLastOne()
     {
         InventoryRegistry.addInventory(host.spawn<Player>(), new Inventory());
-
-        host.spawn<GcRokalt>();
-
+        var oldRun = host.spawn<GcRokalt>();
         Assert.Empty(InventoryRegistry.inventoryByPlayer);
+
+        // the next run is set up before the last one's controller is gone: its inventories and clock stay
+        var newRun = host.spawn<GcRokalt>();
+        host.step();
+        InventoryRegistry.addInventory(host.spawn<Player>(), new Inventory());
+        oldRun.sceneObject.destroy();
+        host.step();
+
+        Assert.Single(InventoryRegistry.inventoryByPlayer);
+        Assert.Equal(newRun.time, GameContext.timeGetter!());
     }
 }
