@@ -1,0 +1,137 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The black market: a lobby shop that shows up every 6 hours for 4 hours with six hero or relic offers priced in
+/// diamonds or gold, and 3 paid refreshes per show-up. Offers, bought offers, refreshes left and the last show-up
+/// are stored; every write is flushed. Stored offers that cannot be read are replaced by a fresh set.
+/// </summary>
+public static partial class BlackMarketStore
+{
+    public const int cycleSeconds = 21_600;
+    public const int openSeconds = 14_400;
+    public const int refreshCountPerShowUp = 3;
+    public const int offerCount = 6;
+
+    // part of the player's saves: never change them
+    public const string offersKey = "BlackMarket_Offers";
+    public const string purchasedIndexKey = "BlackMarket_PurchasedIndex";
+    public const string refreshCountLeftKey = "BlackMarket_RefreshCountLeft";
+    public const string lastShowUpTimeKey = "BlackMarket_LastShowUpTime";
+
+    /// <summary>Draws a fresh set of offers, stores it and clears the bought offers.</summary>
+    public static void refreshListPackage() => storeFreshOffers();
+
+    static List<BlackMarketPackageItem> storeFreshOffers()
+    {
+        var offers = generateOffers();
+        Prefs.setString(offersKey, Json.serialize(new BlackMarketPackageCache { listPackage = offers }));
+        Prefs.save();
+        PrefsArrays.SetIntArray(purchasedIndexKey, Array.Empty<int>());
+        PrefsArrays.Save();
+        return offers;
+    }
+
+    /// <summary>
+    /// The stored offers. None stored yet draws the first set; a stored set that does not parse or is not a set of
+    /// six priced offers is replaced by a fresh draw, with a log line.
+    /// </summary>
+    public static List<BlackMarketPackageItem> getListPackageFromCache()
+    {
+        if (!Prefs.hasKey(offersKey))
+        {
+            Log.info("the black market has no offers yet; the first set is drawn");
+            return storeFreshOffers();
+        }
+        var parsed = Json.tryParse<BlackMarketPackageCache>(Prefs.getString(offersKey, ""));
+        var problem = !parsed.ok ? parsed.error : describeProblem(parsed.value!.listPackage);
+        if (problem == null) return parsed.value!.listPackage;
+        Log.warning($"the stored black market offers are damaged ({problem}); a fresh set is drawn");
+        return storeFreshOffers();
+    }
+
+    static string? describeProblem(List<BlackMarketPackageItem>? offers)
+    {
+        if (offers == null) return "no offer list";
+        if (offers.Count != offerCount) return $"{offers.Count} offers instead of {offerCount}";
+        for (var i = 0; i < offers.Count; i++)
+        {
+            var offer = offers[i];
+            if (offer == null) return $"offer {i} is missing";
+            if (offer.rewardType is not (RewardType.Hero or RewardType.Artifact)) return $"offer {i} gives {(int)offer.rewardType}";
+            if (offer.amount <= 0) return $"offer {i} gives {offer.amount} units";
+            if (offer.priceCurrency is not (PriceCurrency.Diamond or PriceCurrency.Gold)) return $"offer {i} costs currency {(int)offer.priceCurrency}";
+            if (offer.price <= 0) return $"offer {i} costs {offer.price}";
+        }
+        return null;
+    }
+
+    public static List<int> getListPurchasedIndex() => new(PrefsArrays.GetIntArray(purchasedIndexKey));
+
+    public static bool isIndexPurchased(int index) => getListPurchasedIndex().Contains(index);
+
+    /// <summary>Marks an offer as bought (once); an index outside the six offers is refused with a log line.</summary>
+    public static void setPurchasedIndex(int index)
+    {
+        if (index < 0 || index >= offerCount)
+        {
+            Log.warning($"black market offer {index} does not exist; it is not marked as bought");
+            return;
+        }
+        var list = getListPurchasedIndex();
+        CollectionUtils.addUnique(list, index);
+        PrefsArrays.SetIntArray(purchasedIndexKey, list.ToArray());
+        PrefsArrays.Save();
+    }
+
+    /// <summary>The paid refreshes left; a damaged negative entry reads as 0.</summary>
+    public static int getRefreshCountLeft() => Math.Max(0, Prefs.getInt(refreshCountLeftKey, 0));
+
+    public static void resetRefreshCountLeft() => storeRefreshCount(refreshCountPerShowUp);
+
+    /// <summary>One paid refresh fewer; with none left the count stays 0 and the call is logged.</summary>
+    public static void decreaseRefreshCountLeft()
+    {
+        var count = getRefreshCountLeft();
+        if (count <= 0)
+        {
+            Log.warning("no black market refresh is left to spend; the count stays 0");
+            storeRefreshCount(0);
+            return;
+        }
+        storeRefreshCount(count - 1);
+    }
+
+    static void storeRefreshCount(int count)
+    {
+        Prefs.setInt(refreshCountLeftKey, count);
+        Prefs.save();
+    }
+
+    /// <summary>A new show-up: the time is stored, a fresh set of offers drawn and the refreshes reset to 3.</summary>
+    public static void setLastShowUpTime(DateTime date)
+    {
+        DateHelper.saveDateTime(lastShowUpTimeKey, date);
+        refreshListPackage();
+        resetRefreshCountLeft();
+    }
+
+    /// <summary>
+    /// The last show-up. The first call stamps now as a show-up (with the first offers). A stored text that does not
+    /// parse reads as the earliest date, with a log line, so the next show-up comes at once.
+    /// </summary>
+    public static DateTime getLastShowUpTime()
+    {
+        if (!Prefs.hasKey(lastShowUpTimeKey))
+        {
+            var now = LocalClock.now;
+            setLastShowUpTime(now);
+            return now;
+        }
+        var text = Prefs.getString(lastShowUpTimeKey, "");
+        if (DateHelper.tryParseDateTime(text, out var stored)) return stored;
+        Log.warning($"the stored black market show-up '{text}' does not parse; it reads as the earliest date");
+        return DateTime.MinValue;
+    }
+}
