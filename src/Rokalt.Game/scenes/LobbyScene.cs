@@ -39,7 +39,6 @@ public static class LobbyScene
         Log.info($"lobby: stamina {Stamina.stamina}, gold {CoinResource.value}, diamonds {DiamondResource.value}");
     }
 
-    static void enterStage() =>
-        // GameContext.enterGame takes over here (stamina check, match-making popup) once the run's entry lands
-        SceneTransition.performSceneTransition(SceneTransition.sceneGamePlay, fadeInDuration, stayDuration, fadeOutDuration);
+    // the stamina check and the match-making popup decide what happens next
+    static void enterStage() => GameContext.checkToEnterGameStage(0);
 }

@@ -98,7 +98,7 @@ public sealed class GameContextTests : DataTest
     }
 
     [Fact]
-    public void enteringAStageNeedsTheStaminaOfAStageAndDoesNotSpendIt()
+    public void enteringAStageNeedsTheStaminaOfAStageAndTheMatchPopupPaysIt()
     {
         Stamina.setStamina(4);
         Assert.False(GameContext.checkToEnterGameStage(2));
@@ -110,7 +110,8 @@ public sealed class GameContextTests : DataTest
         Assert.Equal(3, GameContext.stageId);
         Assert.Equal(2, GameContext.stageInfo.stageIndex);
         Assert.True(host.log.contains("popup: find match for stage 3"));
-        Assert.Equal(5, Stamina.stamina);
+        // the match-making stand-in goes on at once, and going on pays the stage
+        Assert.Equal(0, Stamina.stamina);
     }
 
     [Fact]
