@@ -5,7 +5,8 @@ namespace Rokalt.Engine;
 
 public static partial class Png
 {
-    const int maxSide = 16384;
+    /// <summary>The largest width or height read; a hostile file cannot ask for gigabytes.</summary>
+    public const int maxSide = 16384;
 
     /// <summary>A texture from PNG bytes, or null (with a log line) when they are not a PNG this decoder reads.</summary>
     public static Texture? decode(string name, ReadOnlySpan<byte> bytes)
@@ -128,9 +129,11 @@ public static partial class Png
             {
                 case 0:
                 {
-                    var g = depth >= 8 ? row[x * step] : sample(row, x, depth) * 255 / ((1 << depth) - 1);
+                    var raw = depth == 16 ? (row[x * 2] << 8) | row[x * 2 + 1] : depth == 8 ? row[x] : sample(row, x, depth);
+                    var g = depth >= 8 ? row[x * step] : raw * 255 / ((1 << depth) - 1);
                     rgba[o] = rgba[o + 1] = rgba[o + 2] = (byte)g;
-                    rgba[o + 3] = 255;
+                    // a grey image's transparency chunk names one sample value that is fully transparent
+                    rgba[o + 3] = paletteAlpha is { Length: >= 2 } key && raw == ((key[0] << 8) | key[1]) ? (byte)0 : (byte)255;
                     break;
                 }
                 case 3:
@@ -147,7 +150,7 @@ public static partial class Png
                     break;
                 case 2:
                     rgba[o] = row[x * 3 * step]; rgba[o + 1] = row[(x * 3 + 1) * step]; rgba[o + 2] = row[(x * 3 + 2) * step];
-                    rgba[o + 3] = 255;
+                    rgba[o + 3] = paletteAlpha is { Length: >= 6 } rgbKey && matchesKey(row, x, step, rgbKey) ? (byte)0 : (byte)255;
                     break;
                 default:
                     rgba[o] = row[x * 4 * step]; rgba[o + 1] = row[(x * 4 + 1) * step];
@@ -155,6 +158,18 @@ public static partial class Png
                     break;
             }
         }
+    }
+
+    /// <summary>A colour image's transparency chunk names one RGB value (16 bits a channel) that is fully transparent.</summary>
+    static bool matchesKey(byte[] row, int x, int step, byte[] key)
+    {
+        for (var c = 0; c < 3; c++)
+        {
+            var i = (x * 3 + c) * step;
+            var raw = step == 2 ? (row[i] << 8) | row[i + 1] : row[i];
+            if (raw != ((key[c * 2] << 8) | key[c * 2 + 1])) return false;
+        }
+        return true;
     }
 
     static int sample(byte[] row, int x, int depth)
