@@ -37,7 +37,10 @@ internal static class BoardArt
             case "glow-good": glow(k, w, GamePalette.glowGood); break;
             case "glow-bad": glow(k, w, GamePalette.glowBad); break;
             case "preview-frame": previewFrame(k, w); break;
-            case "jump-glow": k.glow(Shape.circle(new Vector2(48, 48), 26), 18, GamePalette.glowGood.withAlpha(0.9f)); break;
+            case "jump-glow":
+                k.glow(Shape.circle(new Vector2(48, 48), 28), 16, GamePalette.glowGood.withAlpha(0.9f));
+                k.fill(Shape.circle(new Vector2(48, 48), 20), k.radial(new Vector2(44, 42), 24, GamePalette.white, GamePalette.glowGood));
+                break;
             case "chain": chain(k); break;
             default: slab(k, w, h, GamePalette.tileTop, ornate: false); break;
         }

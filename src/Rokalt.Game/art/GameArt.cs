@@ -41,12 +41,31 @@ public static class GameArt
         }
     }
 
-    /// <summary>Bakes every sprite of the catalogue once (a loading screen can call it to pay the cost up front).</summary>
+    /// <summary>
+    /// Bakes every sprite of the catalogue now, on all cores, and registers the results in place of the lazy
+    /// factories (a loading screen pays the cost up front). Call it before anything loads a sprite: a sprite loaded
+    /// earlier would be replaced by a second copy. Returns how many sprites were made; one that fails is logged and
+    /// left to its lazy factory.
+    /// </summary>
     public static int bakeAll()
     {
+        var figures = GameFigures.currentCache;
+        var list = catalogue;
+        var made = new Sprite?[list.Count];
+        var errors = new Exception?[list.Count];
+        Parallel.For(0, list.Count, i =>
+        {
+            try { made[i] = GameFigures.withCache(figures, list[i].bake); }
+            catch (Exception ex) { errors[i] = ex; }
+        });
         var n = 0;
-        foreach (var e in catalogue)
-            if (Engine.Resources.load<Sprite>(e.path) != null) n++;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (errors[i] is { } ex) Log.exception(ex, $"baking {list[i].path}");
+            if (made[i] is not { } sprite) continue;
+            Engine.Resources.register(list[i].path, sprite);
+            n++;
+        }
         return n;
     }
 

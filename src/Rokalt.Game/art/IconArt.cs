@@ -34,7 +34,10 @@ internal static class IconArt
             case RewardType.MilestoneQuest: scroll(k); break;
             case RewardType.SpeedUp: stopwatch(k); break;
             case RewardType.UpgradeTicket: ticket(k, GamePalette.buttonGreen, e => upArrow(e, new Vector2(64, 62), 20)); break;
-            default: diamond(k, c, 40, GamePalette.stone); break;
+            default:
+                Log.error($"no icon is drawn for reward type {type}: it shows a grey stone");
+                diamond(k, c, 40, GamePalette.stone);
+                break;
         }
         return k.done();
     }

@@ -144,6 +144,7 @@ internal static class MarkerArt
                 k.body(ArtShapes.heart(at(0, 0.38f), r * 0.7f), GamePalette.pink, shade: false);
                 break;
             default:
+                Log.error($"no marker emblem is drawn for tile event {e}: it shows a plain dot");
                 k.body(Shape.circle(c, r * 0.5f), GamePalette.white);
                 break;
         }

@@ -13,7 +13,7 @@ internal sealed class FigureKit
     public const float pixelsPerUnit = 100f;
 
     /// <summary>Texture pixels per logical pixel; figures are seen large in battle.</summary>
-    public const float detail = 2f;
+    public const float detail = 1.5f;
 
     public const float line = 3f;
 
@@ -36,7 +36,7 @@ internal sealed class FigureKit
     public Sprite sprite(string part, float w, float h, float px, float py, Action<ArtCanvas> draw)
     {
         // the whole figure's pixels scale with its size, so a boss keeps the same outline weight on screen
-        var k = new ArtCanvas(data.name + "/" + part, (int)MathF.Ceiling(w), (int)MathF.Ceiling(h), line, MathF.Max(detail, 1.25f * size))
+        var k = new ArtCanvas(data.name + "/" + part, (int)MathF.Ceiling(w), (int)MathF.Ceiling(h), line, MathF.Max(detail, size))
             .pivot(px / w, 1f - py / h)
             .pixelsPerUnit(pixelsPerUnit / size);
         draw(k);

@@ -16,28 +16,47 @@ public static class GameFigures
 
     public static readonly IReadOnlyList<int> bossIds = EnemyRoster.bossIds;
 
-    sealed class Cache
+    /// <summary>The figures built for one runtime; reads and writes lock, so bakers on worker threads can share it.</summary>
+    internal sealed class Cache
     {
-        public readonly Dictionary<int, FigureData> heroes = new();
-        public readonly Dictionary<int, FigureData> enemies = new();
+        readonly Dictionary<int, FigureData> heroes = new();
+        readonly Dictionary<int, FigureData> enemies = new();
+
+        public FigureData get(bool hero, int id)
+        {
+            var map = hero ? heroes : enemies;
+            lock (map)
+                if (map.TryGetValue(id, out var found)) return found;
+            var made = hero ? HumanoidFigure.build(new FigureKit(FormattableString.Invariant($"hero {id}")), HeroLooks.of(id)) : EnemyRoster.build(id);
+            lock (map)
+            {
+                // two threads may build the same id: the first one stored wins, so everyone shares one recipe
+                if (map.TryGetValue(id, out var raced)) return raced;
+                map[id] = made;
+                return made;
+            }
+        }
     }
 
     static readonly RuntimeLocal<Cache> cache = new(() => new Cache());
 
-    public static FigureData hero(int id)
+    // worker threads have no current runtime; a baker binds them to the runtime's cache instead
+    [ThreadStatic] static Cache? bound;
+
+    internal static Cache currentCache => bound ?? cache.value;
+
+    /// <summary>Runs <paramref name="work"/> on this thread with <paramref name="shared"/> as the figure cache.</summary>
+    internal static T withCache<T>(Cache shared, Func<T> work)
     {
-        var c = cache.value;
-        if (!c.heroes.TryGetValue(id, out var data))
-            c.heroes[id] = data = HumanoidFigure.build(new FigureKit(FormattableString.Invariant($"hero {id}")), HeroLooks.of(id));
-        return data;
+        var before = bound;
+        bound = shared;
+        try { return work(); }
+        finally { bound = before; }
     }
 
-    public static FigureData enemy(int id)
-    {
-        var c = cache.value;
-        if (!c.enemies.TryGetValue(id, out var data)) c.enemies[id] = data = EnemyRoster.build(id);
-        return data;
-    }
+    public static FigureData hero(int id) => currentCache.get(hero: true, id);
+
+    public static FigureData enemy(int id) => currentCache.get(hero: false, id);
 
     public static bool isBoss(int enemyId) => EnemyRoster.isBoss(enemyId);
 
@@ -46,9 +65,9 @@ public static class GameFigures
 
     /// <summary>
     /// The box (units, y up, around the feet) that every part of a figure of that size stays inside in every pose:
-    /// what a frame, a preview or a hit area can rely on.
+    /// what a frame, a preview or a hit area can rely on. It reaches further forward (right), where weapons swing.
     /// </summary>
-    public static Rect bounds(float size) => new(-1.3f * size, -0.3f * size, 2.6f * size, 2.4f * size);
+    public static Rect bounds(float size) => new(-1.3f * size, -0.3f * size, 3.0f * size, 2.6f * size);
 
     public static Color heroColor(int heroId) => HeroLooks.colorOf(heroId);
 }

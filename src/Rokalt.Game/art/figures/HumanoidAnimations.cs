@@ -46,14 +46,14 @@ internal static class HumanoidAnimations
         }
 
         var skill = kit.anim(FigureNames.skill, 0.9f)
-            .position("hip", kit.px((0, 0, 0), (0.15f, 0, -4), (0.4f, 0, 26), (0.55f, 6, 0), (0.7f, 6, 0), (0.9f, 0, 0)))
+            .position("hip", kit.px((0, 0, 0), (0.15f, 0, -4), (0.4f, 0, 14), (0.55f, 6, 0), (0.7f, 6, 0), (0.9f, 0, 0)))
             .rotation("armFront", (0, 0), (0.4f, 165), (0.55f, 60), (0.75f, 50), (0.9f, 0))
             .rotation("armBack", (0, 0), (0.4f, -60), (0.55f, 20), (0.9f, 0))
             .rotation("legFront", (0, 0), (0.4f, 30), (0.55f, 0))
             .rotation("legBack", (0, 0), (0.4f, -30), (0.55f, 0))
             .rotation("torso", (0, 0), (0.4f, 8), (0.55f, -10), (0.9f, 0))
             .scale("shadow", (0, Vector2.One), (0.4f, new Vector2(0.6f, 0.6f)), (0.55f, Vector2.One));
-        if (has("weapon")) skill.rotation("weapon", (0, 0), (0.4f, -120), (0.55f, -100), (0.9f, 0));
+        if (has("weapon")) skill.rotation("weapon", (0, 0), (0.4f, -140), (0.55f, -100), (0.9f, 0));
         kit.flash(skill, 0.4f, 0.9f, FigureKit.skillTint);
 
         var hit = kit.anim(FigureNames.hit, 0.35f)
