@@ -89,12 +89,12 @@ public sealed class ContactSheet
             figure(data, "enemy " + id, FigureNames.idle, 0f, GameFigures.sizeOf(id));
             figure(data, "attack", FigureNames.attack, 0.26f, GameFigures.sizeOf(id));
         }
-        section("Bosses: idle, move, attack, attack2, skill, hit");
+        section("Bosses (cells at 70 % of the heroes' scale): idle, move, attack, attack2, skill, hit");
         foreach (var id in GameFigures.bossIds)
         {
             var data = GameFigures.enemy(id);
             foreach (var (anim, t) in new[] { (FigureNames.idle, 0f), (FigureNames.move, 0.15f), (FigureNames.attack, 0.26f), (FigureNames.attack2, 0.3f), (FigureNames.skill, 0.4f), (FigureNames.hit, 0.06f) })
-                figure(data, anim == FigureNames.idle ? "boss " + id : anim, anim, t, 2f);
+                figure(data, anim == FigureNames.idle ? "boss " + id : anim, anim, t, 2f, 56f);
         }
         section("Previews (as loaded by data)");
         foreach (var id in GameFigures.heroIds.Take(4)) sprite(GameArt.heroPreview(id), "hero preview " + id, 0, 0);
@@ -167,21 +167,20 @@ public sealed class ContactSheet
         });
     }
 
-    void figure(FigureData data, string text, string animation, float time, float size)
+    /// <summary>A cell of the figure's declared box at <paramref name="pixelsPerUnit"/>: a part outside it would show clipped.</summary>
+    void figure(FigureData data, string text, string animation, float time, float size, float pixelsPerUnit = 80f)
     {
-        var box = GameFigures.bounds(size);
-        const float pixelsPerUnit = 110f;
-        var w = (int)(box.width * pixelsPerUnit * (size > 1.5f ? 0.6f : size > 1.1f ? 0.8f : 1f) * 0.62f);
-        var h = (int)(box.height * pixelsPerUnit * (size > 1.5f ? 0.6f : size > 1.1f ? 0.8f : 1f) * 0.72f);
+        var area = GameFigures.bounds(size);
+        var w = (int)(area.width * pixelsPerUnit);
+        var h = (int)(area.height * pixelsPerUnit);
         var (cx, cy) = cell(w, h);
         var cw = Math.Max(w, 112) + 12;
         var pose = FigurePoser.poseAt(data, animation, time);
         drawings.Add(t =>
         {
-            this.box(t, cx, cy, cw, h + 12 + labelHeight);
-            var scale = h / (box.height * 0.92f);
-            // feet near the bottom of the cell, centred across
-            var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(cx + cw / 2f, cy + 6 + h - 0.08f * box.height * scale * 0.5f - 6);
+            box(t, cx, cy, cw, h + 12 + labelHeight);
+            var left = cx + (cw - w) / 2f;
+            var toPixels = Matrix3x2.CreateTranslation(-area.x, -area.yMax) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(left, cy + 6);
             FigureBaker.draw(t, data, pose, toPixels, Color.white);
             label(t, text, cx, cy + h + 10, cw, labelHeight, 13, TextAnchor.MiddleCenter);
         });

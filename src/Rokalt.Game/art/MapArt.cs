@@ -42,7 +42,7 @@ internal static class MapArt
             k.fill(ellipse(p, 40 + next(ref seed) * 70, 22 + next(ref seed) * 30), t.patch.withAlpha(0.35f));
         }
         // props keep to the sides, top and bottom: the board covers the middle
-        for (var i = 0; i < 34; i++)
+        for (var i = 0; i < 28; i++)
         {
             var side = i % 4;
             var u = next(ref seed);
@@ -54,7 +54,7 @@ internal static class MapArt
                 2 => new Vector2(u * width, v * 110 + 10),
                 _ => new Vector2(u * width, height - 10 - v * 110),
             };
-            prop(k, t.props[i % t.props.Length], p, 0.75f + next(ref seed) * 0.5f, t);
+            prop(k, t.props[i % t.props.Length], p, 1.1f + next(ref seed) * 0.6f, t);
         }
         k.fill(all, k.radial(new Vector2(width / 2f, height / 2f), height * 0.62f, new Color(1, 1, 1, 0.10f), new Color(0.05f, 0.02f, 0.1f, 0.32f)));
         return k.done();

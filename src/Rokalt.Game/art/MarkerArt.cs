@@ -112,10 +112,13 @@ internal static class MarkerArt
             case TileEvent.Battle2:
             case TileEvent.Battle3:
             case TileEvent.Battle4:
-                swords(k, at(0, -0.12f), r * 0.85f);
+                swords(k, at(0, -0.05f), r * 0.8f);
+                // the battle's level as die pips on a badge at the pin's shoulder
                 var n = e - TileEvent.Battle1 + 1;
-                for (var i = 0; i < n; i++)
-                    k.body(Shape.star(at((i - (n - 1) / 2f) * 0.42f, 0.78f), 5, r * 0.22f, r * 0.1f), GamePalette.buttonYellow, shade: false);
+                var badge = at(0.95f, -0.95f);
+                k.body(Shape.circle(badge, r * 0.42f), GamePalette.white, shade: false);
+                foreach (var (px, py) in n switch { 1 => new[] { (0f, 0f) }, 2 => [(-1f, -1f), (1f, 1f)], 3 => [(-1f, -1f), (0f, 0f), (1f, 1f)], _ => [(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)] })
+                    k.fill(Shape.circle(badge + new Vector2(px, py) * r * 0.17f, r * 0.085f), GamePalette.eventBattle);
                 break;
             case TileEvent.Elite:
                 skull(k, at(0, 0.08f), r * 0.8f, horns: true, crown: false);
@@ -174,10 +177,10 @@ internal static class MarkerArt
         foreach (var sign in new[] { -1f, 1f })
         {
             var a = sign * 45f;
-            k.body(box(c, new Vector2(r * 0.26f, r * 1.9f), 3, a), GamePalette.steel, shade: false);
-            var hilt = c + Rot(new Vector2(0, r * 0.72f), a);
-            k.body(box(hilt, new Vector2(r * 0.8f, r * 0.2f), 3, a), GamePalette.gold, shade: false);
-            k.body(box(c + Rot(new Vector2(0, r * 0.98f), a), new Vector2(r * 0.2f, r * 0.42f), 3, a), GamePalette.wood, shade: false);
+            Vector2 along(float x, float y) => c + Rot(new Vector2(x, y) * r, a);
+            k.body(Shape.polygon(along(0, -1f), along(0.14f, -0.78f), along(0.14f, 0.6f), along(-0.14f, 0.6f), along(-0.14f, -0.78f)), GamePalette.steel, shade: false);
+            k.body(ArtShapes.box(along(0, 0.66f), new Vector2(r * 0.72f, r * 0.17f), 3, a), GamePalette.gold, shade: false);
+            k.body(ArtShapes.box(along(0, 0.9f), new Vector2(r * 0.17f, r * 0.34f), 3, a), GamePalette.wood, shade: false);
         }
     }
 

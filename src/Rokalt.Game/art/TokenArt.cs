@@ -21,10 +21,14 @@ internal static class TokenArt
 
         var data = GameFigures.hero(heroId);
         var pose = new FigurePose(data);
-        var box = FigurePoser.bounds(data, pose);
-        // head and shoulders: the top 60 % of the figure, filling the disc
-        var upper = new Rect(box.x, box.yMax - box.height * 0.62f, box.width, box.height * 0.62f);
-        var toPixels = FigureBaker.fit(upper, new Rect(c.X - inner, c.Y - inner + 6, inner * 2, inner * 2));
+        // the head (hat included) and a little of the shoulders fill the disc
+        var head = FigurePoser.corners(data, pose).Where(c => c.part == "head").Select(c => c.corner).ToArray();
+        var min = head.Aggregate(Vector2.Min);
+        var max = head.Aggregate(Vector2.Max);
+        var side = MathF.Max(max.X - min.X, max.Y - min.Y) * 0.95f;
+        var centre = new Vector2((min.X + max.X) / 2, (min.Y + max.Y) / 2 - side * 0.12f);
+        var frame = new Rect(centre.X - side / 2, centre.Y - side / 2, side, side);
+        var toPixels = FigureBaker.fit(frame, new Rect(c.X - inner, c.Y - inner, inner * 2, inner * 2));
         var m = FigurePoser.partMatrices(data, pose);
         foreach (var i in FigurePoser.drawOrder(data))
         {

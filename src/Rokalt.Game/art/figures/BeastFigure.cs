@@ -31,7 +31,11 @@ internal static class BeastFigure
         {
             switch (kind)
             {
-                case Kind.Wolf: k.body(rotate(ellipse(new Vector2(32, 18), 24, 10), -25, new Vector2(56, 20)), color, gloss: true); k.fill(Shape.circle(new Vector2(12, 8), 6), GamePalette.white); break;
+                case Kind.Wolf:
+                    var brush = ellipse(new Vector2(32, 16), 25, 10);
+                    k.body(brush, color, gloss: true);
+                    k.fill(intersect(brush, Shape.circle(new Vector2(6, 16), 11)), GamePalette.light(color, 0.6f));
+                    break;
                 case Kind.Boar: k.stroke(new Vector2(56, 20), new Vector2(44, 12), 3, color); break;
                 case Kind.Spider: k.body(ellipse(new Vector2(34, 20), 24, 18), GamePalette.dark(color, 0.1f), gloss: true); k.fill(Shape.star(new Vector2(34, 20), 4, 8, 3), GamePalette.glowBad); break;
                 default: k.body(poly(56, 14, 56, 28, 20, 26, 2, 36, 10, 20), color); k.body(poly(2, 36, 0, 22, 14, 24), GamePalette.buttonYellow, shade: false); break;
@@ -50,7 +54,7 @@ internal static class BeastFigure
         if (dragon) kit.part("wingBack", wing(kit, "wingBack", GamePalette.dark(color, 0.3f)), "body", -6, bodyH * 0.35f, rotation: 10, order: -4);
         kit.part("legBackFar", leg, "body", -bodyW * 0.32f, -bodyH * 0.3f, order: -3);
         kit.part("legFrontFar", leg, "body", bodyW * 0.24f, -bodyH * 0.3f, order: -3);
-        kit.part("tail", tail, "body", -bodyW * 0.45f, bodyH * 0.1f, order: -2);
+        kit.part("tail", tail, "body", -bodyW * 0.45f, bodyH * 0.1f, rotation: -20, order: -2);
         kit.part("legBack", leg, "body", -bodyW * 0.26f, -bodyH * 0.3f, order: 1);
         kit.part("legFront", leg, "body", bodyW * 0.3f, -bodyH * 0.3f, order: 1);
         var head = kit.sprite("head", 76, 64, 18, 40, k => drawHead(k, kind, color, eyes));
