@@ -214,7 +214,7 @@ internal static class IconArt
 
     static void helmet(ArtCanvas k)
     {
-        var plume = union(ellipse(new Vector2(64, 22), 14, 16), poly(52, 28, 76, 28, 64, 46));
+        var plume = union(ellipse(new Vector2(62, 17), 19, 12), ellipse(new Vector2(40, 24), 13, 9));
         var dome = union(subtract(Shape.circle(new Vector2(64, 70), 44), Shape.rect(new Rect(0, 86, 128, 60))), box(new Vector2(64, 96), new Vector2(88, 36), 10));
         k.dropShadow(union(plume, dome));
         k.body(plume, GamePalette.buttonRed, gloss: true);
