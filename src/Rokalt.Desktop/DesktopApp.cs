@@ -7,12 +7,14 @@ namespace Rokalt.Desktop;
 
 /// <summary>
 /// Wires a host to the game and runs it: the Raylib window by default, the headless host with --headless.
-/// --fixture shows the engine's fixture scene instead, --bench-frames the benchmark scene.
+/// --fixture shows the engine's fixture scene instead, --bench-frames the benchmark scene; --contact-sheet writes
+/// the art's review sheet and quits.
 /// </summary>
 public static class DesktopApp
 {
     public static int run(DesktopOptions options)
     {
+        if (options.contactSheet != null) return writeContactSheet(options.contactSheet);
         var dataDir = options.dataDir ?? Environment.GetEnvironmentVariable("ROKALT_DATA_DIR") ?? ApplicationState.defaultDataPath("Rokalt");
         Directory.CreateDirectory(dataDir);
         var store = KeyValueStore.open(Path.Combine(dataDir, "rokalt.db"));
@@ -24,6 +26,28 @@ public static class DesktopApp
         {
             store.Dispose();
         }
+    }
+
+    static int writeContactSheet(string path)
+    {
+        using var host = new HeadlessHost(seed: 1, captureLog: false);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        GameArt.registerAll();
+        var registerMs = clock.Elapsed.TotalMilliseconds;
+        var sheet = ContactSheet.render(out var bakeSeconds);
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            File.WriteAllBytes(path, Png.encode(sheet));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.error($"the contact sheet could not be saved to {path}: {ex.Message}");
+            return 1;
+        }
+        Log.info(FormattableString.Invariant($"contact sheet {sheet.width} x {sheet.height} saved to {path}; registering took {registerMs:0.0} ms, baking {GameArt.catalogue.Count} sprites {bakeSeconds:0.00} s"));
+        return 0;
     }
 
     static int runHeadless(DesktopOptions options, KeyValueStore store, string dataDir)

@@ -23,7 +23,10 @@ public sealed class DesktopOptions
     /// <summary>Shows the animation stand-ins: a figure in two poses and a particle burst.</summary>
     public bool showcase;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase]";
+    /// <summary>Bakes the game's art and writes its contact sheet to this PNG, then quits (no window needed).</summary>
+    public string? contactSheet;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -73,6 +76,10 @@ public sealed class DesktopOptions
                     break;
                 case "--fixture":
                     o.fixture = true;
+                    break;
+                case "--contact-sheet":
+                    o.contactSheet = next();
+                    if (string.IsNullOrWhiteSpace(o.contactSheet)) { error = "--contact-sheet takes a file path"; return null; }
                     break;
                 case "--headless":
                     o.headless = true;

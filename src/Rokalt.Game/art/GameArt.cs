@@ -1,0 +1,157 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The catalogue of the game's sprites, all drawn by code. <see cref="registerAll"/> registers every path with the
+/// current runtime's resources as a lazy factory, so registering costs nothing and each sprite bakes the first
+/// time something loads it. A sprite's name is its path, which is how data files name it.
+/// </summary>
+public static class GameArt
+{
+    public const string root = "sprites";
+
+    /// <summary>The button faces, by the roll button's colour names.</summary>
+    public static readonly IReadOnlyList<string> buttonColors = ["Gray", "Blue", "Green", "Red", "Yellow"];
+
+    public static readonly IReadOnlyList<string> tileNames = ["normal", "corner", "start", "plot-built", "plot-1", "plot-2", "plot-3", "glow-good", "glow-bad", "preview-frame", "jump-glow", "chain"];
+
+    public static readonly IReadOnlyList<string> uiNames = ["panel", "panel-dark", "popup-frame", "popup-header", "bar-back", "bar-fill", "close", "lock", "selection", "star", "badge"];
+
+    public const int mapCount = 8;
+    public const int smallHouseCount = 4;
+
+    static readonly Lazy<IReadOnlyList<ArtEntry>> entries = new(build);
+
+    /// <summary>Every sprite of the catalogue, in a fixed order (the catalogue itself holds no baked pixels).</summary>
+    public static IReadOnlyList<ArtEntry> catalogue => entries.Value;
+
+    /// <summary>Registers every sprite path, and the paths the game's loaders read, with the current runtime.</summary>
+    public static void registerAll()
+    {
+        foreach (var e in catalogue)
+        {
+            var entry = e;
+            Engine.Resources.registerLazy(entry.path, entry.bake);
+        }
+        foreach (var (alias, target) in aliases())
+        {
+            var t = target;
+            Engine.Resources.registerLazy(alias, () => Engine.Resources.load<Sprite>(t));
+        }
+    }
+
+    /// <summary>
+    /// Bakes every sprite of the catalogue now, on all cores, and registers the results in place of the lazy
+    /// factories (a loading screen pays the cost up front). Call it before anything loads a sprite: a sprite loaded
+    /// earlier would be replaced by a second copy. Returns how many sprites were made; one that fails is logged and
+    /// left to its lazy factory.
+    /// </summary>
+    public static int bakeAll()
+    {
+        var figures = GameFigures.currentCache;
+        var list = catalogue;
+        var made = new Sprite?[list.Count];
+        var errors = new Exception?[list.Count];
+        Parallel.For(0, list.Count, i =>
+        {
+            try { made[i] = GameFigures.withCache(figures, list[i].bake); }
+            catch (Exception ex) { errors[i] = ex; }
+        });
+        var n = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (errors[i] is { } ex) Log.exception(ex, $"baking {list[i].path}");
+            if (made[i] is not { } sprite) continue;
+            Engine.Resources.register(list[i].path, sprite);
+            n++;
+        }
+        return n;
+    }
+
+    public static Sprite? load(string? path) => Engine.Resources.load<Sprite>(path);
+
+    public static string icon(RewardType type) => join("icons", type);
+    public static string gem(Grade grade) => join("gems", grade);
+    public static string frame(Grade grade) => join("frames", grade);
+    public static string frame(EquipmentGrade grade) => join("frames", "equipment", grade);
+    public static string marker(TileEvent tileEvent) => join("markers", tileEvent);
+    public static string corner(TileEvent tileEvent) => join("corners", tileEvent);
+    public static string tile(string name) => join("tiles", name);
+    public static string smallHouse(int index) => join("houses", "small-" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public static string bigHouse => join("houses", "big");
+    public static string token(int heroId) => join("tokens", heroId);
+    public static string dice(int face) => join("dice", face);
+    public static string button(string color) => join("ui", "buttons", color);
+    public static string ui(string name) => join("ui", name);
+    public static string map(int mapId) => join("maps", mapId);
+    public static string heroPreview(int heroId) => join("heroes", heroId);
+    public static string enemyPreview(int enemyId) => join("enemies", enemyId);
+
+    /// <summary>The corner events: the ones a corner tile draws.</summary>
+    public static readonly IReadOnlyList<TileEvent> cornerEvents = [TileEvent.LockCorner, TileEvent.Bexon, TileEvent.BlackMarket, TileEvent.ChanceStart, TileEvent.LuckyCat, TileEvent.LuckyHome];
+
+    /// <summary>Tile events that show a marker on their tile: all but None.</summary>
+    public static IEnumerable<TileEvent> markedEvents => Enum.GetValues<TileEvent>().Where(e => e != TileEvent.None);
+
+    static string join(params object[] parts) =>
+        ResourcePath.join([root, .. parts]) ?? throw new ArgumentException("an art path part is not a plain name: " + string.Join("/", parts));
+
+    static IReadOnlyList<ArtEntry> build()
+    {
+        var list = new List<ArtEntry>();
+        void add(string path, int w, int h, Func<string, SpriteRecipe> make) => list.Add(new ArtEntry(path, w, h, () => make(path).toSprite()));
+        void composite(string path, int w, int h, Func<string, Sprite> make) => list.Add(new ArtEntry(path, w, h, () => make(path)));
+
+        foreach (var t in Enum.GetValues<RewardType>()) add(icon(t), IconArt.size, IconArt.size, n => IconArt.reward(t, n));
+        foreach (var g in Enum.GetValues<Grade>()) add(gem(g), IconArt.size, IconArt.size, n => IconArt.gem(g, n));
+        foreach (var g in Enum.GetValues<Grade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.grade(g, n));
+        foreach (var g in Enum.GetValues<EquipmentGrade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.equipment(g, n));
+        foreach (var name in tileNames)
+        {
+            var (w, h) = BoardArt.tileSize(name);
+            add(tile(name), w, h, n => BoardArt.tile(name, n));
+        }
+        for (var i = 1; i <= smallHouseCount; i++)
+        {
+            var index = i;
+            add(smallHouse(i), BoardArt.smallHouseWidth, BoardArt.smallHouseHeight, n => BoardArt.smallHouse(index, n));
+        }
+        add(bigHouse, BoardArt.bigHouseWidth, BoardArt.bigHouseHeight, BoardArt.bigHouse);
+        foreach (var e in markedEvents) add(marker(e), MarkerArt.width, MarkerArt.height, n => MarkerArt.marker(e, n));
+        foreach (var e in cornerEvents) add(corner(e), MarkerArt.cornerSize, MarkerArt.cornerSize, n => MarkerArt.corner(e, n));
+        foreach (var id in GameFigures.heroIds) composite(token(id), TokenArt.size, TokenArt.size, n => TokenArt.token(id, n));
+        for (var f = 1; f <= 6; f++)
+        {
+            var face = f;
+            add(dice(f), DiceArt.size, DiceArt.size, n => DiceArt.face(face, n));
+        }
+        foreach (var color in buttonColors) add(button(color), UiArt.buttonWidth, UiArt.buttonHeight, n => UiArt.button(color, n));
+        foreach (var name in uiNames)
+        {
+            var (w, h) = UiArt.size(name);
+            add(ui(name), w, h, n => UiArt.make(name, n));
+        }
+        for (var m = 1; m <= mapCount; m++)
+        {
+            var id = m;
+            add(map(m), MapArt.width, MapArt.height, n => MapArt.background(id, n));
+        }
+        foreach (var id in GameFigures.heroIds) composite(heroPreview(id), FigureBaker.previewSize, FigureBaker.previewSize, n => FigureBaker.preview(GameFigures.hero(id), n));
+        foreach (var id in GameFigures.enemyIds)
+        {
+            var s = GameFigures.isBoss(id) ? FigureBaker.bossPreviewSize : FigureBaker.previewSize;
+            composite(enemyPreview(id), s, s, n => FigureBaker.preview(GameFigures.enemy(id), n, s));
+        }
+        return list;
+    }
+
+    /// <summary>Paths the game's own loaders build (reward icons with gold under its own file name, dice faces, hero sprites).</summary>
+    static IEnumerable<(string alias, string target)> aliases()
+    {
+        foreach (var t in Enum.GetValues<RewardType>())
+            yield return (AssetPaths.build(AssetPaths.rewardIconFolder, t == RewardType.Gold ? "Coin" : t.ToString())!, icon(t));
+        for (var f = 1; f <= 6; f++) yield return (AssetPaths.build(AssetPaths.diceFolder, f)!, dice(f));
+        foreach (var id in GameFigures.heroIds) yield return (AssetPaths.build(AssetPaths.characterSpriteFolder, id)!, heroPreview(id));
+    }
+}
