@@ -12,10 +12,11 @@ public static class GameScenes
 
     public const string gamePlay = SceneTransition.sceneGamePlay;
 
-    /// <summary>Registers the scenes and the game's synthesized sounds (cheap: nothing is made until loaded).</summary>
+    /// <summary>Registers the scenes, the synthesized sounds and the sprites (cheap: nothing is made until loaded; data files name sprites by path, so this runs before the tables load).</summary>
     public static void registerAll(Runtime runtime)
     {
         GameSounds.registerAll();
+        GameArt.registerAll();
         runtime.scenes.register(loading, LoadingScene.build);
         runtime.scenes.register(lobby, LobbyScene.build);
         runtime.scenes.register(gamePlay, GamePlayScene.build);
