@@ -23,7 +23,10 @@ public sealed class DesktopOptions
     /// <summary>Shows the animation stand-ins: a figure in two poses and a particle burst.</summary>
     public bool showcase;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase]";
+    /// <summary>Runs the game and opens a two-button dialog over the lobby once it is shown.</summary>
+    public bool dialog;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--dialog]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -70,6 +73,9 @@ public sealed class DesktopOptions
                     break;
                 case "--showcase":
                     o.showcase = true;
+                    break;
+                case "--dialog":
+                    o.dialog = true;
                     break;
                 case "--fixture":
                     o.fixture = true;

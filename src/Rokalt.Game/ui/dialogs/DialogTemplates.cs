@@ -10,9 +10,9 @@ namespace Rokalt.Game;
 internal static class DialogTemplates
 {
     public const float contentSize = 44;
-    const float windowTop = 640;
-    const float windowHeight = 640;
-    const float buttonTop = 1110;
+    const float windowTop = 645;
+    const float windowHeight = 630;
+    const float buttonTop = windowTop + 410;
     const float buttonHeight = 132;
 
     public static SceneObject buildOneButton() => build(CanvasGlobal.dialogOneButtonId, twoButtons: false);
@@ -31,7 +31,7 @@ internal static class DialogTemplates
         UiBuilder.popupWindow(root, new Rect(84, windowTop, 912, windowHeight));
         dialog.textTitle = UiBuilder.popupTitle(root, windowTop, "");
 
-        var content = UiBuilder.label(UiBuilder.node(root, "Content", new Rect(150, windowTop + 200, 780, 250), UiBuilder.middle),
+        var content = UiBuilder.label(UiBuilder.node(root, "Content", new Rect(150, windowTop + 185, 780, 200), UiBuilder.middle),
             "", contentSize, StandInPalette.text);
         content.horizontalOverflow = HorizontalWrapMode.Wrap;
         content.lineSpacing = 1.15f;
