@@ -14,6 +14,9 @@ public sealed class DesktopOptions
     public bool headless;
     public string? font;
 
+    /// <summary>Runs the game and opens a two-button dialog over the lobby once it is shown.</summary>
+    public bool dialog;
+
     /// <summary>Measures the frame time of the benchmark scene over this many frames, uncapped, and reports it.</summary>
     public int? benchFrames;
 
@@ -22,9 +25,6 @@ public sealed class DesktopOptions
 
     /// <summary>Shows the animation stand-ins: a figure in two poses and a particle burst.</summary>
     public bool showcase;
-
-    /// <summary>Runs the game and opens a two-button dialog over the lobby once it is shown.</summary>
-    public bool dialog;
 
     public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--dialog]";
 
@@ -71,11 +71,11 @@ public sealed class DesktopOptions
                     if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var benchFrames) || benchFrames < 1) { error = "--bench-frames takes a positive number"; return null; }
                     o.benchFrames = benchFrames;
                     break;
-                case "--showcase":
-                    o.showcase = true;
-                    break;
                 case "--dialog":
                     o.dialog = true;
+                    break;
+                case "--showcase":
+                    o.showcase = true;
                     break;
                 case "--fixture":
                     o.fixture = true;
