@@ -122,6 +122,19 @@ public static class DesktopApp
         {
             GameScenes.registerAll(Runtime.current);
             Runtime.current.scenes.loadNow(GameScenes.loading);
+            if (options.dialog) new SceneObject(nameof(DialogOverLobby)).addComponent<DialogOverLobby>().sceneObject.dontDestroyOnLoad();
+        }
+    }
+
+    /// <summary>For looking at a dialog in the window: opens one over the lobby once the lobby is up, then goes.</summary>
+    sealed class DialogOverLobby : Behaviour
+    {
+        protected override void update()
+        {
+            if (SceneObject.findWithName(LobbyScene.canvasName) == null || CanvasGlobal.instance == null) return;
+            CanvasGlobal.showDialogTwoButton("Out of stamina", "Stamina refills over time. Wait for it, or get more in the shop.", "Later", "Shop")
+                .setActionOnRightButtonClick(CanvasGlobal.showPopupBuyStamina);
+            sceneObject.destroy();
         }
     }
 }

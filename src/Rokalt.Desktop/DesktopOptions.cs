@@ -14,6 +14,9 @@ public sealed class DesktopOptions
     public bool headless;
     public string? font;
 
+    /// <summary>Runs the game and opens a two-button dialog over the lobby once it is shown.</summary>
+    public bool dialog;
+
     /// <summary>Measures the frame time of the benchmark scene over this many frames, uncapped, and reports it.</summary>
     public int? benchFrames;
 
@@ -26,7 +29,7 @@ public sealed class DesktopOptions
     /// <summary>Bakes the game's art and writes its contact sheet to this PNG, then quits (no window needed).</summary>
     public string? contactSheet;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -70,6 +73,9 @@ public sealed class DesktopOptions
                 case "--bench-frames":
                     if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var benchFrames) || benchFrames < 1) { error = "--bench-frames takes a positive number"; return null; }
                     o.benchFrames = benchFrames;
+                    break;
+                case "--dialog":
+                    o.dialog = true;
                     break;
                 case "--showcase":
                     o.showcase = true;

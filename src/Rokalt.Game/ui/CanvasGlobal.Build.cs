@@ -10,14 +10,17 @@ public partial class CanvasGlobal
     public const int sortingOrder = 100;
 
     /// <summary>
-    /// Builds the root in code: its canvas, the toast and, last, the transition overlay, which catches every touch
-    /// while it is up. Call it inside a build (a scene builder), so the root wakes with its fields set.
+    /// Builds the root in code: its canvas, the back-key handler, the toast and, last, the transition overlay, which
+    /// catches every touch while it is up; and registers the templates of the popups built in code. Call it inside a
+    /// build (a scene builder), so the root wakes with its fields set.
     /// </summary>
     public static CanvasGlobal build()
     {
+        PopupTemplates.registerAll();
         var canvas = Canvas.createScreen(rootName, sortingOrder);
         var root = canvas.sceneObject;
         var ui = root.addComponent<CanvasGlobal>();
+        root.addComponent<BackPressHandler>();
         ui.canvasTransform = root.rectTransform;
         ui.toast = Toast.build(root);
 

@@ -2,14 +2,80 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game;
 
+/// <summary>
+/// The shop, reward and advertising popups. The reward and purchase popups are working stand-ins that grant and
+/// charge honestly; the others log the request until they are built.
+/// </summary>
 public partial class CanvasGlobal
 {
-    /// <summary>Opens the buy-stamina popup. Until the popup lands, the request goes to the log.</summary>
-    public static void showPopupBuyStamina() => Log.info("popup: buy stamina");
+    public const string popupStarterPackId = "PopupStarterPack";
+    public const string popupRemoveAdPackId = "PopupRemoveAdPack";
+    public const string popupLoadingBlockerId = "PopupLoadingBlocker";
 
-    /// <summary>Opens the raid-ticket popup. Until the popup lands, the request goes to the log.</summary>
-    public static void showPopupRaidTicket() => Log.info("popup: raid ticket");
+    public static Popup? showPopupClaimReward(ClaimRewardType reward, int amount)
+    {
+        var popup = open<PopupClaimReward>(null, null);
+        popup?.setData(reward, amount);
+        return popup;
+    }
 
-    /// <summary>Opens the popup of that name. Until the popup host lands, the request goes to the log.</summary>
+    /// <summary>
+    /// Shows the rewards and, with <paramref name="alsoSaveReward"/>, grants them. Rewards to be granted are granted
+    /// even when the popup cannot show (no root, no template): the player keeps what was earned.
+    /// </summary>
+    public static Popup? showPopupListPackageReward(List<PackageItem>? listReward, string? description, bool alsoSaveReward)
+    {
+        var popup = open<PopupListPackageReward>(null, null);
+        if (popup == null)
+        {
+            if (alsoSaveReward) PopupListPackageReward.grant(listReward);
+            return null;
+        }
+        popup.setData(listReward, description, alsoSaveReward);
+        return popup;
+    }
+
+    public static Popup? showPopupListPackageReward(PackageItem? reward, string? description, bool alsoSaveReward) =>
+        showPopupListPackageReward(reward == null ? new List<PackageItem>() : new List<PackageItem> { reward }, description, alsoSaveReward);
+
+    public static Popup? showPopupListPackageReward(RewardType reward, int amount, string? description, bool alsoSaveReward) =>
+        showPopupListPackageReward(new List<PackageItem> { new(reward, amount, 0) }, description, alsoSaveReward);
+
+    public static Popup? showPopupPurchaseItem(PackageItem? packageItem, PackagePricing? pricing)
+    {
+        var popup = open<PopupPurchaseItem>(null, null);
+        popup?.setData(packageItem, pricing);
+        return popup;
+    }
+
+    public static Popup? showPopupOpenChest(PackageType packageType, int count) => notBuilt($"open chest ({packageType} x {count})");
+
+    public static Popup? showPopupNewCard() => notBuilt("new card");
+
+    public static Popup? showPopupBlackMarket() => notBuilt("black market");
+
+    public static Popup? showPopupDailyReward() => notBuilt("daily reward");
+
+    public static Popup? showPopupDailyDeal() => notBuilt("daily deal");
+
+    public static void showPopupLuckySpin() => notBuilt("lucky spin");
+
+    public static void showPopupFreeAdTicket() => notBuilt("free ad ticket");
+
+    public static void showPopupBuyStamina() => notBuilt("buy stamina");
+
+    public static void showPopupBuyEnergy() => notBuilt("buy energy");
+
+    public static void showPopupRaidTicket() => notBuilt("raid ticket");
+
+    public static void showPopupGetDiamond() => notBuilt("get diamonds");
+
+    public static Popup? showPopupBuyStarterPack() => showPlainById(popupStarterPackId, "starter pack");
+
+    public static Popup? showPopupBuyRemoveAdPack() => showPlainById(popupRemoveAdPackId, "remove-ads pack");
+
+    public static Popup? showPopupLoadingBlocker() => showPlainById(popupLoadingBlockerId, "loading blocker");
+
+    /// <summary>Opens the popup of that name. Until the popup is built, the request goes to the log.</summary>
     public static void showPopup(string popupName) => Log.info($"popup: {popupName}");
 }

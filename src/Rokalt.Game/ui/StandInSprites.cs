@@ -84,4 +84,33 @@ internal static class StandInSprites
             .outline(Shape.circle(new Vector2(32, 32), 28), 3, new Color(0.1f, 0.5f, 0.26f))
             .fill(Shape.line(new Vector2(20, 32), new Vector2(44, 32), 8), Color.white)
             .fill(Shape.line(new Vector2(32, 20), new Vector2(32, 44), 8), Color.white));
+
+    /// <summary>Half the slice border of <see cref="popupFrame"/>: the frame's corner radius plus its shadow margin.</summary>
+    public const float popupFrameBorder = 56;
+
+    /// <summary>
+    /// A popup's window: a rounded panel with a soft drop shadow, a lighter top and a thin bright rim, nine-sliced so
+    /// it stretches to any size. The shadow needs 16 pixels around the panel, inside the sprite.
+    /// </summary>
+    public static Sprite popupFrame => get("standin-popup-frame", () =>
+    {
+        var panel = Shape.roundedRect(new Rect(16, 12, 128, 128), 36);
+        return new SpriteRecipe("standin-popup-frame", 160, 160) { border = new Vector4(popupFrameBorder, popupFrameBorder, popupFrameBorder, popupFrameBorder) }
+            .shadow(Shape.roundedRect(new Rect(16, 16, 128, 128), 36), new Vector2(0, 6), 8, new Color(0, 0, 0, 0.55f))
+            .fill(panel, Paint.linear(new Vector2(0, 12), new Vector2(0, 140), StandInPalette.popupTop, StandInPalette.popupBottom))
+            .outline(panel, 3, (Color)StandInPalette.popupRim);
+    });
+
+    /// <summary>A small white diamond that sits on a popup's divider line.</summary>
+    public static Sprite dividerGem => get("standin-divider-gem", () =>
+        new SpriteRecipe("standin-divider-gem", 32, 32)
+            .fill(Shape.polygon(new(16, 2), new(30, 16), new(16, 30), new(2, 16)), Color.white));
+
+    /// <summary>A generic reward token for kinds without an icon of their own: a white star in a ring.</summary>
+    public static Sprite iconReward => get("standin-reward", () =>
+        new SpriteRecipe("standin-reward", 128, 128)
+            .shadow(Shape.circle(new Vector2(64, 64), 54), new Vector2(0, 6), 5, new Color(0, 0, 0, 0.4f))
+            .fill(Shape.circle(new Vector2(64, 62), 54), Paint.radial(new Vector2(50, 44), 80, new Color(0.85f, 0.7f, 1f), new Color(0.45f, 0.25f, 0.8f)))
+            .outline(Shape.circle(new Vector2(64, 62), 54), 6, new Color(0.3f, 0.15f, 0.55f))
+            .fill(Shape.star(new Vector2(64, 63), 5, 26, 12), new Color(1f, 0.97f, 0.85f)));
 }

@@ -88,17 +88,41 @@ internal static class UiBuilder
     }
 
     /// <summary>A raised capsule button with a bold caption: a darker base under the face, 12 pixels lower.</summary>
-    public static Button button(SceneObject parent, string name, Rect designRect, string caption, Color face, Color baseColor, float anchorY = bottom)
+    public static Button button(SceneObject parent, string name, Rect designRect, string caption, Color face, Color baseColor, float anchorY = bottom) =>
+        button<Button>(parent, name, designRect, caption, face, baseColor, anchorY);
+
+    /// <summary>The raised capsule button with a button component of kind T; a <see cref="ButtonText"/> gets its label wired.</summary>
+    public static T button<T>(SceneObject parent, string name, Rect designRect, string caption, Color face, Color baseColor, float anchorY = bottom) where T : Button, new()
     {
         var under = node(parent, name + " Base", new Rect(designRect.x, designRect.y + 12, designRect.width, designRect.height), anchorY);
         pill(under, baseColor, designRect.height);
         var obj = node(parent, name, designRect, anchorY);
         var img = pill(obj, face, designRect.height);
         img.raycastTarget = true;
-        var b = obj.addComponent<Button>();
+        var b = obj.addComponent<T>();
         b.targetGraphic = img;
-        label(stretched(obj, "Label"), caption, designRect.height * 0.46f, Color.white, bold: true);
+        var text = label(stretched(obj, "Label"), caption, designRect.height * 0.46f, Color.white, bold: true);
+        if (b is ButtonText bt) bt.m_Text = text;
         return b;
+    }
+
+    /// <summary>A framed popup window at a design rect: the window takes its own touches, so they never reach the background.</summary>
+    public static SceneObject popupWindow(SceneObject popupRoot, Rect designRect)
+    {
+        var window = node(popupRoot, "Window", designRect, middle);
+        var frame = image(window, StandInSprites.popupFrame, Color.white);
+        frame.type = ImageType.Sliced;
+        frame.raycastTarget = true;
+        return window;
+    }
+
+    /// <summary>A popup's gold title over a divider, at the top of a window starting at <paramref name="windowTop"/>.</summary>
+    public static Text popupTitle(SceneObject popupRoot, float windowTop, string title)
+    {
+        var text = label(node(popupRoot, "Title", new Rect(140, windowTop + 56, 800, 90), middle), title, 62, StandInPalette.accent, bold: true);
+        image(node(popupRoot, "Divider", new Rect(230, windowTop + 166, 620, 3), middle), null, StandInPalette.divider);
+        image(node(popupRoot, "DividerGem", new Rect(526, windowTop + 153.5f, 28, 28), middle), StandInSprites.dividerGem, StandInPalette.popupRim);
+        return text;
     }
 
     /// <summary>The scene's camera: it clears to the backdrop's darkest colour behind the canvases.</summary>

@@ -1,0 +1,68 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The common reward screen: it grants the list first when asked (all of it, in order, before anything shows), then
+/// adds the rewards one after another (0.3 s, then one every 0.09 s, each popping in from 1.4 times its size over
+/// 0.4 s). Closing it refreshes the counters of the currencies a reward may have changed. A tap outside or the back
+/// key closes it; the rewards are granted already.
+/// </summary>
+public class PopupListPackageReward : Popup
+{
+    public const float firstItemDelay = 0.3f;
+    public const float itemInterval = 0.09f;
+    public const float itemPopDuration = 0.4f;
+    public const float itemPopFromScale = 1.4f;
+
+    public Transform? gridLayout;
+    public Text? textDescription;
+    public List<PackageItem> listReward = new();
+
+    /// <summary>An empty description keeps the one the popup was made with.</summary>
+    public void setData(List<PackageItem>? listReward, string? description, bool alsoSaveReward)
+    {
+        this.listReward = listReward ?? new List<PackageItem>();
+        if (!string.IsNullOrEmpty(description) && textDescription != null) textDescription.text = description;
+        if (alsoSaveReward) grant(this.listReward);
+        startRoutine(runShowListReward());
+    }
+
+    internal static void grant(List<PackageItem>? list) => RewardHelper.saveReward(list);
+
+    IEnumerator runShowListReward()
+    {
+        yield return new SecondsWait(firstItemDelay);
+        foreach (var reward in listReward.ToArray())
+        {
+            yield return new SecondsWait(itemInterval);
+            yield return showReward(reward);
+        }
+    }
+
+    IEnumerator showReward(PackageItem reward)
+    {
+        yield return null;
+        var template = AssetPaths.getPrefabItemResource(reward.rewardType);
+        var item = template?.instantiate<ItemResource>(gridLayout?.sceneObject ?? sceneObject);
+        if (item == null)
+        {
+            Log.error($"no item template for {reward.rewardType}; the reward is not shown", path);
+            yield break;
+        }
+        item.setData(reward);
+        item.transform.localScale = new Vector3(itemPopFromScale, itemPopFromScale, 1);
+        item.transform.doScale(1f, itemPopDuration).setLink(item.sceneObject);
+    }
+
+    protected override void onPopupAction(PopupAction action)
+    {
+        base.onPopupAction(action);
+        if (action != PopupAction.Closed) return;
+        UiResourceDiamond.refreshAll();
+        UiResourceCoin.refreshAll();
+        UiResourceGoldenKey.refreshAll();
+        UiResourceStamina.refreshAll();
+        UiResourceUpgradeTicket.refreshAll();
+    }
+}

@@ -1,0 +1,64 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The in-run popups. Until their popups are built each operation logs the request and completes the caller's
+/// callback on the next frame, so the run goes on as after the popup; a popup's success callbacks (a block bought, an
+/// advertisement watched) are not run, since nothing was bought or watched. The new-round stand-in also raises
+/// <see cref="OnPlayerReachedNewRound"/>, as that popup does when it closes.
+/// </summary>
+public partial class CanvasGlobal
+{
+    public static Popup? showPopupBattle(Player? player, TileEvent tileEvent, Action? callback, Transform? root) =>
+        notBuilt($"battle ({tileEvent})", callback);
+
+    public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root) => notBuilt("black market in run", callback);
+
+    public static Popup? showPopupDrawingLots(Player? player, Action? callback, Transform? root) => notBuilt("drawing lots", callback);
+
+    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => notBuilt("forge", callback);
+
+    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => notBuilt("lucky slot", callback);
+
+    public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => notBuilt("mine", onComplete);
+
+    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => notBuilt("prison", callback);
+
+    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => notBuilt("restore", callback);
+
+    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => notBuilt("shop in run", callback);
+
+    public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => notBuilt("treasure", callBack);
+
+    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => notBuilt("select blessing", callback);
+
+    public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => notBuilt("gem info");
+
+    public static Popup? showPopupReachedNewRound(Player? player, Action? callback) =>
+        notBuilt("reached new round", () =>
+        {
+            if (player != null) EventBus.TriggerEvent(new OnPlayerReachedNewRound(player));
+            callback?.Invoke();
+        });
+
+    public static Popup? showPopupBossAppear(string? title) => notBuilt($"boss appears ({title})");
+
+    public static Popup? showPopupBossInfoIngame(Enemy? boss) => notBuilt("boss info");
+
+    public static void showPopupIngameToast(string? message) => notBuilt($"toast in run ({message})");
+
+    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt("get a board block");
+
+    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt("game speed boost");
+
+    public static Popup? showPopupGetIngameCoin() => notBuilt("get coins in run");
+
+    public static Popup? showPopupResult() => notBuilt("run result");
+
+    public static Popup? showPopupStatus() => notBuilt("status");
+
+    public static Popup? showPopupRoundWarning() => notBuilt("round warning");
+
+    public static void showPopupGamePaused() => notBuilt("game paused");
+}

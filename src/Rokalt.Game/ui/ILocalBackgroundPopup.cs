@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>A popup that may keep the in-run dim background on while it is shown (the in-run event popups).</summary>
+public interface ILocalBackgroundPopup
+{
+    bool isTurnOnLocalBackground { get; }
+}

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Answers the back key. True: handled, drop me from the stack; false: ignored, I stay on top.</summary>
+public interface BackPressListener
+{
+    bool onBackPress();
+}

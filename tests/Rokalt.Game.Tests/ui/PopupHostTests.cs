@@ -1,0 +1,186 @@
+namespace Rokalt.Game.Tests.Ui;
+
+public sealed class PopupHostTests : PopupTest
+{
+    sealed class TutorialProbe : TutorialDirector
+    {
+    }
+
+    const string tutorialPath = "tutorials/First";
+
+    CanvasLocal runCanvas()
+    {
+        var local = host.runtime.build(() =>
+        {
+            var canvas = Canvas.createScreen("GamePlayCanvas");
+            var c = canvas.sceneObject.addComponent<CanvasLocal>();
+            c.canvas = canvas;
+            c.raycastBlocker = SceneObject.createUi("Blocker", canvas.sceneObject);
+            c.localBackground = SceneObject.createUi("LocalBackground", canvas.sceneObject);
+            return c;
+        });
+        host.step();
+        return local;
+    }
+
+    [Fact]
+    public void aLivePopupIsTakenFromTheCacheAndADestroyedOneIsMadeAgain()
+    {
+        var first = open();
+        var other = SceneObject.createUi("Other", ui.sceneObject).transform;
+        Assert.Same(first, CanvasGlobal.instance!.openPopupInternal<ProbePopup>(null, other));
+        Assert.Same(other.sceneObject, first.sceneObject.parent);
+        Assert.Same(first.sceneObject, ui.GOCache[typeof(ProbePopup).FullName!]);
+
+        first.Close();
+        host.advance(0.4);
+        var second = open();
+        Assert.NotSame(first, second);
+        Assert.Same(second.sceneObject, ui.GOCache[typeof(ProbePopup).FullName!]);
+    }
+
+    [Fact]
+    public void aPopupByIdAndByClassAreTwoEntriesAndAnUncachedOneIsNone()
+    {
+        var byClass = open();
+        var byId = open(plainId);
+        var loose = open(uncachedId);
+
+        Assert.NotSame(byClass, byId);
+        Assert.Same(byId.sceneObject, ui.GOCache[plainId]);
+        Assert.False(ui.GOCache.ContainsKey(uncachedId));
+        Assert.NotSame(loose, open(uncachedId));
+    }
+
+    [Fact]
+    public void isAlreadyShownOnlyForALiveShownCachedPopup()
+    {
+        Assert.False(CanvasGlobal.isAlreadyShown<ProbePopup>());
+        var popup = open();
+        var kept = open(keptId);
+        Assert.True(CanvasGlobal.isAlreadyShown<ProbePopup>());
+
+        var holder = SceneObject.createUi("Holder", ui.sceneObject);
+        kept.sceneObject.setParent(holder);
+        holder.setActive(false);
+        Assert.False(CanvasGlobal.isAlreadyShown<ProbePopup>(keptId));
+
+        CanvasGlobal.hidePopup<ProbePopup>();
+        host.advance(0.4);
+        Assert.False(popup.isAlive());
+        Assert.False(CanvasGlobal.isAlreadyShown<ProbePopup>());
+        CanvasGlobal.hidePopup<OtherProbePopup>(); // never opened: nothing happens
+    }
+
+    [Fact]
+    public void theTouchBlockerStaysOnWhileAnyBlockingPopupIsShownCachedOrNot()
+    {
+        var local = runCanvas();
+        Assert.False(local.raycastBlocker!.activeSelf);
+        var cached = open();
+        var loose = open(uncachedId);
+        var passing = CanvasGlobal.showPopup<OtherProbePopup>()!;
+        passing.blocks = false;
+        Assert.True(local.raycastBlocker.activeSelf);
+        host.advance(0.4);
+
+        cached.Close();
+        host.advance(0.4);
+        Assert.True(local.raycastBlocker.activeSelf); // the uncached one still blocks
+
+        loose.Close();
+        host.advance(0.4);
+        Assert.False(local.raycastBlocker.activeSelf); // the one left lets touches through
+        Assert.True(passing.isAlive());
+    }
+
+    [Fact]
+    public void theLocalBackgroundFollowsThePopupsThatAskForIt()
+    {
+        var local = runCanvas();
+        local.setActiveLocalBackground(true);
+        var popup = open();
+        ui.checkToTurnOffLocalBackground(null);
+        Assert.False(local.localBackground!.activeSelf);
+        Assert.True(popup.isAlive());
+    }
+
+    [Fact]
+    public void anOperationWhosePopupIsNotBuiltLogsAndCompletesOnTheNextFrame()
+    {
+        var done = 0;
+        Assert.Null(CanvasGlobal.showPopupForge(null, () => done++, null));
+        Assert.True(host.log.contains("popup: forge"));
+        Assert.Equal(0, done);
+        host.step();
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
+    public void theNewRoundStandInRaisesItsEventBeforeTheCallbackAndSuccessCallbacksNeverRun()
+    {
+        var player = host.spawn<Player>();
+        var heard = new List<string>();
+        var listener = new RoundListener(heard);
+        EventBus.AddListener(listener);
+
+        CanvasGlobal.showPopupReachedNewRound(player, () => heard.Add("callback"));
+        CanvasGlobal.showPopupGetIngameBlock(() => heard.Add("block bought"));
+        CanvasGlobal.showPopupGameSpeedBoost(() => heard.Add("ad watched"));
+        host.step(2);
+
+        Assert.Equal(new[] { "round", "callback" }, heard);
+    }
+
+    sealed class RoundListener(List<string> heard) : IEventListener<OnPlayerReachedNewRound>
+    {
+        public void OnEvent(OnPlayerReachedNewRound e) => heard.Add("round");
+    }
+
+    [Fact]
+    public void aPopupWithoutATemplateCannotOpenAndSaysSo()
+    {
+        Assert.Null(CanvasGlobal.showPopup<ProbePopup>("Missing"));
+        Assert.True(host.log.contains("popup Missing has no template", LogLevel.Error));
+    }
+
+    void registerTutorial() => Engine.Resources.registerTemplate(tutorialPath, () => new SceneObject("Tutorial").addComponent<TutorialProbe>().sceneObject);
+
+    [Fact]
+    public void aOneTimeTutorialShowsOnceAfterItsRealDelayAndIsMarkedWhenItStarts()
+    {
+        registerTutorial();
+        TutorialDirector? started = null;
+        var ended = false;
+        host.time.timeScale = 0;
+
+        Assert.True(CanvasGlobal.loadOneTimeTutorial(tutorialPath, 0.5f, null, t => started = t, () => ended = true));
+        Assert.False(CanvasGlobal.loadOneTimeTutorial(tutorialPath, 0.5f, null, null, null)); // waiting already
+        Assert.Equal(0, Prefs.getInt(tutorialPath));
+        host.advance(0.45);
+        Assert.Null(started);
+        host.advance(0.1);
+
+        Assert.NotNull(started);
+        Assert.Same(ui.canvasTransform!.sceneObject, started!.sceneObject.parent);
+        Assert.Equal(1, Prefs.getInt(tutorialPath));
+        started.onTutEndedOrSkipped!();
+        Assert.True(ended);
+        Assert.False(CanvasGlobal.loadOneTimeTutorial(tutorialPath, 0, null, null, null));
+        Assert.Single(SceneObject.findObjectsOfType<TutorialProbe>());
+    }
+
+    [Fact]
+    public void aTutorialWhoseParentIsGoneShowsNothingAndStaysUnseen()
+    {
+        registerTutorial();
+        var parent = SceneObject.createUi("Panel", ui.sceneObject);
+        Assert.True(CanvasGlobal.loadOneTimeTutorial(tutorialPath, 0.2f, parent.transform, null, null));
+        parent.destroy();
+        host.advance(0.3);
+
+        Assert.Empty(SceneObject.findObjectsOfType<TutorialProbe>(includeInactive: true));
+        Assert.Equal(0, Prefs.getInt(tutorialPath));
+        Assert.True(CanvasGlobal.loadOneTimeTutorial(tutorialPath, 0, null, null, null));
+    }
+}
