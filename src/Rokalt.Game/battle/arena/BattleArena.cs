@@ -8,7 +8,7 @@ namespace Rokalt.Game;
 /// <see cref="OnEndBattleEvent"/> after that ends it: every fighter and enemy stops, and <see cref="onBattleEnded"/>
 /// hears the result once. Arena units are design pixels (the object is scaled to world units by its parent).
 /// </summary>
-public partial class Battle : Behaviour, IEventListener<OnEndBattleEvent>
+public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
 {
     /// <summary>At this highest round every player of the run fights in every battle.</summary>
     public const int allHeroesRound = 20;

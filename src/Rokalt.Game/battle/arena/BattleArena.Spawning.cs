@@ -2,7 +2,7 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game;
 
-public partial class Battle
+public partial class BattleArena
 {
     void spawnHeroes(int round, IReadOnlyList<Player> runPlayers)
     {
