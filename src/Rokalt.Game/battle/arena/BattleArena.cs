@@ -1,0 +1,103 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// One tile battle, for the battle popup to drive: <see cref="setUpBattle"/> places the fighting heroes and spawns
+/// the tile's enemies scaled to the run, <see cref="onBattle"/> lets them fight on the run clock, and the first
+/// <see cref="OnEndBattleEvent"/> after that ends it: every fighter and enemy stops, and <see cref="onBattleEnded"/>
+/// hears the result once. Arena units are design pixels (the object is scaled to world units by its parent).
+/// </summary>
+public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
+{
+    /// <summary>At this highest round every player of the run fights in every battle.</summary>
+    public const int allHeroesRound = 20;
+
+    public List<Transform> listEnemyContainer = new();
+    public List<Transform> listPlayerContainer = new();
+
+    public Player? player { get; private set; }
+    public TileEvent tileEvent { get; private set; }
+    public List<Enemy> listEnemy { get; } = new();
+    public List<PlayerAttackingBattle> listPlayerAttacking { get; } = new();
+
+    public bool isFighting { get; private set; }
+    public bool isEnded { get; private set; }
+    public GameResult result { get; private set; } = GameResult.None;
+
+    /// <summary>Called once, with the result, when the battle ends.</summary>
+    public Action<GameResult>? onBattleEnded;
+
+    protected override void awake()
+    {
+        base.awake();
+        if (listPlayerContainer.Count == 0) makeAnchors(listPlayerContainer, "Hero", 4, new Vector3(-300, 0, 0), new Vector3(-90, -150, 0));
+        if (listEnemyContainer.Count == 0) makeAnchors(listEnemyContainer, "Enemy", 4, new Vector3(60, 0, 0), new Vector3(140, -40, 0));
+    }
+
+    protected override void onDisable()
+    {
+        this.StopEventListener<OnEndBattleEvent>();
+        base.onDisable();
+    }
+
+    /// <summary>
+    /// Heroes and enemies for <paramref name="player"/> landing on <paramref name="tileEvent"/>. The stage, the
+    /// level (the run's highest round) and the run's players come from the run controller unless given.
+    /// </summary>
+    public void setUpBattle(Player player, TileEvent tileEvent, StageAsset? stage = null, int? level = null,
+        IReadOnlyList<Player>? runPlayers = null)
+    {
+        if (isFighting || isEnded || listEnemy.Count > 0)
+        {
+            Log.warning("a battle is set up once; this call is ignored", path);
+            return;
+        }
+        this.player = player;
+        this.tileEvent = tileEvent;
+        var run = GcRokalt.instance;
+        stage ??= run?.stageAsset;
+        var round = level ?? run?.highestRound ?? 1;
+        spawnHeroes(round, runPlayers ?? (IReadOnlyList<Player>?)run?.listPlayer ?? [player]);
+        spawnEnemies(stage, round);
+    }
+
+    /// <summary>The fight starts: fighters first, then each enemy at the first fighter still alive.</summary>
+    public void onBattle()
+    {
+        if (isFighting || isEnded) return;
+        isFighting = true;
+        this.StartEventListener<OnEndBattleEvent>();
+        foreach (var fighter in listPlayerAttacking) fighter.onBattle(listEnemy);
+        var target = listPlayerAttacking.Find(f => Liveness.isAlive(f) && f.isAlive);
+        foreach (var enemy in listEnemy.ToArray())
+            if (Liveness.isAlive(enemy)) enemy.onBattle(target);
+        player?.inventory?.setEnemyCount(listEnemy.Count);
+        if (listEnemy.Count == 0)
+        {
+            // nobody to fight would keep the battle open for ever
+            Log.warning($"the battle of {tileEvent} has no enemy; it ends as won", path);
+            endBattle(GameResult.Win);
+        }
+    }
+
+    /// <summary>Only the first end counts.</summary>
+    public void OnEvent(OnEndBattleEvent e) => endBattle(e.result);
+
+    /// <summary>Ends the battle now with <paramref name="gameResult"/>, unless it is not fighting.</summary>
+    public void endBattle(GameResult gameResult)
+    {
+        if (!isFighting || isEnded) return;
+        isFighting = false;
+        isEnded = true;
+        result = gameResult;
+        this.StopEventListener<OnEndBattleEvent>();
+        foreach (var fighter in listPlayerAttacking)
+            if (Liveness.isAlive(fighter)) fighter.onEndBattle();
+        foreach (var enemy in listEnemy.ToArray())
+            if (Liveness.isAlive(enemy)) enemy.onEndBattle();
+        var listener = onBattleEnded;
+        onBattleEnded = null;
+        listener?.Invoke(gameResult);
+    }
+}

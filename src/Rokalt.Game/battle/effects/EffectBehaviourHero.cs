@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+/// <summary>The effect table of the timed effects on a hero in battle.</summary>
+public class EffectBehaviourHero : EffectBehaviourSingle<HeroEffectType>
+{
+}

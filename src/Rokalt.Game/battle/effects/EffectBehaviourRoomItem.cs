@@ -1,0 +1,6 @@
+namespace Rokalt.Game;
+
+/// <summary>The effect table of the effects on a room item.</summary>
+public class EffectBehaviourRoomItem : EffectBehaviourSingle<RoomItemEffectType>
+{
+}

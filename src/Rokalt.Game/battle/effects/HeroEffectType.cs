@@ -1,0 +1,9 @@
+namespace Rokalt.Game;
+
+/// <summary>A timed effect on a hero in battle.</summary>
+public enum HeroEffectType
+{
+    None = 0,
+    Shield = 1,
+    Health = 2,
+}

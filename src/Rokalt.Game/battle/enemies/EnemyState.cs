@@ -1,0 +1,8 @@
+namespace Rokalt.Game;
+
+/// <summary>The life state of an enemy.</summary>
+public enum EnemyState
+{
+    Idle = 0,
+    Die = 1,
+}

@@ -1,0 +1,50 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+public partial class PlayerStatus
+{
+    public const float toastSeconds = 1.5f;
+
+    public void updatePotionRecharge(int amount)
+    {
+        currentPotionRecharge = Math.Max(0, currentPotionRecharge + amount);
+        if (player != null) OnPlayerUpdatePotionEvent.trigger(player);
+    }
+
+    public void updatePotionCapacity(int amount)
+    {
+        currentPotionCapacity = Math.Max(0, currentPotionCapacity + amount);
+        if (player != null) OnPlayerUpdatePotionEvent.trigger(player);
+    }
+
+    public void updatePotionRecovery(float amount) => currentPotionRecovery = Math.Max(0, currentPotionRecovery + amount);
+
+    public bool canPurchasePotionRecharge() => currentPotionRecharge < currentPotionCapacity;
+
+    /// <summary>The user drinks a potion: refused with a toast at full HP or without a charge.</summary>
+    public void onUsePotion()
+    {
+        if (currentHp == maxHp)
+        {
+            CanvasGlobal.showToast(BattleWording.hpFull, toastSeconds);
+            return;
+        }
+        if (currentPotionRecharge <= 0)
+        {
+            CanvasGlobal.showToast(BattleWording.noPotionLeft, toastSeconds);
+            return;
+        }
+        var inventory = player?.inventory;
+        if (inventory?.hasBooster(BoosterType.PotionOfDefense) == true)
+            PlayerAttackingBattle.findFighter(player)?.effectHero?.applyEffect(HeroEffectType.Shield, 1f, 1f);
+        MetaSoundInGame.instance?.playSHpRegen();
+        var heal = currentPotionRecovery;
+        if (inventory?.hasBooster(BoosterType.GamblerOfPotion) == true
+            && GameRandom.value <= BoosterCatalog.getValueBoosterTypeAtIndex(BoosterType.GamblerOfPotion, 0))
+            heal += BoosterCatalog.getValueBoosterTypeAtIndex(BoosterType.GamblerOfPotion, 1) * currentPotionRecovery;
+        updateHp(heal);
+        updatePotionRecharge(-1);
+        inventory?.onUsePotion();
+    }
+}
