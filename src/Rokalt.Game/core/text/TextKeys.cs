@@ -39,7 +39,6 @@ public static partial class TextKeys
     public const string dungeonNameFormat = "dungeon.nameFormat";
     public const string profileDefaultUserName = "profile.defaultUserName";
 
-    public const int mapCount = 8;
     public const int stageDifficultyCount = 8;
     public const int fakeUserNameCount = 38;
 
@@ -60,7 +59,7 @@ public static partial class TextKeys
     public static IEnumerable<string> families()
     {
         foreach (var c in Enum.GetValues<TimedCycle>()) yield return timedCycle(c);
-        for (var n = 1; n <= mapCount; n++) yield return mapName(n);
+        for (var n = 1; n <= StageProgress.mapStageCounts.Count; n++) yield return mapName(n);
         for (var n = 1; n <= stageDifficultyCount; n++) yield return stageDifficulty(n);
         foreach (var t in Enum.GetValues<TalentBuffType>())
             if (t != TalentBuffType.None) yield return talent(t);

@@ -30,7 +30,7 @@ public static partial class StageProgress
     static readonly RuntimeLocal<State> state = new(() => new State());
 
     /// <summary>The stages of each campaign map, in map order.</summary>
-    static readonly int[] mapStageCounts = [15, 13, 8, 12, 14, 10, 15, 13];
+    public static readonly IReadOnlyList<int> mapStageCounts = [15, 13, 8, 12, 14, 10, 15, 13];
 
     /// <summary>
     /// Counts the stages and reads the reached stage (a damaged negative one reads as 0). With the developer
