@@ -72,6 +72,40 @@ def skin_id(hero, skin):
     return hero * 10 + skin
 
 
+# --------------------------------------------------------------------------------------------------------------
+# sprites: the data names each picture by its path in the game's art catalogue (src/Rokalt.Game/art/GameArt.cs).
+# Only pictures the catalogue draws are linked; the content tests load the data with the catalogue registered and
+# require every link to resolve.
+
+ART_HERO_IDS = range(1, 17)
+ART_ENEMY_IDS = set(range(1, 17)) | set(range(101, 107)) | set(range(1001, 1005))
+# what a lucky slot shows for each three-of-a-kind, by lucky item type
+LUCKY_ITEM_SPRITES = {
+    0: "sprites/markers/Restore", 1: "sprites/markers/Restore", 2: "sprites/markers/Elite",
+    3: "sprites/markers/TreasureChest", 4: "sprites/markers/Blessing", 5: "sprites/icons/Gold",
+}
+
+
+def hero_sprite(hid):
+    return f"sprites/heroes/{hid}" if hid in ART_HERO_IDS else None
+
+
+def enemy_sprite(eid):
+    return f"sprites/enemies/{eid}" if eid in ART_ENEMY_IDS else None
+
+
+def with_sprite(rec, field, path, after):
+    """The record with the sprite field placed after the field `after`, as the game declares it; unchanged without a path."""
+    if not path:
+        return rec
+    out = {}
+    for key, v in rec.items():
+        out[key] = v
+        if key == after:
+            out[field] = path
+    return out
+
+
 files_written = 0
 
 
@@ -117,7 +151,7 @@ def heroes():
         listed = [{"skinId": 1, "displayName": name, "pricing": pricing("Free", 0)}]
         for n, skin in enumerate(skins, start=2):
             listed.append({"skinId": n, "displayName": skin, "pricing": pricing("Diamond", W.SKIN_PRICE[grade] * (n - 1))})
-        write("heroes", hid, {
+        write("heroes", hid, with_sprite({
             "id": hid,
             "displayName": name,
             "grade": W.GRADE[grade],
@@ -127,7 +161,7 @@ def heroes():
             "attackingMovDistance": lunge,
             "pickRate": W.HERO_PICK_RATE[grade],
             "listSkin": listed,
-        })
+        }, "preview", hero_sprite(hid), "displayName"))
 
 
 def hero_skins():
@@ -139,7 +173,13 @@ def persistence_maps():
     for stat, gain, pct, price0, price_step in W.HERO_UPGRADES:
         # level 0 adds nothing: the gain starts with the first bought level
         upgrades[stat] = {"benefitValue": increment(0, gain, pct), "priceValue": increment(price0, price_step)}
-    write(None, "PersistenceAsset", {"mapFrameTextGrade": {}, "mapIconBoosterClass": {}, "mapHeroUpgradeAsset": upgrades})
+    write(None, "PersistenceAsset", {
+        # the starter's token stands for a player without a picture of their own
+        "defaultAvatar": "sprites/tokens/1",
+        "mapFrameTextGrade": {g: f"sprites/frames/{g}" for g in W.GRADE},
+        "mapIconBoosterClass": {},
+        "mapHeroUpgradeAsset": upgrades,
+    })
 
 
 # --------------------------------------------------------------------------------------------------------------
@@ -155,14 +195,19 @@ def enemies():
         }
         if eid in W.ENEMY_SKILL_OF:
             rec["listSkillType"] = W.ENEMY_SKILL_OF[eid]
-        write("enemies", eid, rec)
+        write("enemies", eid, with_sprite(rec, "preview", enemy_sprite(eid), "id"))
     for skill, name, text, values in W.ENEMY_SKILLS:
         write("enemyskills", skill, {"skillType": skill, "skillNameDisplay": name, "valueFormation": formation(text, values)})
 
 
 def tiles():
     for n, event in enumerate(W.TILE_EVENTS):
-        write("tiles", n, {"isEventCorner": n >= 16, "tileEvent": n})
+        rec = {"isEventCorner": n >= 16}
+        # every event but None has its marker
+        if event != "None":
+            rec["icon"] = f"sprites/markers/{event}"
+        rec["tileEvent"] = n
+        write("tiles", n, rec)
 
 
 # --------------------------------------------------------------------------------------------------------------
@@ -174,7 +219,8 @@ def gems():
         for grade, g in W.GRADE.items():
             n += 1
             name = f"Empty {stone} Socket" if grade == "None" else f"{W.GEM_GRADE_WORD[grade]} {stone}"
-            write("gems", n, {"grade": g, "basicStatType": stat_value(stat), "nameGem": name})
+            # the catalogue draws a gem per grade; the stones of one grade share it
+            write("gems", n, {"grade": g, "basicStatType": stat_value(stat), "icon": f"sprites/gems/{grade}", "nameGem": name})
     for n, (stat, basic, text, v1, step, pct, bonus) in enumerate(W.GEM_ATTRIBUTES, start=1):
         write("gemattributes", n, {
             "isBasicAttribute": basic, "statType": stat_value(stat), "description": text,
@@ -204,7 +250,7 @@ def boosters():
             "priceIncrement": increment(price0, step), "isPurchaseLimit": limited, "amountLimit": limit,
         })
     for ltype, text, values in W.LUCKY_ITEMS:
-        write("luckyitems", ltype, {"type": ltype, "formation": formation(text, values)})
+        write("luckyitems", ltype, {"type": ltype, "icon": LUCKY_ITEM_SPRITES[ltype], "formation": formation(text, values)})
 
 
 # --------------------------------------------------------------------------------------------------------------
@@ -212,7 +258,8 @@ def boosters():
 
 def relics():
     for rid, name, grade, lore, _buff in W.RELICS:
-        write("relics", rid, {"id": rid, "displayName": name, "grade": W.GRADE[grade], "lore": lore})
+        # one relic picture so far: the grade's frame tells the relics apart
+        write("relics", rid, {"id": rid, "displayName": name, "grade": W.GRADE[grade], "lore": lore, "icon": "sprites/icons/Artifact"})
 
 
 def talent_rows():

@@ -7,7 +7,7 @@ public static class GamePlayScene
 {
     public const string canvasName = "GamePlayCanvas";
     public const string backButtonName = "Back";
-    public const string backCaption = "Back";
+    public static string backCaption => GameText.get(TextKeys.gamePlayBack);
 
     public static void build()
     {

@@ -6,9 +6,9 @@ public sealed partial class LoadingScene
 {
     public const string initObjectName = "InitScript";
     public const string canvasName = "LoadingCanvas";
-    public const string title = "Rokalt";
-    public const string tagline = "Dice-board roguelike";
-    public const string progressFormat = "Loading {0}%";
+    public static string title => GameText.get(TextKeys.gameTitle);
+    public static string tagline => GameText.get(TextKeys.gameTagline);
+    public static string progressFormat => GameText.get(TextKeys.loadingProgressFormat);
 
     /// <summary>Above everything, so the screen covers the lobby while it fades away.</summary>
     public const int sortingOrder = 1000;

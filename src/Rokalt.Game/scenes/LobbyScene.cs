@@ -10,8 +10,9 @@ public static class LobbyScene
 {
     public const string canvasName = "LobbyCanvas";
     public const string playButtonName = "Play";
-    public const string playCaption = "Play";
-    public const string stageCaption = "Stage 1";
+    public static string playCaption => GameText.get(TextKeys.lobbyPlay);
+    /// <summary>The stage the Play button enters.</summary>
+    public static string stageCaption => GameText.format(TextKeys.lobbyStageFormat, 1);
     public const float fadeInDuration = 0.5f;
     public const float stayDuration = 0.5f;
     public const float fadeOutDuration = 0.3f;

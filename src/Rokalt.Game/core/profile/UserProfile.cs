@@ -8,7 +8,7 @@ namespace Rokalt.Game;
 /// </summary>
 public sealed partial class UserProfile
 {
-    public const string defaultUserName = "Player";
+    public static string defaultUserName => GameText.get(TextKeys.profileDefaultUserName);
 
     /// <summary>The account id of a player who has no account.</summary>
     public const string noAccountUserId = "NoAccount";

@@ -16,7 +16,7 @@ public static partial class BuffText
         BuffType.EnemyDamageTaken => BuffWording.enemyDamageTaken,
         BuffType.EnemyAttackSpeed => BuffWording.enemyAttackSpeed,
         BuffType.SpellGroupStat or BuffType.SpellStat =>
-            BuffWording.spellStatPrefix + SpellText.getSpellStatName(affectedTarget?.affectedStat ?? SpellStatType.None),
+            BuffWording.spellStat(SpellText.getSpellStatName(affectedTarget?.affectedStat ?? SpellStatType.None)),
         _ => "",
     };
 
@@ -90,7 +90,7 @@ public static partial class BuffText
         var total = valueFormation.displayedValue + (level - 1) * valueIncrement * k;
         var percent = percentText(valueFormation.isPercentage);
         var partOne = TextUtils.FormatString(BuffWording.incrementTotalFormat, MathF.Abs(total));
-        var partTwo = TextUtils.GetString(BuffWording.incrementStepOpen, MathF.Abs(valueIncrement) * k, percent, BuffWording.incrementStepClose);
+        var partTwo = TextUtils.FormatString(BuffWording.incrementStepFormat, MathF.Abs(valueIncrement) * k, percent);
         return TextUtils.FormatString(BuffWording.incrementFormat, signText(total), buffKey ?? "", partOne, percent, partTwo);
     }
 

@@ -1,79 +1,56 @@
 namespace Rokalt.Game;
 
 /// <summary>
-/// The fixed wording of buff, spell and item texts, kept in one place until the string table takes them over.
-/// Formats are filled with <see cref="TextUtils.FormatString"/>, so floats read in the seven-digit form.
+/// The wording of buff, spell and item texts, read from the string table (keys in <see cref="TextKeys"/>), and the
+/// signs the texts are put together with. Formats are filled with <see cref="TextUtils.FormatString"/>, so floats
+/// read in the seven-digit form.
 /// </summary>
 public static class BuffWording
 {
-    public const string heroAttack = "Hero attack";
-    public const string startGold = "Start gold";
-    public const string goldGainPerSecond = "Gold per second";
-    public const string goldGainPerWave = "Gold per wave";
-    public const string enemyHp = "Enemy HP";
-    public const string enemySpeed = "Enemy speed";
-    public const string expOrbDropRate = "Exp orb drop rate";
-    public const string enemyAttackDamage = "Enemy attack damage";
-    public const string enemyDamageTaken = "Enemy damage taken";
-    public const string enemyAttackSpeed = "Enemy attack speed";
-    /// <summary>Put before the stat's name for spell stat buffs.</summary>
-    public const string spellStatPrefix = "Spell ";
+    public static string heroAttack => GameText.get(TextKeys.buffHeroAttack);
+    public static string startGold => GameText.get(TextKeys.buffStartGold);
+    public static string goldGainPerSecond => GameText.get(TextKeys.buffGoldGainPerSecond);
+    public static string goldGainPerWave => GameText.get(TextKeys.buffGoldGainPerWave);
+    public static string enemyHp => GameText.get(TextKeys.buffEnemyHp);
+    public static string enemySpeed => GameText.get(TextKeys.buffEnemySpeed);
+    public static string expOrbDropRate => GameText.get(TextKeys.buffExpOrbDropRate);
+    public static string enemyAttackDamage => GameText.get(TextKeys.buffEnemyAttackDamage);
+    public static string enemyDamageTaken => GameText.get(TextKeys.buffEnemyDamageTaken);
+    public static string enemyAttackSpeed => GameText.get(TextKeys.buffEnemyAttackSpeed);
 
+    /// <summary>The label of a spell stat buff: "Spell Damage".</summary>
+    public static string spellStat(string statName) => GameText.format(TextKeys.buffSpellStatFormat, statName);
+
+    // signs and separators of the assembled texts, not wording
     public const string signPositive = "+";
     public const string signNegative = "-";
     public const string percent = "%";
     public const string lineBreak = "\n";
 
     /// <summary>Sign, label, amount, percent: "Hero attack +15%".</summary>
-    public const string growthFormat = "{1} {0}{2}{3}";
+    public static string growthFormat => GameText.get(TextKeys.buffGrowthFormat);
     /// <summary>The total at the level.</summary>
     public const string incrementTotalFormat = "{0}";
-    public const string incrementStepOpen = "<color=#7CFC00>(";
-    public const string incrementStepClose = " per level)</color>";
+    /// <summary>The step per level and the percent text, in colour: "(5% per level)".</summary>
+    public static string incrementStepFormat => GameText.get(TextKeys.buffIncrementStepFormat);
     /// <summary>Sign, label, total, percent, step: "Hero attack +25% (5% per level)".</summary>
-    public const string incrementFormat = "{1} {0}{2}{3} {4}";
+    public static string incrementFormat => GameText.get(TextKeys.buffIncrementFormat);
 
-    public static readonly string[] spellStatNames =
-    [
-        "",
-        "Damage interval",
-        "Duration",
-        "Projectile speed",
-        "Projectile count",
-        "Projectile interval",
-        "Range",
-        "Attack range",
-        "Rate",
-        "Penetration",
-        "Max HP",
-        "HP regen",
-        "Lifesteal",
-        "Kill recovery",
-        "Defense",
-        "Accuracy",
-        "Damage",
-        "Attack speed",
-        "Crit rate",
-        "Crit damage",
-        "True damage",
-        "Mass attack",
-        "Counter attack",
-        "Evasion",
-    ];
+    /// <summary>The label of a stat kind; empty for None and numbers outside the enumeration.</summary>
+    public static string spellStatName(SpellStatType stat) =>
+        stat != SpellStatType.None && Enum.IsDefined(stat) ? GameText.get(TextKeys.spellStat(stat)) : "";
 
-    public const string classVegetable = "Vegetable";
-    public const string classMeat = "Meat";
-    public const string classSeafood = "Seafood";
+    /// <summary>The label of a spell class; empty for None and numbers outside the enumeration.</summary>
+    public static string spellClassName(SpellClass spellClass) =>
+        spellClass != SpellClass.None && Enum.IsDefined(spellClass) ? GameText.get(TextKeys.spellClass(spellClass)) : "";
 
-    public const string spellListSeparator = ", ";
+    public static string spellListSeparator => GameText.get(TextKeys.spellListSeparator);
     /// <summary>The spells a training affects, put before its description.</summary>
-    public const string trainingSpellsFormat = "<color=#FFD34E>{0}</color>";
+    public static string trainingSpellsFormat => GameText.get(TextKeys.spellTrainingSpellsFormat);
 
-    public const string wowGreen = "Nice!";
-    public const string wowBlue = "Great!";
-    public const string wowPurple = "Amazing!";
-    public const string wowRed = "Legendary!";
-    public const string wowOther = "Wow!";
+    /// <summary>The praise of a grade; the grades without their own share one.</summary>
+    public static string wow(EquipmentGrade grade) =>
+        GameText.get(TextKeys.praisedGrades.Contains(grade) ? TextKeys.equipmentWow(grade) : TextKeys.equipmentWowOther);
 
     /// <summary>Put on both sides of a fate or wave bonus value.</summary>
     public const string bonusValueAffix = "";

@@ -15,14 +15,7 @@ public static class EquipmentHelper
         return TextUtils.FormatString(equipmentAsset.description, SpellText.displayedValues(values));
     }
 
-    public static string getWowContent(EquipmentGrade grade) => grade switch
-    {
-        EquipmentGrade.Green => BuffWording.wowGreen,
-        EquipmentGrade.Blue => BuffWording.wowBlue,
-        EquipmentGrade.Purple => BuffWording.wowPurple,
-        EquipmentGrade.Red => BuffWording.wowRed,
-        _ => BuffWording.wowOther,
-    };
+    public static string getWowContent(EquipmentGrade grade) => BuffWording.wow(grade);
 
     /// <summary>A new equipment asset showing the training: its name, its grade and its training description.</summary>
     public static EquipmentAsset trainingAssetToEquipmentAsset(SpellTrainingAsset trainingAsset)

@@ -14,23 +14,13 @@ public static class SpellText
     }
 
     /// <summary>The label of the stat kind; empty for None and numbers outside the enumeration.</summary>
-    public static string getSpellStatName(SpellStatType affectedStat)
-    {
-        var index = (int)affectedStat;
-        return index > 0 && index < BuffWording.spellStatNames.Length ? BuffWording.spellStatNames[index] : "";
-    }
+    public static string getSpellStatName(SpellStatType affectedStat) => BuffWording.spellStatName(affectedStat);
 
     /// <summary>The member's name.</summary>
     public static string getSpellClassName(SpellClass spellClass) => spellClass.ToString();
 
     /// <summary>The label of the spell's class; empty for a class without one.</summary>
-    public static string getSpellClassName(SpellAsset spellAsset) => spellAsset?.spellClass switch
-    {
-        SpellClass.Vegetable => BuffWording.classVegetable,
-        SpellClass.Meat => BuffWording.classMeat,
-        SpellClass.Seafood => BuffWording.classSeafood,
-        _ => "",
-    };
+    public static string getSpellClassName(SpellAsset spellAsset) => BuffWording.spellClassName(spellAsset?.spellClass ?? SpellClass.None);
 
     public static string getDescriptionEnemiesBuff(EnemiesBuff enemiesBuff) =>
         enemiesBuff?.debuffEnemies?.getFormattedContentPercentage() ?? "";

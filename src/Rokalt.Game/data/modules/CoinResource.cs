@@ -5,7 +5,7 @@ public sealed class CoinResource : ResourceHelper<CoinResource>
 {
     public override string getStorageName() => "Gold";
 
-    public override string getDisplayName() => "Gold";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyGold);
 
     public override void instanceRefreshUi() => UiResourceCoin.refreshAll();
 }

@@ -5,7 +5,7 @@ public sealed class CrystalResource : ResourceHelper<CrystalResource>
 {
     public override string getStorageName() => "Crystal";
 
-    public override string getDisplayName() => "Crystal";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyCrystal);
 
     public override void instanceRefreshUi() => UiResourceCrystal.refreshAll();
 }

@@ -7,7 +7,7 @@ public sealed class DiamondDungeonTicketResource : DungeonTicketResource<Diamond
 
     public override string getStorageName() => "DiamondDungeonTicket";
 
-    public override string getDisplayName() => "Soul Dungeon Ticket";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyDiamondDungeonTicket);
 
     public override void instanceRefreshUi() => UiResourceDiamondDungeonTicket.refreshAll();
 }

@@ -5,7 +5,7 @@ public sealed class DiamondResource : ResourceHelper<DiamondResource>
 {
     public override string getStorageName() => "Diamond";
 
-    public override string getDisplayName() => "Diamond";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyDiamond);
 
     public override void instanceRefreshUi() => UiResourceDiamond.refreshAll();
 }

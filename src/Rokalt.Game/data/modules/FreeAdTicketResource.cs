@@ -13,7 +13,7 @@ public sealed class FreeAdTicketResource : ResourceHelper<FreeAdTicketResource>
 
     public override string getStorageName() => "FreeAdTicket";
 
-    public override string getDisplayName() => "Free Ad Ticket";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyFreeAdTicket);
 
     public override void instanceRefreshUi() => UiResourceFreeAdTicket.refreshAll();
 }

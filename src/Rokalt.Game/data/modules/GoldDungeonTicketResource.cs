@@ -7,7 +7,7 @@ public sealed class GoldDungeonTicketResource : DungeonTicketResource<GoldDungeo
 
     public override string getStorageName() => "GoldDungeonTicket";
 
-    public override string getDisplayName() => "Gold Dungeon Ticket";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyGoldDungeonTicket);
 
     public override void instanceRefreshUi() => UiResourceGoldDungeonTicket.refreshAll();
 }

@@ -5,7 +5,7 @@ public sealed class GoldenKeyResource : ResourceHelper<GoldenKeyResource>
 {
     public override string getStorageName() => "GoldenKey";
 
-    public override string getDisplayName() => "Golden Key";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyGoldenKey);
 
     public override void instanceRefreshUi() => UiResourceGoldenKey.refreshAll();
 }

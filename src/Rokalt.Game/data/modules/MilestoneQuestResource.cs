@@ -5,7 +5,7 @@ public sealed class MilestoneQuestResource : ResourceHelper<MilestoneQuestResour
 {
     public override string getStorageName() => "MilestoneQuest";
 
-    public override string getDisplayName() => "Quest Point";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyMilestoneQuest);
 
     public override void instanceRefreshUi() => UiResourceMilestoneQuest.refreshAll();
 }

@@ -5,7 +5,7 @@ public sealed class NextLevelResource : ResourceHelper<NextLevelResource>
 {
     public override string getStorageName() => "NextLevel";
 
-    public override string getDisplayName() => "Next Level";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyNextLevel);
 
     public override void instanceRefreshUi() => UiResourceNextLevel.refreshAll();
 }

@@ -14,7 +14,7 @@ public sealed class RaidTicketResource : ResourceHelper<RaidTicketResource>
 
     public override string getStorageName() => "RaidTicket";
 
-    public override string getDisplayName() => "Raid Ticket";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyRaidTicket);
 
     public override int getDefaultValue() => maxRaidTicket;
 

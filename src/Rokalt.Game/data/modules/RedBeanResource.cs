@@ -5,7 +5,7 @@ public sealed class RedBeanResource : ResourceHelper<RedBeanResource>
 {
     public override string getStorageName() => "RedBean";
 
-    public override string getDisplayName() => "Research Point";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyRedBean);
 
     public override int getDefaultValue() => 100;
 

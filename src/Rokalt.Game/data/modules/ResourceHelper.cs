@@ -12,7 +12,7 @@ namespace Rokalt.Game;
 public abstract partial class ResourceHelper<T> : IPrefKeyHolder, IDataModule where T : ResourceHelper<T>, new()
 {
     /// <summary>The shortage message; its one placeholder takes the shown name.</summary>
-    public const string insufficientFormat = "Not enough {0}!";
+    public static string insufficientFormat => GameText.get(TextKeys.toastNotEnoughFormat);
 
     public const float toastSeconds = 1.5f;
 
@@ -50,7 +50,7 @@ public abstract partial class ResourceHelper<T> : IPrefKeyHolder, IDataModule wh
     /// <summary>The balance while nothing is stored.</summary>
     public virtual int getDefaultValue() => 0;
 
-    /// <summary>The name shown to the player, such as in the shortage message.</summary>
+    /// <summary>The name shown to the player, such as in the shortage message; from the string table, so never part of a key.</summary>
     public abstract string getDisplayName();
 
     /// <summary>The fixed text of the balance key. Part of the player's saves: never change it.</summary>

@@ -7,7 +7,7 @@ public sealed class TimeDungeonTicketResource : DungeonTicketResource<TimeDungeo
 
     public override string getStorageName() => "TimeDungeonTicket";
 
-    public override string getDisplayName() => "Time Dungeon Ticket";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyTimeDungeonTicket);
 
     public override void instanceRefreshUi() => UiResourceTimeDungeonTicket.refreshAll();
 }

@@ -5,7 +5,7 @@ public sealed class TimeRuneResource : ResourceHelper<TimeRuneResource>
 {
     public override string getStorageName() => "TimeRune";
 
-    public override string getDisplayName() => "Time Rune";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyTimeRune);
 
     public override void instanceRefreshUi() => UiResourceTimeRune.refreshAll();
 }

@@ -5,7 +5,7 @@ public sealed class UndoResource : ResourceHelper<UndoResource>
 {
     public override string getStorageName() => "Undo";
 
-    public override string getDisplayName() => "Undo";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyUndo);
 
     public override void instanceRefreshUi() => UiResourceUndo.refreshAll();
 }

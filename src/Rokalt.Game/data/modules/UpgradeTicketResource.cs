@@ -5,7 +5,7 @@ public sealed class UpgradeTicketResource : ResourceHelper<UpgradeTicketResource
 {
     public override string getStorageName() => "UpgradeTicket";
 
-    public override string getDisplayName() => "Upgrade Ticket";
+    public override string getDisplayName() => GameText.get(TextKeys.currencyUpgradeTicket);
 
     public override void instanceRefreshUi() => UiResourceUpgradeTicket.refreshAll();
 }

@@ -10,7 +10,7 @@ namespace Rokalt.Game;
 /// </summary>
 public sealed class AttendanceEvent : DataModule<AttendanceEvent>
 {
-    public const string remainingTimeFormat = "Remaining time: <color=#31C6D4>{0}</color>";
+    public static string remainingTimeFormat => GameText.get(TextKeys.attendanceRemainingTimeFormat);
 
     // part of the player's saves: never change them
     public const string firstRunKey = "AttendanceEvent_FirstRun";

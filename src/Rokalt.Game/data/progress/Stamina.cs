@@ -19,7 +19,7 @@ public static class Stamina
     /// <summary>Stamina given back per refill step of the Stamina row.</summary>
     public const int staminaPerRefillStep = 5;
 
-    public const string insufficientMessage = "Not enough stamina!";
+    public static string insufficientMessage => GameText.get(TextKeys.toastNotEnoughStamina);
 
     sealed class State
     {

@@ -11,7 +11,7 @@ public sealed partial class DungeonProgress : DataModule<DungeonProgress>
 {
     public const int stageIdStep = 1000;
     public const int stageIdBase = 1001;
-    public const string dungeonNameFormat = "{0} Dungeon";
+    public static string dungeonNameFormat => GameText.get(TextKeys.dungeonNameFormat);
 
     readonly LevelHelper waves = new();
 

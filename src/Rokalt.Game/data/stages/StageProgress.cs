@@ -17,17 +17,8 @@ public static partial class StageProgress
 
     sealed class State
     {
-        public readonly List<NamedCount> maps = new()
-        {
-            new("Green Meadow", 15),
-            new("Whispering Woods", 13),
-            new("Sunken Marsh", 8),
-            new("Dusty Canyon", 12),
-            new("Frozen Peaks", 14),
-            new("Ember Caves", 10),
-            new("Shadow Keep", 15),
-            new("Sky Citadel", 13),
-        };
+        // the titles are shown only; a map is known by its place in this list
+        public readonly List<NamedCount> maps = mapStageCounts.Select((count, i) => new NamedCount(GameText.get(TextKeys.mapName(i + 1)), count)).ToList();
 
         public int totalStageCount;
         public int reachedIndex;
@@ -38,7 +29,8 @@ public static partial class StageProgress
     // loaded on first use too, so nothing reads an unloaded reached stage
     static readonly RuntimeLocal<State> state = new(() => new State());
 
-    static readonly string[] difficultyWords = ["Easy", "Normal", "Tricky", "Hard", "Tough", "Fierce", "Brutal", "Nightmare"];
+    /// <summary>The stages of each campaign map, in map order.</summary>
+    public static readonly IReadOnlyList<int> mapStageCounts = [15, 13, 8, 12, 14, 10, 15, 13];
 
     /// <summary>
     /// Counts the stages and reads the reached stage (a damaged negative one reads as 0). With the developer
@@ -119,7 +111,7 @@ public static partial class StageProgress
     public static string getStringStageDifficulty(int stageIndex)
     {
         var position = getStageInfo(stageIndex).indexInMap;
-        return difficultyWords[Math.Clamp(position, 0, difficultyWords.Length - 1)];
+        return GameText.get(TextKeys.stageDifficulty(Math.Clamp(position, 0, TextKeys.stageDifficultyCount - 1) + 1));
     }
 
     /// <summary>The three chest waves of a stage: 5, 10 and the last for 15 or 20 waves, else the thirds rounded up.</summary>

@@ -21,7 +21,9 @@ public abstract class ShippedContentTest : IDisposable
 
     protected ShippedContentTest()
     {
-        host.runtime.resources.assetRoot = Path.Combine(AppContext.BaseDirectory, "assets");
+        host.runtime.resources.assetRoot = ShippedSprites.assetRoot;
+        // the data names sprites, which must be registered before it loads (as start-up does)
+        ShippedSprites.registerShared();
         assets = DataAssetLoader.load();
     }
 
