@@ -121,6 +121,8 @@ public static class DesktopApp
         else
         {
             GameScenes.registerAll(Runtime.current);
+            // the tables name their pictures; baking them all on every core first beats baking them one by one in the load
+            GameArt.bakeAll();
             Runtime.current.scenes.loadNow(GameScenes.loading);
             if (options.dialog) new SceneObject(nameof(DialogOverLobby)).addComponent<DialogOverLobby>().sceneObject.dontDestroyOnLoad();
         }
