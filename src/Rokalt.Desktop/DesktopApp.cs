@@ -7,7 +7,7 @@ namespace Rokalt.Desktop;
 
 /// <summary>
 /// Wires a host to the game and runs it: the Raylib window by default, the headless host with --headless.
-/// --fixture shows the engine's fixture scene instead, --bench-frames the benchmark scene.
+/// --fixture shows the engine's fixture scene instead, --bench-frames the benchmark scene, --run STAGE a run of that stage.
 /// </summary>
 public static class DesktopApp
 {
@@ -93,6 +93,12 @@ public static class DesktopApp
                 return cam;
             });
             AnimationShowcase.build(live: true);
+        }
+        else if (options.runStage is { } stage)
+        {
+            GameScenes.registerAll(Runtime.current);
+            Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
+            GamePlayScene.buildForStage(stage);
         }
         else
         {

@@ -23,7 +23,10 @@ public sealed class DesktopOptions
     /// <summary>Shows the animation stand-ins: a figure in two poses and a particle burst.</summary>
     public bool showcase;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase]";
+    /// <summary>Starts a run of this stage straight away instead of the lobby.</summary>
+    public int? runStage;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--run STAGE]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -67,6 +70,10 @@ public sealed class DesktopOptions
                 case "--bench-frames":
                     if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var benchFrames) || benchFrames < 1) { error = "--bench-frames takes a positive number"; return null; }
                     o.benchFrames = benchFrames;
+                    break;
+                case "--run":
+                    if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var stage) || stage < 1) { error = "--run takes a stage id"; return null; }
+                    o.runStage = stage;
                     break;
                 case "--showcase":
                     o.showcase = true;
