@@ -14,6 +14,9 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
 
     public bool isShowing { get; private set; }
 
+    /// <summary>The captions shown so far, in order.</summary>
+    public List<string> history { get; } = new();
+
     /// <summary>Queues a caption: when its turn comes it shows, runs <paramref name="onOpen"/>, waits, hides and calls <paramref name="onClose"/>.</summary>
     public void show(string title, Vector3 at, Action? onOpen, Action? onClose)
     {
@@ -21,6 +24,7 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
         {
             var run = GcRokalt.instance;
             isShowing = true;
+            history.Add(title);
             var label = caption.alive() ?? (caption = BoardArt.makeLabel(sceneObject, "EventCaption", 0.8f, BoardArt.captionText));
             label.text = title;
             BoardArt.placeLabel(label, at + captionOffset);
