@@ -40,6 +40,8 @@ public abstract class BoardTest : IDisposable
 
     readonly Dictionary<StageAsset, int> stageIds = new();
 
+    protected int idOf(StageAsset asset) => stageIds[asset];
+
     /// <summary>Builds the run's scene for <paramref name="asset"/>; the clock starts ticking 1.1 s later.</summary>
     protected GcRokalt startRun(StageAsset asset, bool withButton = false, float bounds = 50f, Vector3 containerOffset = default)
     {
@@ -64,11 +66,12 @@ public abstract class BoardTest : IDisposable
         });
     }
 
-    /// <summary>A run started and played up to its first turn (the main player's), with nobody rolling.</summary>
+    /// <summary>A run started and played up to its first turn (the main player's, its tiles in view), with nobody rolling.</summary>
     protected GcRokalt quietRun(int players = 1, params (TileEvent e, int count)[] events)
     {
         var run = startRun(stage(players, events));
-        Assert.True(host.runUntil(() => run.currentPlayerRollDice != null && run.stageMap!.runnerQueue.count == 0, 20_000));
+        Assert.True(host.runUntil(() => run.currentPlayerRollDice != null && run.stageMap!.runnerQueue.count == 0
+            && CameraController.instance!.runnerQueueCamera.count == 0, 20_000));
         return run;
     }
 

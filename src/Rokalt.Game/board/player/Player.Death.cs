@@ -14,10 +14,8 @@ public partial class Player
         if (isDead) return;
         isDead = true;
         MetaSoundInGame.instance?.playSPlayerDie();
-        runnerQueueMoving.clear();
-        runnerQueueMoving.setOnComplete(null, false);
-        runnerQueuePopupAction.clear();
-        runnerQueuePopupAction.setOnComplete(null, false);
+        dropAll(runnerQueueMoving);
+        dropAll(runnerQueuePopupAction);
         var run = GcRokalt.instance;
         var wasOnTurn = run != null && run.currentPlayerRollDice == this;
         activateNumberListTileRollable(false);
@@ -25,5 +23,13 @@ public partial class Player
         OnPlayerDie.trigger(this);
         sceneObject.destroy();
         if (wasOnTurn && run != null && !run.isEnded) run.getNextPlayerRollDice();
+    }
+
+    /// <summary>Drops every step, the running one too: a dead token's running step never completes.</summary>
+    static void dropAll(RunnerQueue queue)
+    {
+        queue.clear();
+        foreach (var step in queue.runners.ToList()) queue.remove(step);
+        queue.setOnComplete(null, false);
     }
 }
