@@ -10,9 +10,9 @@ namespace Rokalt.Game;
 public static class StageMapTemplate
 {
     /// <summary>Centre-to-centre size of the ring: corners sit at (±width/2, ±height/2).</summary>
-    public const float ringWidth = 11.8f;
+    public const float ringWidth = 11.2f;
     public const float ringHeight = 22f;
-    public const float tileSize = 1.08f;
+    public const float tileSize = 1.04f;
     public const float cornerSize = 1.5f;
     public const float plotInset = 0.92f;
     public const float plotSpacing = 0.27f;

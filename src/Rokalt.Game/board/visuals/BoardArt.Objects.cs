@@ -14,7 +14,7 @@ public static partial class BoardArt
     public const int orderBadge = 6;
     public const int orderToken = 10;
     public const int orderLabel = 30;
-    public const float tokenSpread = 0.36f;
+    public const float tokenSpread = 0.3f;
 
     public static readonly Color diceText = new Color32(255, 236, 150);
     public static readonly Color countdownText = new Color32(255, 255, 255);
