@@ -38,12 +38,12 @@ public partial class Tile : Behaviour, IWorldPointerDown, IWorldPointerUp
         index = ringIndex;
     }
 
-    /// <summary>Links the tile to the board, sets the event and its place in the ring, then refreshes.</summary>
+    /// <summary>Links the tile to the board, sets the event and its place in the ring (-1 off the ring), then refreshes.</summary>
     public Tile setData(StageMap stageMap, TileEvent tileEvent)
     {
         this.stageMap = stageMap;
         this.tileEvent = tileEvent;
-        index = Math.Max(0, stageMap.listTile.IndexOf(this));
+        index = stageMap.listTile.IndexOf(this);
         refreshTileEvent();
         return this;
     }

@@ -73,6 +73,7 @@ public partial class GcRokalt : SingletonBehaviour<GcRokalt>
     void setUpStage()
     {
         countRollLeftUntilBossEvent = rollsPerBossEvent;
+        updateHighestRound(1);
         var id = testMap ? mapForTest : GameContext.stageId;
         stageAsset = AssetPaths.getStageAsset(id);
         if (stageAsset == null)
@@ -86,7 +87,6 @@ public partial class GcRokalt : SingletonBehaviour<GcRokalt>
             stageMap.loadStage(stageAsset);
             listPlayer = stageMap.listPlayer;
         }
-        updateHighestRound(1);
     }
 
     StageMap? placeBoard(int id)

@@ -10,7 +10,7 @@ namespace Rokalt.Game;
 /// </summary>
 public static class InRunPopups
 {
-    public static bool isShowingTileEvent => standIn()?.isShowing ?? false;
+    public static bool isShowingTileEvent => InRunPopupStandIn.instance?.isShowing ?? false;
 
     /// <summary>The screen of a tile event for <paramref name="player"/>; <paramref name="onComplete"/> runs when it closes.</summary>
     public static void playTileEvent(Tile tile, TileEvent tileEvent, Player? player, Action onComplete)
