@@ -11,7 +11,7 @@ public static class GamePlayScene
     public const string sceneName = "GamePlay";
     public const float openingViewSize = 15f;
     /// <summary>How far the camera centre may leave the board centre: a zoomed view still shows the felt to its edges.</summary>
-    public static readonly Vector2 cameraBounds = new(1.2f, 2.5f);
+    public static readonly Vector2 cameraBounds = new(1.2f, 1.8f);
 
     /// <summary>The run of the stage the run context names.</summary>
     public static void build() => buildRun(null);

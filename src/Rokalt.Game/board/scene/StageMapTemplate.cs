@@ -15,7 +15,8 @@ public static class StageMapTemplate
     public const float tileSize = 1.04f;
     public const float cornerSize = 1.5f;
     public const float plotInset = 0.92f;
-    public const float plotSpacing = 0.27f;
+    /// <summary>The second plot stands this much further inside the ring than the first.</summary>
+    public const float plotSpacing = 0.64f;
     static readonly Vector3 bossPosition = new(0, -0.6f, 0);
 
     public static SceneObject build(int stageId)

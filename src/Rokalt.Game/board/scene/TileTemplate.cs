@@ -55,18 +55,17 @@ public static class TileTemplate
         return tile;
     }
 
-    /// <summary>Plots stand inside the ring, side by side along the tile's row.</summary>
+    /// <summary>Plots stand inside the ring, one behind the other.</summary>
     static TileHome plot(SceneObject tile, int side, int slot)
     {
         var inward = side switch { 0 => Vector3.UnitY, 1 => Vector3.UnitX, 2 => -Vector3.UnitY, _ => -Vector3.UnitX };
-        var along = side is 0 or 2 ? Vector3.UnitX : Vector3.UnitY;
         var obj = new SceneObject($"Plot {slot}", tile);
-        obj.transform.localPosition = inward * StageMapTemplate.plotInset + along * ((slot - 0.5f) * 2 * StageMapTemplate.plotSpacing);
+        obj.transform.localPosition = inward * (StageMapTemplate.plotInset + slot * StageMapTemplate.plotSpacing);
         var home = obj.addComponent<TileHome>();
         var ground = obj.addComponent<SpriteRenderer>();
         ground.sortingOrder = BoardArt.orderPlot;
         home.sprite = ground;
-        foreach (var (x, y) in new[] { (-0.12f, 0.11f), (0.12f, 0.11f), (-0.12f, -0.09f), (0.12f, -0.09f) })
+        foreach (var (x, y) in new[] { (-0.14f, 0.12f), (0.14f, 0.12f), (-0.14f, -0.1f), (0.14f, -0.1f) })
         {
             var house = sprite(obj, "House", BoardArt.smallHouseSprite(), BoardArt.orderHouse + (y < 0 ? 1 : 0), active: false);
             house.transform.localPosition = new Vector3(x, y, 0);

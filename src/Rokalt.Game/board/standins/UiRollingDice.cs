@@ -4,7 +4,7 @@ namespace Rokalt.Game;
 
 /// <summary>
 /// Stands in for the dice panel until the dice are built: a roll draws two six-sided faces (or splits a forced sum
-/// over them), shows them as world text above the rolling token for 1 s of run clock, hides them, and 0.2 s later
+/// over them), shows them as world text over the board for 1 s of run clock, hides them, and 0.2 s later
 /// reports a double and completes. The answers are those of the real panel: <see cref="resultValue"/>,
 /// <see cref="isRollingDouble"/> and the faces.
 /// </summary>
@@ -14,7 +14,8 @@ public class UiRollingDice : SingletonBehaviour<UiRollingDice>
     public const int faceCount = 6;
     public const float resultShowSeconds = 1f;
     public const float exitSeconds = 0.2f;
-    static readonly Vector3 labelOffset = new(0, 1.9f, 0);
+    /// <summary>Where the result shows: below the middle of the view, over the felt, as the dice panel would.</summary>
+    static readonly Vector3 labelOffset = new(0, -3.4f, 0);
 
     readonly int[] faces = new int[diceCount];
 
@@ -93,8 +94,7 @@ public class UiRollingDice : SingletonBehaviour<UiRollingDice>
     {
         var label = textResult.alive() ?? (textResult = BoardArt.makeLabel(sceneObject, "DiceResult", 0.95f, BoardArt.diceText));
         label.text = TextUtils.FormatString("{0} + {1} = {2}", faces[0], faces[1], resultValue);
-        var roller = GcRokalt.instance?.currentPlayerRollDice;
-        BoardArt.placeLabel(label, roller.isAlive() ? roller!.transform.position + labelOffset : Camera.main?.transform.position ?? Vector3.Zero);
+        BoardArt.placeLabel(label, (Camera.main?.transform.position ?? Vector3.Zero) + labelOffset);
         label.sceneObject.setActive(true);
     }
 

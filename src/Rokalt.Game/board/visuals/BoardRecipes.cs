@@ -69,7 +69,7 @@ internal static class BoardRecipes
 
     public static SpriteRecipe builtPlot()
     {
-        var r = new SpriteRecipe("plot built", 64, 64) { pixelsPerUnit = 117 };
+        var r = new SpriteRecipe("plot built", 64, 64) { pixelsPerUnit = 90 };
         r.shadow(box(4, 6, 56, 54, 10), new Vector2(0, 3), 3, BoardPalette.shadow);
         r.fill(box(4, 4, 56, 56, 10), BoardPalette.paving);
         r.fill(Shape.line(new Vector2(12, 32), new Vector2(52, 32), 2), BoardPalette.pavingDark.withAlpha(0.6f));
@@ -81,7 +81,7 @@ internal static class BoardRecipes
     /// <summary>A patch of grass; the variants differ in their tufts.</summary>
     public static SpriteRecipe barePlot(int variant)
     {
-        var r = new SpriteRecipe($"plot bare {variant}", 64, 64) { pixelsPerUnit = 117 };
+        var r = new SpriteRecipe($"plot bare {variant}", 64, 64) { pixelsPerUnit = 90 };
         r.shadow(box(4, 6, 56, 54, 12), new Vector2(0, 3), 3, BoardPalette.shadow);
         r.fill(box(4, 4, 56, 56, 12), BoardPalette.grass);
         r.outline(box(4, 4, 56, 56, 12), 3, BoardPalette.grassDark);
@@ -102,7 +102,7 @@ internal static class BoardRecipes
 
     public static SpriteRecipe smallHouse()
     {
-        var r = new SpriteRecipe("house small", 64, 68) { pixelsPerUnit = 230 };
+        var r = new SpriteRecipe("house small", 64, 68) { pixelsPerUnit = 140 };
         r.shadow(box(10, 30, 44, 34, 4), new Vector2(0, 4), 4, BoardPalette.shadow);
         r.fill(box(12, 30, 40, 34, 4), BoardPalette.wall);
         r.outline(box(12, 30, 40, 34, 4), 3, BoardPalette.ink);
@@ -115,7 +115,7 @@ internal static class BoardRecipes
 
     public static SpriteRecipe bigHouse()
     {
-        var r = new SpriteRecipe("house big", 128, 128) { pixelsPerUnit = 230 };
+        var r = new SpriteRecipe("house big", 128, 128) { pixelsPerUnit = 150 };
         r.shadow(box(14, 56, 100, 66, 6), new Vector2(0, 6), 6, BoardPalette.shadow);
         r.fill(box(16, 56, 96, 66, 6), BoardPalette.wall);
         r.outline(box(16, 56, 96, 66, 6), 4, BoardPalette.ink);
