@@ -7,8 +7,8 @@ namespace Rokalt.Desktop;
 
 /// <summary>
 /// Wires a host to the game and runs it: the Raylib window by default, the headless host with --headless.
-/// --fixture shows the engine's fixture scene instead, --bench-frames the benchmark scene; --contact-sheet writes
-/// the art's review sheet and quits.
+/// --fixture shows the engine's fixture scene instead, --bench-frames the benchmark scene, --run STAGE a run of that
+/// stage; --contact-sheet writes the art's review sheet and quits.
 /// </summary>
 public static class DesktopApp
 {
@@ -117,6 +117,12 @@ public static class DesktopApp
                 return cam;
             });
             AnimationShowcase.build(live: true);
+        }
+        else if (options.runStage is { } stage)
+        {
+            GameScenes.registerAll(Runtime.current);
+            Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
+            GamePlayScene.buildForStage(stage);
         }
         else
         {

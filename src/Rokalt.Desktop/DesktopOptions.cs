@@ -29,7 +29,10 @@ public sealed class DesktopOptions
     /// <summary>Bakes the game's art and writes its contact sheet to this PNG, then quits (no window needed).</summary>
     public string? contactSheet;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog]";
+    /// <summary>Starts a run of this stage straight away instead of the lobby.</summary>
+    public int? runStage;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -76,6 +79,10 @@ public sealed class DesktopOptions
                     break;
                 case "--dialog":
                     o.dialog = true;
+                    break;
+                case "--run":
+                    if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var stage) || stage < 1) { error = "--run takes a stage id"; return null; }
+                    o.runStage = stage;
                     break;
                 case "--showcase":
                     o.showcase = true;

@@ -109,15 +109,15 @@ public static class GameArt
         foreach (var g in Enum.GetValues<EquipmentGrade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.equipment(g, n));
         foreach (var name in tileNames)
         {
-            var (w, h) = BoardArt.tileSize(name);
-            add(tile(name), w, h, n => BoardArt.tile(name, n));
+            var (w, h) = BoardSprites.tileSize(name);
+            add(tile(name), w, h, n => BoardSprites.tile(name, n));
         }
         for (var i = 1; i <= smallHouseCount; i++)
         {
             var index = i;
-            add(smallHouse(i), BoardArt.smallHouseWidth, BoardArt.smallHouseHeight, n => BoardArt.smallHouse(index, n));
+            add(smallHouse(i), BoardSprites.smallHouseWidth, BoardSprites.smallHouseHeight, n => BoardSprites.smallHouse(index, n));
         }
-        add(bigHouse, BoardArt.bigHouseWidth, BoardArt.bigHouseHeight, BoardArt.bigHouse);
+        add(bigHouse, BoardSprites.bigHouseWidth, BoardSprites.bigHouseHeight, BoardSprites.bigHouse);
         foreach (var e in markedEvents) add(marker(e), MarkerArt.width, MarkerArt.height, n => MarkerArt.marker(e, n));
         foreach (var e in cornerEvents) add(corner(e), MarkerArt.cornerSize, MarkerArt.cornerSize, n => MarkerArt.corner(e, n));
         foreach (var id in GameFigures.heroIds) composite(token(id), TokenArt.size, TokenArt.size, n => TokenArt.token(id, n));

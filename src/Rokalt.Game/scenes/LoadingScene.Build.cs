@@ -19,9 +19,7 @@ public sealed partial class LoadingScene
     /// </summary>
     public static void build()
     {
-        var init = new SceneObject(initObjectName);
-        init.addComponent<InitScript>();
-        init.addComponent<SessionRecorder>();
+        buildStartUp();
         UiBuilder.camera();
 
         var ui = CanvasGlobal.build();
@@ -30,6 +28,14 @@ public sealed partial class LoadingScene
         var loading = new SceneObject(nameof(LoadingScene)).addComponent<LoadingScene>();
         loading.objectsToLoad.Add(ui.sceneObject);
         buildScreen(loading);
+    }
+
+    /// <summary>The persistent start-up object alone: the sequencer and the session recorder (a run started directly).</summary>
+    public static void buildStartUp()
+    {
+        var init = new SceneObject(initObjectName);
+        init.addComponent<InitScript>();
+        init.addComponent<SessionRecorder>();
     }
 
     static void buildScreen(LoadingScene loading)

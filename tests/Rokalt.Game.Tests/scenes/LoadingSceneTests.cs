@@ -119,7 +119,7 @@ public sealed class LoadingSceneTests : SceneTest
     }
 
     [Fact]
-    public void playEntersTheRunStandInBehindTheOverlayAndBackReturnsToTheLobby()
+    public void playEntersTheRunBehindTheOverlay()
     {
         host.runtime.scenes.loadNow(GameScenes.loading);
         Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby, 1000));
@@ -132,10 +132,7 @@ public sealed class LoadingSceneTests : SceneTest
         Assert.Equal(1f, overlay.alpha);
         Assert.True(host.runUntil(() => !overlay.sceneObject.activeSelf, 120));
 
-        tap(button<Button>(GamePlayScene.backButtonName));
-        Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby, 120));
-        Assert.True(host.runUntil(() => !overlay.sceneObject.activeSelf, 120));
-        Assert.NotNull(SceneObject.findObjectOfType<UiResourceStamina>());
+        Assert.True(GcRokalt.instance.isAlive());
         Assert.Same(InitScript.instance, RunnerHost.behaviour);
     }
 }

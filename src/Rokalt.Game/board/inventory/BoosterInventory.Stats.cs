@@ -45,7 +45,7 @@ public partial class BoosterInventory
 
     static int countEliteTiles()
     {
-        var tiles = GcRokalt.instance?.listTile;
+        var tiles = GcRokalt.instance?.stageMap?.listTile;
         if (tiles == null) return 0;
         var count = 0;
         foreach (var tile in tiles)

@@ -35,8 +35,8 @@ public class PlayerStatusTests : BattleTest
     {
         var gemAttribute = new GemAttributeAsset { isBasicAttribute = false, statType = type };
         var p = player(hero(stats: (type, heroBase)));
-        p.outterBuff.spellStat.stat.updateBaseValueStatBuilderStatType(type, outerBase);
-        p.outterBuff.spellStat.stat.updateBuffValueStatBuilderStatType(type, buff);
+        p.outterBuff!.spellStat.stat.updateBaseValueStatBuilderStatType(type, outerBase);
+        p.outterBuff!.spellStat.stat.updateBuffValueStatBuilderStatType(type, buff);
         p.inventory!.addGemInfo(new GemInfo(new GemAsset { basicStatType = type }, 1, new() { [gemAttribute] = gemBase }));
 
         status(p).buildMapStatBuilder();

@@ -119,7 +119,6 @@ public sealed class GameTextTests : GameTest
         Assert.Equal("Go", LobbyScene.playCaption);
         Assert.Equal(TextKeys.gameTitle, LoadingScene.title);
         Assert.Equal(TextKeys.gameTagline, LoadingScene.tagline);
-        Assert.Equal(TextKeys.gamePlayBack, GamePlayScene.backCaption);
         Assert.Equal(3, host.log.count(LogLevel.Error));
         Assert.True(host.log.contains("\"game.tagline\" is not a text", LogLevel.Error));
     }

@@ -4,7 +4,7 @@ using static Rokalt.Game.ArtShapes;
 namespace Rokalt.Game;
 
 /// <summary>The board: tiles with a little thickness, corner and start tiles, house plots, glows, houses and the chain.</summary>
-internal static class BoardArt
+internal static class BoardSprites
 {
     public const int smallHouseWidth = 64, smallHouseHeight = 72;
     public const int bigHouseWidth = 128, bigHouseHeight = 136;

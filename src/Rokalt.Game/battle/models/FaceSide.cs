@@ -1,0 +1,8 @@
+namespace Rokalt.Game;
+
+/// <summary>The side a character faces.</summary>
+public enum FaceSide
+{
+    Left = 0,
+    Right = 1,
+}

@@ -1,0 +1,69 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+public partial class CameraController
+{
+    /// <summary>A zoom and a move over the same duration, started together; only the move reports completion.</summary>
+    public void zoomAndMoveTo(Vector3 position, float size, bool isMoveByDirector, Action? onComplete, float duration = defaultDuration)
+    {
+        zoomTo(size, duration, null);
+        moveTo(position, isMoveByDirector, onComplete, duration);
+    }
+
+    /// <summary>Relative: the offset is added to where the camera is when the move starts.</summary>
+    public void moveTo(Vector3 position, bool isMoveByDirector, Action? onComplete, float duration = defaultDuration)
+    {
+        if (isMoveByDirector) moveByDirector(position, onComplete, duration);
+        else moveByPosition(position, onComplete, duration);
+    }
+
+    public void moveByDirector(Vector3 offset, Action? onComplete, float duration = defaultDuration) =>
+        moveByPosition(transform.position + offset, onComplete, duration);
+
+    /// <summary>A duration of 0 places the camera and completes inside this call.</summary>
+    public void moveByPosition(Vector3 position, Action? onComplete, float duration = defaultDuration) =>
+        startRoutine(moving(clampTarget(position), duration, onComplete));
+
+    public void zoomTo(float size, float duration, Action? onComplete) => startRoutine(zooming(size, duration, onComplete));
+
+    IEnumerator moving(Vector3 target, float duration, Action? onComplete)
+    {
+        var start = transform.position;
+        var elapsed = 0f;
+        while (elapsed < duration)
+        {
+            transform.position = start + (target - start) * Math.Clamp(elapsed / duration, 0f, 1f);
+            elapsed += stepTime();
+            yield return nextStep();
+        }
+        transform.position = target;
+        onComplete?.Invoke();
+    }
+
+    IEnumerator zooming(float size, float duration, Action? onComplete)
+    {
+        if (view.isAlive())
+        {
+            var start = view!.orthographicSize;
+            var elapsed = 0f;
+            while (elapsed < duration && view.isAlive())
+            {
+                view.orthographicSize = start + (size - start) * Math.Clamp(elapsed / duration, 0f, 1f);
+                elapsed += stepTime();
+                yield return nextStep();
+            }
+            if (view.isAlive()) view.orthographicSize = size;
+        }
+        onComplete?.Invoke();
+    }
+
+    static float stepTime()
+    {
+        var run = GcRokalt.instance;
+        return run != null ? run.deltaTime : Time.deltaTime;
+    }
+
+    // the next frame, and on for as long as the run is paused
+    static object? nextStep() => GcRokalt.instance?.waitWhileBusy;
+}

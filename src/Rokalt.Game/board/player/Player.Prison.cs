@@ -1,0 +1,77 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+public partial class Player
+{
+    public const int escapeOnTry = 2;
+    public const float releaseViewSize = 8f;
+    public const float prisonAftermathDelay = 2f;
+    public const string toastEscapeFailed = "Still locked up!";
+    public const string toastEscaped = "Free at last!";
+
+    public void setLock(bool isLock) => this.isLock = isLock;
+
+    public void setItemLock(SceneObject? itemLock) => this.itemLock = itemLock;
+
+    /// <summary>In prison a double, or the third roll whatever it shows, escapes; the token does not move either way.</summary>
+    void tryEscapePrison()
+    {
+        var dice = UiRollingDice.instance;
+        if ((dice != null && dice.isRollingDouble()) || countRollDiceAfterIsLocked == escapeOnTry)
+        {
+            releaseFromPrison();
+            return;
+        }
+        if (!itemLock.isAlive())
+        {
+            onEscapeFailed();
+            return;
+        }
+        itemLock!.transform.doShakeRotation(1f, 10f, 23, 90, false, false).setEase(Ease.InExpo).setLink(sceneObject)
+            .onComplete(onEscapeFailed);
+    }
+
+    void onEscapeFailed()
+    {
+        if (isDead) return;
+        countRollDiceAfterIsLocked++;
+        passTurn();
+        CanvasGlobal.showToast(toastEscapeFailed, 2f);
+        // the 10 % loss of current HP waits for the hero status of the battle
+        BehaviourExtensions.invokeDelayed(this, prisonAftermathDelay, null);
+    }
+
+    /// <summary>The camera goes to the token where it stands on the board, then the lock fades.</summary>
+    void releaseFromPrison()
+    {
+        var camera = CameraController.instance;
+        if (camera == null) unLockPrison();
+        else camera.addToQueueCamera(transform.position, releaseViewSize, false, unLockPrison, CameraController.defaultDuration);
+    }
+
+    public void unLockPrison()
+    {
+        if (isDead) return;
+        var lockSprite = itemLock.alive()?.getComponentInChildren<SpriteRenderer>();
+        if (lockSprite == null)
+        {
+            onEscapeSucceeded();
+            return;
+        }
+        lockSprite.doFade(0f, 0.5f).setEase(Ease.Linear).setLink(sceneObject).onComplete(onEscapeSucceeded);
+    }
+
+    void onEscapeSucceeded()
+    {
+        if (isDead) return;
+        isLock = false;
+        itemLock.alive()?.destroy();
+        itemLock = null;
+        countRollDiceAfterIsLocked = 0;
+        passTurn();
+        CanvasGlobal.showToast(toastEscaped, 1.5f);
+        // the 20 % heal of current HP waits for the hero status of the battle
+        BehaviourExtensions.invokeDelayed(this, prisonAftermathDelay, null);
+    }
+}

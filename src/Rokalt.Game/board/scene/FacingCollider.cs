@@ -1,0 +1,9 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>A scene area that carries one facing record.</summary>
+public class FacingCollider : Behaviour
+{
+    public FacingOrder facingOrder = new();
+}

@@ -1,0 +1,9 @@
+namespace Rokalt.Game;
+
+/// <summary>Where an object moves among its siblings.</summary>
+public enum SiblingOrder
+{
+    None = 0,
+    FirstSibling = 1,
+    LastSibling = 2,
+}

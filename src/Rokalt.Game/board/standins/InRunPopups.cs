@@ -1,0 +1,70 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// Where the board hands its screens until the in-run popups and their queue are built. Each screen is a step of
+/// one queue per run, shown one at a time as a caption over the board for <see cref="InRunPopupStandIn.showSeconds"/>
+/// of run clock, and then completes, so the run goes on as it will with the real screens. Without a run controller
+/// a screen completes at once.
+/// </summary>
+public static class InRunPopups
+{
+    public static bool isShowingTileEvent => InRunPopupStandIn.instance?.isShowing ?? false;
+
+    /// <summary>The screen of a tile event for <paramref name="player"/>; <paramref name="onComplete"/> runs when it closes.</summary>
+    public static void playTileEvent(Tile tile, TileEvent tileEvent, Player? player, Action onComplete)
+    {
+        var host = standIn();
+        if (host == null)
+        {
+            onComplete();
+            return;
+        }
+        host.show(tileEvent.ToString(), tile.transform.position, () =>
+        {
+            // the prison screen locks the token in; the roll decides when it escapes
+            if (tileEvent == TileEvent.Prison && player.isAlive() && !player!.isLock)
+            {
+                player.setLock(true);
+                player.setItemLock(BoardArt.makeLock(player));
+            }
+        }, onComplete);
+    }
+
+    public static void showPopupShopIngame(Player player) =>
+        standIn()?.show("Shop", player.transform.position, null, null);
+
+    /// <summary>Raises <see cref="OnPlayerReachedNewRound"/> and records the round when it closes, then calls <paramref name="callback"/>.</summary>
+    public static void showPopupReachedNewRound(Player player, Action? callback)
+    {
+        void close()
+        {
+            GcRokalt.instance?.updateHighestRound(player.round);
+            OnPlayerReachedNewRound.trigger(player);
+            callback?.Invoke();
+        }
+        var host = standIn();
+        if (host == null) close();
+        else host.show(TextUtils.FormatString("Round {0}", player.round), player.transform.position, null, close);
+    }
+
+    public static void showTileDescription(Tile tile) => standIn()?.describe(tile);
+
+    public static void hideTileDescription(Tile tile) => standIn()?.describe(null);
+
+    public static void closeCurrentPopupAndClear() => standIn()?.clear();
+
+    public static void showPopupResult(GcRokalt run)
+    {
+        Log.info(TextUtils.FormatString("result: {0}, highest round {1}, completion {2}", run.gameResult, run.highestRound, run.getCompletePercent()));
+        standIn()?.showResult(run);
+    }
+
+    static InRunPopupStandIn? standIn()
+    {
+        var run = GcRokalt.instance;
+        if (run == null) return null;
+        return InRunPopupStandIn.instance ?? run.sceneObject.addComponent<InRunPopupStandIn>();
+    }
+}
