@@ -8,9 +8,7 @@ namespace Rokalt.Engine;
 public class SpriteRenderer : Behaviour, IWorldDrawable, IColorTarget, ISizeTarget
 {
     Sprite? spriteValue;
-    string layerName = SortingLayers.defaultName;
-    int layerRank;
-    int layerVersion = -1;
+    readonly SortingLayerRef layer = new();
     Vector2 slicedSize = Vector2.One;
 
     public Color color { get; set; } = Color.white;
@@ -29,24 +27,12 @@ public class SpriteRenderer : Behaviour, IWorldDrawable, IColorTarget, ISizeTarg
 
     public string sortingLayerName
     {
-        get => layerName;
-        set { layerName = string.IsNullOrEmpty(value) ? SortingLayers.defaultName : value; layerVersion = -1; }
+        get => layer.name;
+        set => layer.name = value;
     }
 
     /// <summary>The rank of <see cref="sortingLayerName"/>, looked up again when the game redefines the layers.</summary>
-    public int sortingLayer
-    {
-        get
-        {
-            var v = SortingLayers.version;
-            if (v != layerVersion)
-            {
-                layerRank = SortingLayers.rank(layerName);
-                layerVersion = v;
-            }
-            return layerRank;
-        }
-    }
+    public int sortingLayer => layer.rank;
 
     public float alpha
     {

@@ -8,9 +8,7 @@ namespace Rokalt.Engine;
 public class WorldText : Behaviour, IWorldDrawable, IColorTarget
 {
     readonly TextLayout layout = new();
-    string layerName = SortingLayers.defaultName;
-    int layerRank;
-    int layerVersion = -1;
+    readonly SortingLayerRef layer = new();
 
     public string text = "";
     public Color color { get; set; } = Color.white;
@@ -30,23 +28,11 @@ public class WorldText : Behaviour, IWorldDrawable, IColorTarget
 
     public string sortingLayerName
     {
-        get => layerName;
-        set { layerName = string.IsNullOrEmpty(value) ? SortingLayers.defaultName : value; layerVersion = -1; }
+        get => layer.name;
+        set => layer.name = value;
     }
 
-    public int sortingLayer
-    {
-        get
-        {
-            var v = SortingLayers.version;
-            if (v != layerVersion)
-            {
-                layerRank = SortingLayers.rank(layerName);
-                layerVersion = v;
-            }
-            return layerRank;
-        }
-    }
+    public int sortingLayer => layer.rank;
 
     public float alpha
     {
