@@ -57,6 +57,7 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
     protected override void update()
     {
         if (canRoll && state == RollDiceButtonState.Roll && Input.getKeyDown(Key.Space)) currentListener?.Invoke();
+        showCountdown();
     }
 
     public void OnEvent(OnChangedStateButtonRollDice e) => setState(e.textState);
@@ -68,6 +69,8 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
         if (!player.isAlive() || run == null) return;
         var thisTurn = ++turn;
         canRoll = true;
+        turnStartedAt = run.time;
+        turnPlayer = player;
         if (player.isMain) setState(RollDiceButtonState.Roll);
         else run.wait(botRollDelay, () => { if (thisTurn == turn) rollDice(0); });
         timer().countdown(countdownDuration, () => { if (thisTurn == turn) rollDice(0); });
