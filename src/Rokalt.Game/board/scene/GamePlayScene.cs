@@ -40,7 +40,7 @@ public static class GamePlayScene
             var holder = new SceneObject("IngameResourceHolder").addComponent<IngameResourceHolder>();
             holder.gameplayContainer = new SceneObject("Gameplay", holder.sceneObject);
 
-            new SceneObject("Dice").addComponent<UiRollingDice>();
+            DicePanelArt.makePanel();
             new SceneObject("RollButton").addComponent<ButtonRollDice>();
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();

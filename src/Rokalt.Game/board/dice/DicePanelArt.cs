@@ -1,0 +1,46 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// Builds the dice panel of the run scene in the world, over the felt below the middle of the view. Inside the panel
+/// one unit is one design pixel, so the panel's heights and shake read as they would on a canvas.
+/// </summary>
+internal static class DicePanelArt
+{
+    const float unitsPerPixel = 0.02f;
+    const float faceSizePixels = 40f;
+    const float diceSpacingPixels = 44f;
+    const float labelFontPixels = 24f;
+    const int faceCount = 6;
+    static readonly Vector3 viewOffset = new(0, -3.4f, 0);
+
+    public static UiRollingDice makePanel() => Runtime.current.build(() =>
+    {
+        var root = new SceneObject("Dice");
+        root.transform.localScale = new Vector3(unitsPerPixel, unitsPerPixel, 1);
+        var scaler = new SceneObject("Scaler", root);
+        var panel = root.addComponent<UiRollingDice>();
+        panel.scaler = scaler.transform;
+        panel.followView = root.transform;
+        panel.viewOffset = viewOffset;
+        for (var face = 1; face <= faceCount; face++) panel.listSprite.Add(Resources.load<Sprite>("sprites/dice/" + face));
+        for (var i = 0; i < 2; i++)
+        {
+            var dice = new SceneObject("Dice" + i, scaler);
+            dice.transform.localPosition = new Vector3((i - 0.5f) * 2 * diceSpacingPixels, 0, 0);
+            var faceObj = new SceneObject("Face", dice);
+            var renderer = faceObj.addComponent<SpriteRenderer>();
+            renderer.sortingOrder = BoardArt.orderLabel + 5;
+            renderer.sprite = panel.listSprite[0];
+            var worldSize = panel.listSprite[0]?.worldSize ?? Vector2.One;
+            faceObj.transform.localScale = new Vector3(faceSizePixels / Math.Max(worldSize.X, 1e-3f), faceSizePixels / Math.Max(worldSize.Y, 1e-3f), 1);
+            var component = dice.addComponent<Dice>();
+            component.spriteRenderer = renderer;
+            panel.listDice.Add(component);
+        }
+        // the label sits inside the panel, so its font size is in panel pixels too
+        panel.textResult = BoardArt.makeLabel(scaler, "TextResult", labelFontPixels, BoardArt.diceText);
+        return panel;
+    });
+}

@@ -1,0 +1,110 @@
+namespace Rokalt.Game.Tests.Board;
+
+public sealed class DiceTests : BoardTest
+{
+    UiRollingDice panel(params float[] rollingSeconds) => host.runtime.build(() =>
+    {
+        var panel = new SceneObject("Dice").addComponent<UiRollingDice>();
+        foreach (var seconds in rollingSeconds)
+        {
+            var obj = new SceneObject("Die", panel.sceneObject);
+            var controller = new AnimatorController("Die");
+            controller.addState(Dice.rollingState, seconds);
+            controller.defaultState = Dice.rollingState;
+            var animator = obj.addComponent<Animator>();
+            animator.controller = controller;
+            var dice = obj.addComponent<Dice>();
+            dice.animator = animator;
+            panel.listDice.Add(dice);
+        }
+        return panel;
+    });
+
+    [Theory]
+    [InlineData(12, 12, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(13, 12, true)]
+    [InlineData(7, 7, false)]
+    public void aForcedSumLandsOnTheFacesAndADoubleIsAnnounced(int given, int sum, bool isDouble)
+    {
+        var dice = panel(0.5f, 0.5f);
+        var doubles = hear<OnRollingDoubleEvent>();
+        host.step(2);
+        var done = false;
+
+        dice.rollDice(given, () => done = true);
+        until(() => done);
+
+        Assert.Equal(sum, dice.resultValue);
+        Assert.Equal(sum, dice.listDiceValue.Sum());
+        Assert.All(dice.listDiceValue, f => Assert.InRange(f, 1, 6));
+        Assert.Equal(isDouble, dice.isRollingDouble());
+        Assert.Equal(isDouble ? 1 : 0, doubles.count);
+    }
+
+    [Fact]
+    public void theSumIsReportedOnlyAfterEveryDieSettledEvenWhenTheLastSettlesFirst()
+    {
+        var dice = panel(1.2f, 0.3f);
+        host.step(2);
+        var seen = new List<(int result, int[] faces)>();
+
+        dice.rollDice(9, () => seen.Add((dice.resultValue, dice.listDiceValue.ToArray())));
+        until(() => seen.Count == 1);
+
+        Assert.Equal(9, seen[0].result);
+        Assert.All(seen[0].faces, f => Assert.InRange(f, 3, 6));
+    }
+
+    [Fact]
+    public void unforcedFacesAreDrawnPerDieAndTheSumFollowsThem()
+    {
+        var dice = panel(0.2f, 0.2f);
+        host.step(2);
+        var faces = new HashSet<int>();
+        for (var i = 0; i < 30; i++)
+        {
+            var done = false;
+            dice.rollDice(0, () => done = true);
+            until(() => done);
+            Assert.Equal(dice.listDiceValue.Sum(), dice.resultValue);
+            Assert.Equal(dice.listDiceValue[0] == dice.listDiceValue[1], dice.isRollingDouble());
+            faces.UnionWith(dice.listDiceValue);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], faces.Order());
+    }
+
+    [Theory]
+    [InlineData(3, 3, 6, 3)]
+    [InlineData(18, 3, 6, 18)]
+    [InlineData(10, 3, 6, 10)]
+    [InlineData(40, 3, 6, 18)]
+    [InlineData(5, 1, 6, 5)]
+    public void aForcedSumSplitsOverAnyNumberOfDice(int given, int k, int n, int sum)
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            var faces = UiRollingDice.splitForcedResult(given, k, n);
+
+            Assert.Equal(k, faces.Length);
+            Assert.Equal(sum, faces.Sum());
+            Assert.All(faces, f => Assert.InRange(f, 1, n));
+        }
+    }
+
+    [Fact]
+    public void aPanelWithOneDieNeverCallsItADouble()
+    {
+        var dice = panel(0.2f);
+        host.step(2);
+        var done = false;
+
+        dice.rollDice(1, () => done = true);
+        until(() => done);
+
+        Assert.Equal(1, dice.resultValue);
+        Assert.False(dice.isRollingDouble());
+    }
+}
