@@ -14,14 +14,15 @@ public abstract class RunBattleTest : BoardTest
     protected RunBattleTest()
     {
         var data = PersistenceAsset.instance!;
-        foreach (var hero in data.listHero) arm(hero, heroHp);
+        foreach (var hero in data.listHero) arm(hero, heroHp(hero.id));
         data.listEnemy.Clear();
         data.listEnemy.Add(enemy(normalId, 3, 60));
         data.listEnemy.Add(enemy(eliteId, 4, 150));
         data.listEnemy.Add(enemy(bossId, 5, 300));
     }
 
-    protected virtual float heroHp => 100_000;
+    /// <summary>The main player's hero is 1, as start-up picks it on a fresh start.</summary>
+    protected virtual float heroHp(int heroId) => 100_000;
 
     protected static void arm(HeroAsset hero, float hp)
     {
