@@ -3,15 +3,22 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// The in-run popups. Until their popups are built each operation logs the request and completes the caller's
+/// The in-run popups. The battle popup is built; until the others are, each of their operations logs the request and completes the caller's
 /// callback on the next frame, so the run goes on as after the popup; a popup's success callbacks (a block bought, an
 /// advertisement watched) are not run, since nothing was bought or watched. The new-round stand-in also raises
 /// <see cref="OnPlayerReachedNewRound"/>, as that popup does when it closes.
 /// </summary>
 public partial class CanvasGlobal
 {
-    public static Popup? showPopupBattle(Player? player, TileEvent tileEvent, Action? callback, Transform? root) =>
-        notBuilt($"battle ({tileEvent})", callback);
+    /// <summary>Opens the battle popup for <paramref name="player"/> on <paramref name="tileEvent"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupBattle(Player? player, TileEvent tileEvent, Action? callback, Transform? root)
+    {
+        PopupBattleTemplate.register();
+        var popup = open<PopupBattle>(null, root);
+        if (popup == null) return notBuilt($"battle ({tileEvent})", callback);
+        popup.setData(player, tileEvent, callback);
+        return popup;
+    }
 
     public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root) => notBuilt("black market in run", callback);
 

@@ -83,7 +83,7 @@ public partial class Player : Behaviour
     /// <summary>The numbered tiles of the current roll, in board order.</summary>
     public IReadOnlyList<Tile> tilesRollable => listTileRollable;
 
-    /// <summary>Hero, id, outer buff and model, then the run inventory.</summary>
+    /// <summary>Hero, id, outer buff and model, then the run inventory and the battle status (HP and potions).</summary>
     public void setData(HeroAsset? heroAsset)
     {
         if (heroAsset == null) Log.error($"player {name}: no hero asset; it plays as hero 0");
@@ -92,6 +92,7 @@ public partial class Player : Behaviour
         initOutterBuff();
         initModel();
         initInventory();
+        if (getComponent<PlayerStatus>() == null) sceneObject.addComponent<PlayerStatus>();
     }
 
     public void setTargetTile(Tile? tile) => currentTargetTile = tile;

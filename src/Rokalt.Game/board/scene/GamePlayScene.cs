@@ -20,6 +20,8 @@ public static class GamePlayScene
     public static GcRokalt buildForStage(int stageId)
     {
         if (InitScript.instance == null) Runtime.current.build(() => { LoadingScene.buildStartUp(); return 0; });
+        // the in-run popups open on the UI root, which the loading scene would have left behind
+        if (CanvasGlobal.instance == null) Runtime.current.build(() => CanvasGlobal.build());
         return buildRun(stageId);
     }
 

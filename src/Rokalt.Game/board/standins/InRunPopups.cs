@@ -3,18 +3,26 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// Where the board hands its screens until the in-run popups and their queue are built. Each screen is a step of
+/// Where the board hands its screens. The battle tiles open the battle popup on the in-run popup queue; for the
+/// others, until their popups are built, each screen is a step of
 /// one queue per run, shown one at a time as a caption over the board for <see cref="InRunPopupStandIn.showSeconds"/>
 /// of run clock, and then completes, so the run goes on as it will with the real screens. Without a run controller
 /// a screen completes at once.
 /// </summary>
 public static class InRunPopups
 {
-    public static bool isShowingTileEvent => InRunPopupStandIn.instance?.isShowing ?? false;
+    public static bool isShowingTileEvent =>
+        (InRunPopupStandIn.instance?.isShowing ?? false) || MetaPopupQueueIngame.instance?.currentPopup != null;
 
     /// <summary>The screen of a tile event for <paramref name="player"/>; <paramref name="onComplete"/> runs when it closes.</summary>
     public static void playTileEvent(Tile tile, TileEvent tileEvent, Player? player, Action onComplete)
     {
+        if (isBattle(tileEvent) && CanvasGlobal.instance != null && MetaPopupQueueIngame.ensure() is { } queue)
+        {
+            queue.addPopupToQueue(() => CanvasGlobal.showPopupBattle(player, tileEvent, onComplete,
+                CanvasLocal.instance?.uiLocalPanelContainer), false, null);
+            return;
+        }
         var host = standIn();
         if (host == null)
         {
@@ -31,6 +39,10 @@ public static class InRunPopups
             }
         }, onComplete);
     }
+
+    /// <summary>The battle tiles open the real battle popup when a UI root is there to show it; a run without one keeps the caption.</summary>
+    static bool isBattle(TileEvent e) =>
+        e is TileEvent.Battle1 or TileEvent.Battle2 or TileEvent.Battle3 or TileEvent.Battle4 or TileEvent.Elite or TileEvent.Boss;
 
     public static void showPopupShopIngame(Player player) =>
         standIn()?.show("Shop", player.transform.position, null, null);
@@ -53,7 +65,11 @@ public static class InRunPopups
 
     public static void hideTileDescription(Tile tile) => standIn()?.describe(null);
 
-    public static void closeCurrentPopupAndClear() => standIn()?.clear();
+    public static void closeCurrentPopupAndClear()
+    {
+        MetaPopupQueueIngame.instance?.closeCurrentPopupAndClear();
+        standIn()?.clear();
+    }
 
     public static void showPopupResult(GcRokalt run)
     {

@@ -1,0 +1,50 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The battle popup's layout, built in code: its own (clear) backdrop so the fight on the board stays in view, the
+/// banner parked off the left edge and the result mark at scale 0.
+/// </summary>
+public static class PopupBattleTemplate
+{
+    public const string bannerText = "Battle!";
+    public const string winText = "Victory";
+    public const string loseText = "Defeat";
+
+    public static void register()
+    {
+        var path = AssetPaths.getPathPopup<PopupBattle>(null);
+        if (path != null && !Runtime.current.resources.has(path)) Engine.Resources.registerTemplate(path, build);
+    }
+
+    public static SceneObject build()
+    {
+        var root = SceneObject.createUi(nameof(PopupBattle));
+        root.rectTransform!.stretchToParent();
+        var popup = root.addComponent<PopupBattle>();
+        popup.hasPrivateBackground = true;
+
+        var banner = UiBuilder.node(root, "FrameBattle", new Rect(190, 420, 700, 150));
+        UiBuilder.pill(banner, StandInPalette.popupTop, 150);
+        UiBuilder.label(UiBuilder.stretched(banner, "Text"), bannerText, 84, StandInPalette.accent, bold: true);
+        popup.frameBattle = banner;
+
+        var result = UiBuilder.node(root, "NodeResult", new Rect(240, 420, 600, 150));
+        var node = result.addComponent<ItemNode>();
+        node.itemPositive = resultLabel(result, "Win", winText, StandInPalette.play);
+        node.itemNegative = resultLabel(result, "Lose", loseText, StandInPalette.back);
+        node.setInactive();
+        result.transform.localScale = Vector3.Zero;
+        popup.nodeResult = node;
+        return root;
+    }
+
+    static SceneObject resultLabel(SceneObject parent, string name, string text, Color color)
+    {
+        var obj = UiBuilder.stretched(parent, name);
+        UiBuilder.pill(obj, StandInPalette.panel, 150);
+        UiBuilder.label(UiBuilder.stretched(obj, "Text"), text, 90, color, bold: true);
+        return obj;
+    }
+}

@@ -1,0 +1,126 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The base of the board-local popups of a run: the player who plays it, the turn's continuation, the run's dim
+/// background, a touch blocker while a computer opponent plays, and the exit countdown that makes the roll button
+/// the popup's exit. The back key never closes it. Every wait here is on the run clock, so a paused run holds it.
+/// </summary>
+public abstract class PopupLocal : Popup, ILocalBackgroundPopup
+{
+    public const float botTouchBlockerDelay = 0.1f;
+    public const string botTouchBlockerName = "BotTouchBlocker";
+
+    /// <summary>While this popup is open the run canvas shows its dim background.</summary>
+    public bool isTurnOnLocalBackground { get; set; } = true;
+
+    /// <summary>Swallows the user's touches while a computer opponent plays; lives from 0.1 s after opening to the close.</summary>
+    public SceneObject? botTouchBlocker;
+
+    /// <summary>The player who landed on the tile; set by the subclass's setData.</summary>
+    public Player? player;
+
+    /// <summary>Continues the turn when the popup's play is over; the subclass calls it once.</summary>
+    public Action? callback;
+
+    // each open and each countdown gets a new number, so a wait from an earlier one finds itself stale
+    int openTicket;
+    int countdownTicket;
+
+    /// <summary>The exit bound to the roll button: only the newest countdown's popup; null when none is bound.</summary>
+    public static PopupLocal? boundExit { get; private set; }
+
+    public override bool isBlockRaycastWhilePopup => false;
+
+    public override bool onBackPress() => false;
+
+    /// <summary>The roll button's click while an exit is bound.</summary>
+    public static void clickBoundExit() => boundExit.alive()?.onClickExit();
+
+    public override void Open()
+    {
+        base.Open();
+        if (!this.isAlive() || !sceneObject.activeInHierarchy) return;
+        if (isTurnOnLocalBackground) CanvasLocal.instance?.setActiveLocalBackground(true);
+        var ticket = ++openTicket;
+        var run = GcRokalt.instance;
+        if (run == null) return;
+        run.wait(botTouchBlockerDelay, () =>
+        {
+            // only while this very opening is still showing: a popup closed in the meantime gets no blocker
+            if (ticket != openTicket || !this.isAlive() || !sceneObject.activeInHierarchy || isClosing) return;
+            addBotTouchBlocker();
+        });
+    }
+
+    void addBotTouchBlocker()
+    {
+        if (player == null || player.isMain || botTouchBlocker.isAlive()) return;
+        var parent = CanvasLocal.instanceTransform ?? CanvasGlobal.instanceTransform;
+        if (parent == null) return;
+        var blocker = SceneObject.createUi(botTouchBlockerName, parent.sceneObject);
+        blocker.rectTransform!.stretchToParent();
+        blocker.transform.localScale = Vector3.One;
+        UiBuilder.image(blocker, null, Color.white.withAlpha(0));
+        blocker.setAsLastSibling();
+        botTouchBlocker = blocker;
+    }
+
+    /// <summary>Stops the countdown, unbinds the roll button from this popup and sets it to Waiting. Overrides then close.</summary>
+    public virtual void onClickExit()
+    {
+        stopExitCountdown();
+        OnChangedStateButtonRollDice.trigger(RollDiceButtonState.Waiting);
+    }
+
+    /// <summary>
+    /// The play is over: the roll button exits this popup, and the on-screen countdown of <paramref name="seconds"/>
+    /// on the run clock exits it one second after showing 0. A new countdown replaces a running one.
+    /// </summary>
+    public virtual void startExitCountdown(int seconds)
+    {
+        if (player == null || !player.isMain) OnChangedStateButtonRollDice.trigger(RollDiceButtonState.Waiting);
+        boundExit = this;
+        var ticket = ++countdownTicket;
+        void expire()
+        {
+            if (ticket == countdownTicket && this.isAlive()) onClickExit();
+        }
+        if (UiTimer.instance is { } timer) timer.countdown(seconds, expire);
+        else if (GcRokalt.instance is { } run) run.wait(seconds + 1, expire);
+        else expire();
+    }
+
+    void stopExitCountdown()
+    {
+        countdownTicket++;
+        if (ReferenceEquals(boundExit, this))
+        {
+            boundExit = null;
+            UiTimer.instance?.stopCoroutine();
+        }
+    }
+
+    protected override IEnumerator coroutineClosePopup(float duration)
+    {
+        openTicket++;
+        stopExitCountdown();
+        CanvasGlobal.instance?.checkToTurnOffLocalBackground(sceneObject);
+        return base.coroutineClosePopup(duration);
+    }
+
+    public override void hideOrDestroy()
+    {
+        base.hideOrDestroy();
+        SceneObject.destroy(botTouchBlocker);
+        botTouchBlocker = null;
+    }
+
+    protected override void onDestroy()
+    {
+        if (ReferenceEquals(boundExit, this)) boundExit = null;
+        SceneObject.destroy(botTouchBlocker);
+        base.onDestroy();
+    }
+}

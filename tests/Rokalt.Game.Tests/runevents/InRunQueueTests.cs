@@ -1,0 +1,91 @@
+using Rokalt.Game.Tests.Board;
+
+namespace Rokalt.Game.Tests.RunEvents;
+
+/// <summary>The in-run queue with plain popups on the UI root of a quiet run.</summary>
+public sealed class InRunQueueTests : BoardTest
+{
+    readonly GcRokalt run;
+    readonly MetaPopupQueueIngame queue;
+
+    public InRunQueueTests()
+    {
+        host.runtime.build(() => CanvasGlobal.build());
+        run = quietRun();
+        queue = MetaPopupQueueIngame.ensure()!;
+        host.step();
+    }
+
+    Popup open(string name)
+    {
+        var popup = host.runtime.build(() =>
+        {
+            var obj = SceneObject.createUi(name, CanvasGlobal.instanceTransform!.sceneObject);
+            var p = obj.addComponent<Popup>();
+            p.hasPrivateBackground = true;
+            return p;
+        });
+        popup.Open();
+        return popup;
+    }
+
+    [Fact]
+    public void popupsQueuedTogetherOpenOneAfterTheOtherAndEachCloseResumesOnce()
+    {
+        var opened = new List<Popup>();
+        var pauses = hear<OnGameplayPauseEvent>();
+        queue.addPopupToQueue(() => { var p = open("First"); opened.Add(p); return p; }, true, null);
+        queue.addPopupToQueue(() => { var p = open("Second"); opened.Add(p); return p; }, false, null);
+
+        Assert.Single(opened);
+        Assert.Same(opened[0], queue.currentPopup);
+        Assert.True(run.isPaused);
+        opened[0].Close();
+        until(() => opened.Count == 2);
+
+        Assert.False(run.isPaused);
+        Assert.Equal([true, false], pauses.records.Select(r => r.isPause));
+        Assert.Same(opened[1], queue.currentPopup);
+        opened[1].Close();
+        until(() => queue.queuedCount == 0);
+        Assert.Null(queue.currentPopup);
+        Assert.False(queue.checkCurrentPopupIs<Popup>());
+    }
+
+    public static TheoryData<string> stepsThatOpenNothingUsable => new() { "predicate says no", "runner opens nothing", "popup destroyed" };
+
+    [Theory]
+    [MemberData(nameof(stepsThatOpenNothingUsable))]
+    public void aStepWithoutAUsablePopupCompletesAndTheNextOpens(string kind)
+    {
+        Popup? first = null;
+        queue.addPopupToQueue(() =>
+        {
+            if (kind == "runner opens nothing") return null;
+            first = open("First");
+            return first;
+        }, false, kind == "predicate says no" ? () => false : null);
+        if (kind == "popup destroyed") first!.sceneObject.destroy();
+        var second = false;
+        queue.addPopupToQueue(() => { second = true; return open("Second"); }, false, null);
+
+        until(() => second);
+        Assert.Equal(1, queue.queuedCount);
+    }
+
+    [Fact]
+    public void closingTheCurrentPopupAndClearingDropsTheWaitingSteps()
+    {
+        var openedSecond = false;
+        var first = default(Popup);
+        queue.addPopupToQueue(() => first = open("First"), false, null);
+        queue.addPopupToQueue(() => { openedSecond = true; return open("Second"); }, false, null);
+
+        queue.closeCurrentPopupAndClear();
+        until(() => queue.queuedCount == 0);
+        host.step(10);
+
+        Assert.False(openedSecond);
+        Assert.False(first.isAlive());
+    }
+}
