@@ -87,10 +87,15 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
         {
             if (ticket == countdownTicket && this.isAlive()) onClickExit();
         }
-        if (UiTimer.instance is { } timer) timer.countdown(seconds, expire);
+        // only the main player's screen shows its count on the shared timer: a computer opponent's exit must not take
+        // over (or later stop) the countdown of the main player's next roll
+        countdownOnSharedTimer = player is { isMain: true } && UiTimer.instance != null;
+        if (countdownOnSharedTimer) UiTimer.instance!.countdown(seconds, expire);
         else if (GcRokalt.instance is { } run) run.wait(seconds + 1, expire);
         else expire();
     }
+
+    bool countdownOnSharedTimer;
 
     void stopExitCountdown()
     {
@@ -98,8 +103,9 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
         if (ReferenceEquals(boundExit, this))
         {
             boundExit = null;
-            UiTimer.instance?.stopCoroutine();
+            if (countdownOnSharedTimer) UiTimer.instance?.stopCoroutine();
         }
+        countdownOnSharedTimer = false;
     }
 
     protected override IEnumerator coroutineClosePopup(float duration)
