@@ -9,7 +9,8 @@ public partial class ButtonRollDice
 
     /// <summary>
     /// The seconds left over the main player's token, for a run scene without a canvas for the timer widget; made on
-    /// first use. It reads the run clock, so it stands still with the paused run.
+    /// first use and only when the button has no face of its own. It reads the run clock, so it stands still with the
+    /// paused run.
     /// </summary>
     public WorldText? textCountdown;
 
@@ -19,7 +20,8 @@ public partial class ButtonRollDice
     void showCountdown()
     {
         var run = GcRokalt.instance;
-        var show = canRoll && state == RollDiceButtonState.Roll && run != null && turnPlayer.isAlive() && !(UiTimer.instance?.textTimeLeft).isAlive();
+        var show = canRoll && state == RollDiceButtonState.Roll && run != null && turnPlayer.isAlive() && !layerTranslate.isAlive()
+            && !(UiTimer.instance?.textTimeLeft).isAlive();
         if (!show)
         {
             textCountdown.alive()?.sceneObject.setActive(false);

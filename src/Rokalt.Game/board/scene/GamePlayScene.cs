@@ -12,6 +12,9 @@ public static class GamePlayScene
     public const float openingViewSize = 15f;
     /// <summary>How far the camera centre may leave the board centre: a zoomed view still shows the felt to its edges.</summary>
     public static readonly Vector2 cameraBounds = new(1.2f, 1.8f);
+    public const string canvasName = "GamePlayCanvas";
+    /// <summary>The roll button's face in design pixels from the top-left, kept at its distance from the bottom.</summary>
+    public static readonly Rect rollButtonRect = new(290, 1630, 500, 210);
 
     /// <summary>The run of the stage the run context names.</summary>
     public static void build() => buildRun(null);
@@ -43,7 +46,7 @@ public static class GamePlayScene
             holder.gameplayContainer = new SceneObject("Gameplay", holder.sceneObject);
 
             DicePanelArt.makePanel();
-            new SceneObject("RollButton").addComponent<ButtonRollDice>();
+            buildRollButton();
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();
             if (stageId is { } id)
@@ -53,5 +56,39 @@ public static class GamePlayScene
             }
             return run;
         });
+    }
+
+    /// <summary>
+    /// The run's screen canvas with the roll button's face: a tap target over a face layer that slides with the
+    /// button's state and carries its label and the countdown. The faces come from the art catalogue by colour name.
+    /// </summary>
+    static ButtonRollDice buildRollButton()
+    {
+        var root = Canvas.createScreen(canvasName).sceneObject;
+        var rect = rollButtonRect;
+        var obj = UiBuilder.node(root, "RollButton", rect, UiBuilder.bottom);
+        // an invisible hit area that stays put while the face slides, so a tap on the edge still lands
+        var hit = UiBuilder.image(obj, null, new Color(0, 0, 0, 0));
+        hit.raycastTarget = true;
+
+        var layerObj = UiBuilder.stretched(obj, "Layer");
+        var layer = UiBuilder.image(layerObj, null, Color.white);
+        layer.type = ImageType.Sliced;
+        var label = UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Label", layerObj).rectTransform!,
+            new Rect(0, 24, rect.width, rect.height * 0.5f)).sceneObject, ButtonRollDice.textWaiting, rect.height * 0.36f, Color.white, bold: true);
+        var count = UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("TimeLeft", layerObj).rectTransform!,
+            new Rect(0, 24 + rect.height * 0.5f, rect.width, rect.height * 0.32f)).sceneObject, "", rect.height * 0.26f, Color.white, bold: true);
+        count.sceneObject.setActive(false);
+
+        var text = obj.addComponent<ButtonText>();
+        text.targetGraphic = layer;
+        text.m_Text = label;
+        obj.addComponent<UiTimer>().textTimeLeft = count;
+        var button = obj.addComponent<ButtonRollDice>();
+        button.layerTranslate = layer;
+        button.buttonText = text;
+        foreach (var color in Enum.GetValues<ButtonColor>())
+            button.mapSprite[color] = Resources.load<Sprite>(GameArt.button(color.ToString()));
+        return button;
     }
 }
