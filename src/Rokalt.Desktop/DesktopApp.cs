@@ -78,6 +78,7 @@ public static class DesktopApp
             screenshotPath = options.screenshot,
             fontPath = options.font,
             uncapped = options.benchFrames != null,
+            stopWhen = options.untilBattle ? BattleWatch.isFighting : null,
         };
         using var host = new RaylibHost(runtime, hostOptions);
         if (!host.open()) return 1;
@@ -92,6 +93,7 @@ public static class DesktopApp
         {
             audio.backend.Dispose();
         }
+        if (options.untilBattle) BattleWatch.report(host.framesRun);
         if (options.benchFrames != null)
             Log.info(FormattableString.Invariant($"bench scene at {options.windowWidth} x {options.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
         return 0;

@@ -32,7 +32,10 @@ public sealed class DesktopOptions
     /// <summary>Starts a run of this stage straight away instead of the lobby.</summary>
     public int? runStage;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE]";
+    /// <summary>With a run: ends it, with its screenshot, at the first frame where a battle shows several damage numbers.</summary>
+    public bool untilBattle;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle]]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -84,6 +87,9 @@ public sealed class DesktopOptions
                     if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var stage) || stage < 1) { error = "--run takes a stage id"; return null; }
                     o.runStage = stage;
                     break;
+                case "--until-battle":
+                    o.untilBattle = true;
+                    break;
                 case "--showcase":
                     o.showcase = true;
                     break;
@@ -101,6 +107,11 @@ public sealed class DesktopOptions
                     error = $"unknown option {arg}";
                     return null;
             }
+        }
+        if (o.untilBattle && o.runStage == null)
+        {
+            error = "--until-battle needs --run STAGE";
+            return null;
         }
         return o;
     }

@@ -17,6 +17,7 @@ public sealed partial class RaylibHost : IDisposable
     readonly RaylibHostOptions options;
     RaylibDrawBackend? backend;
     bool opened;
+    bool stopped;
     bool focused = true;
     bool minimised;
     Vector2 lastPointer = new(float.NaN, float.NaN);
@@ -69,7 +70,7 @@ public sealed partial class RaylibHost : IDisposable
         var totalFrame = 0.0;
         var totalSubmit = 0.0;
         var submitClock = new Stopwatch();
-        while (!Raylib_cs.Raylib.WindowShouldClose() && !runtime.application.quitRequested)
+        while (!stopped && !Raylib_cs.Raylib.WindowShouldClose() && !runtime.application.quitRequested)
         {
             if (options.frames is { } limit && framesRun >= limit) break;
             frameClock.Restart();
@@ -84,7 +85,7 @@ public sealed partial class RaylibHost : IDisposable
             runtime.runFrame(dt);
             backend.clearIfIdle();
             framesRun++;
-            var last = options.frames is { } l2 && framesRun >= l2;
+            var last = (options.frames is { } l2 && framesRun >= l2) || stopAsked();
             if (last && (options.screenshotPath != null || options.keepLastFrame)) capture();
             Raylib_cs.Raylib.EndDrawing();
             totalSubmit += submitClock.Elapsed.TotalMilliseconds;
@@ -93,6 +94,13 @@ public sealed partial class RaylibHost : IDisposable
         meanFrameMs = framesRun > 0 ? totalFrame / framesRun : 0;
         meanSubmitMs = framesRun > 0 ? totalSubmit / framesRun : 0;
         runtime.shutdown();
+    }
+
+    bool stopAsked()
+    {
+        if (stopped || options.stopWhen is not { } ask) return false;
+        stopped = ask();
+        return stopped;
     }
 
     void paceFrames()

@@ -10,6 +10,9 @@ public sealed class RaylibHostOptions
     /// <summary>Quit after this many frames; null runs until the window closes or the game quits.</summary>
     public int? frames;
 
+    /// <summary>Asked after each frame: true makes that frame the last (its screenshot is taken), as the frame limit does.</summary>
+    public Func<bool>? stopWhen;
+
     /// <summary>Saves the last frame as a PNG here.</summary>
     public string? screenshotPath;
 

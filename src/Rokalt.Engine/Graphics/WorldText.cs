@@ -21,6 +21,10 @@ public class WorldText : Behaviour, IWorldDrawable, IColorTarget
     /// <summary>A box to align and wrap in, centred on the origin; zero means none.</summary>
     public Vector2 boxSize;
 
+    /// <summary>World units of a dark rim drawn round every glyph (0 = none), so a number reads over any figure.</summary>
+    public float outlineWidth;
+    public Color outlineColor = new(0f, 0f, 0f, 0.85f);
+
     public bool useGradient;
     public Gradient4 gradient = new(Color.white, Color.white, Color.white, Color.white);
 
@@ -70,11 +74,30 @@ public class WorldText : Behaviour, IWorldDrawable, IColorTarget
         var top = boxSize.X > 0 && boxSize.Y > 0 ? h / 2 : h * vy;
         var m = new Matrix3x2(1, 0, 0, -1, left, top) * transform.localToWorld * worldToScreen;
         var bounds = new Rect(0, 0, MathF.Max(w, 1e-4f), MathF.Max(h, 1e-4f));
+        if (outlineWidth > 0 && outlineColor.a > 0) drawOutline(list, left, top, worldToScreen);
         foreach (var run in layout.runs)
         {
             var c = run.color is { } tagged ? tagged.withAlpha(tagged.a * color.a) : color;
             list.text(run.text, run.size, new Rect(run.x, run.y, run.width, run.height), m, c, run.bold);
             if (useGradient) list.withGradient(gradient, bounds);
+        }
+    }
+
+    static readonly Vector2[] outlineOffsets =
+    [
+        new(-1, 0), new(1, 0), new(0, -1), new(0, 1),
+        new(-0.7f, -0.7f), new(0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f),
+    ];
+
+    // eight copies of the text pushed out round it, under the text itself
+    void drawOutline(DrawList list, float left, float top, in Matrix3x2 worldToScreen)
+    {
+        var rim = outlineColor.withAlpha(outlineColor.a * color.a);
+        foreach (var d in outlineOffsets)
+        {
+            var m = new Matrix3x2(1, 0, 0, -1, left + d.X * outlineWidth, top + d.Y * outlineWidth) * transform.localToWorld * worldToScreen;
+            foreach (var run in layout.runs)
+                list.text(run.text, run.size, new Rect(run.x, run.y, run.width, run.height), m, rim, run.bold);
         }
     }
 }

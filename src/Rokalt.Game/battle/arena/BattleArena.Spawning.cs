@@ -73,12 +73,12 @@ public partial class BattleArena
         return transform;
     }
 
-    void makeAnchors(List<Transform> anchors, string name, int count, Vector3 first, Vector3 step)
+    void makeAnchors(List<Transform> anchors, string name, Vector3[] places)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < places.Length; i++)
         {
             var obj = new SceneObject($"{name} slot {i}", sceneObject);
-            obj.transform.localPosition = first + step * i;
+            obj.transform.localPosition = places[i];
             anchors.Add(obj.transform);
         }
     }

@@ -14,6 +14,9 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
     public const int allHeroesRound = 20;
 
     public List<Transform> listEnemyContainer = new();
+
+    static readonly Vector3[] heroSlots = [new(-250, 0, 0), new(-380, -140, 0), new(-250, -280, 0), new(-380, -420, 0)];
+    static readonly Vector3[] enemySlots = [new(90, 0, 0), new(260, -60, 0), new(410, -120, 0), new(230, -260, 0)];
     public List<Transform> listPlayerContainer = new();
 
     public Player? player { get; private set; }
@@ -31,8 +34,10 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
     protected override void awake()
     {
         base.awake();
-        if (listPlayerContainer.Count == 0) makeAnchors(listPlayerContainer, "Hero", 4, new Vector3(-300, 0, 0), new Vector3(-90, -150, 0));
-        if (listEnemyContainer.Count == 0) makeAnchors(listEnemyContainer, "Enemy", 4, new Vector3(60, 0, 0), new Vector3(140, -40, 0));
+        // in design pixels of the 1080-wide view: every slot keeps its figure inside the view's edges
+        if (listPlayerContainer.Count == 0) makeAnchors(listPlayerContainer, "Hero", heroSlots);
+        if (listEnemyContainer.Count == 0) makeAnchors(listEnemyContainer, "Enemy", enemySlots);
+        BattleBackdrop.create(sceneObject);
     }
 
     protected override void onDisable()

@@ -10,7 +10,7 @@ namespace Rokalt.Game;
 /// </summary>
 public static class BattleFigures
 {
-    public const float figureScale = 100f;
+    public const float figureScale = 145f;
     public const float attackHitDelay = 0.25f;
 
     sealed class Cache
@@ -18,6 +18,11 @@ public static class BattleFigures
         public Sprite? pixel, body, head;
         public readonly Dictionary<(bool, int), FigureData> figures = new();
     }
+
+    /// <summary>Fighters draw above everything on the board (its labels are at 30) and above the battle's backdrop.</summary>
+    public const int orderFigure = 40;
+    public const int orderBackdrop = 35;
+    public const int orderHpBar = 60;
 
     static readonly RuntimeLocal<Cache> cache = new(() => new Cache());
 
@@ -70,8 +75,8 @@ public static class BattleFigures
         fighter.effectHero.mapSkillEffectMarker[HeroEffectType.Health] = marker(root, new Color(0.3f, 1f, 0.4f, 0.35f), 1.2f);
         var model = addModel(root, heroFigure(heroId), 1f);
         fighter.setModel(model);
-        fighter.centerPoint = point(root, 60f);
-        fighter.uiHpBar = BattleHpBar.create(root, new Vector3(0, 160f, 0), 110f, 12f, new Color(0.3f, 0.9f, 0.35f, 1f));
+        fighter.centerPoint = point(root, 0.6f * figureScale);
+        fighter.uiHpBar = BattleHpBar.create(root, new Vector3(0, 1.45f * figureScale, 0), 150f, 16f, new Color(0.3f, 0.9f, 0.35f, 1f));
         return root;
     }
 
@@ -82,14 +87,15 @@ public static class BattleFigures
         var enemy = root.addComponent<Enemy>();
         enemy.effectBehaviour = root.addComponent<EffectBehaviourEnemy>();
         enemy.enemyModel = addModel(root, enemyFigure(enemyId), size);
-        enemy.centerPoint = point(root, 60f * size);
-        enemy.uiEnemyHp = BattleHpBar.create(root, new Vector3(0, 160f * size, 0), 100f, 10f, new Color(0.95f, 0.3f, 0.25f, 1f));
+        enemy.centerPoint = point(root, 0.6f * figureScale * size);
+        enemy.uiEnemyHp = BattleHpBar.create(root, new Vector3(0, 1.45f * figureScale * size, 0), 130f, 14f, new Color(0.95f, 0.3f, 0.25f, 1f));
         return root;
     }
 
     static BattleFigureModel addModel(SceneObject root, FigureData recipe, float size)
     {
         var figure = Figure.create(recipe, root, "Model");
+        figure.sortingOrder = orderFigure;
         figure.transform.localScale = new Vector3(figureScale * size, figureScale * size, 1);
         var skeleton = figure.sceneObject.addComponent<SkeletonAnimation>();
         var model = figure.sceneObject.addComponent<BattleFigureModel>();
@@ -109,12 +115,12 @@ public static class BattleFigures
     static SceneObject marker(SceneObject root, Color color, float size)
     {
         var obj = new SceneObject("Marker", root);
-        obj.transform.localPosition = new Vector3(0, 60f, 0);
+        obj.transform.localPosition = new Vector3(0, 0.6f * figureScale, 0);
         obj.transform.localScale = new Vector3(figureScale * size, figureScale * size, 1);
         var renderer = obj.addComponent<SpriteRenderer>();
         renderer.sprite = head;
         renderer.color = color;
-        renderer.sortingOrder = 5;
+        renderer.sortingOrder = orderFigure + 5;
         obj.setActive(false);
         return obj;
     }

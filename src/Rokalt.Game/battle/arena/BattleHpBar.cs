@@ -29,8 +29,8 @@ public class BattleHpBar : Behaviour
         obj.transform.localPosition = localPosition;
         var bar = obj.addComponent<BattleHpBar>();
         bar.width = width;
-        bar.back = quad(obj, "Back", width + 0.06f, height + 0.06f, new Color(0.1f, 0.1f, 0.12f, 0.9f), 20);
-        bar.fill = quad(obj, "Fill", width, height, fillColor, 21);
+        bar.back = quad(obj, "Back", width + 0.06f, height + 0.06f, new Color(0.1f, 0.1f, 0.12f, 0.9f), BattleFigures.orderHpBar);
+        bar.fill = quad(obj, "Fill", width, height, fillColor, BattleFigures.orderHpBar + 1);
         return bar;
     }
 

@@ -14,9 +14,12 @@ public class DamageNumber : Behaviour
     public WorldText? label;
 
     /// <summary>World units it rises over its life.</summary>
-    public float riseDistance = 0.6f;
+    public float riseDistance = 1.1f;
 
     public float startScale = 0.5f;
+
+    /// <summary>The camera size its font sizes are made for; a zoomed view scales them to keep their size on screen.</summary>
+    public const float referenceViewSize = 15f;
 
     /// <summary>The pool that takes it back; set by whoever pulls it.</summary>
     public ObjectPooler? pool;
@@ -26,6 +29,7 @@ public class DamageNumber : Behaviour
     float elapsed;
     float life = baseLifeSeconds;
     Color baseColor = Color.white;
+    float viewScale = 1f;
 
     /// <summary>Life in engine seconds at the run's current time scale; a scale that is not above 0 counts as 1.</summary>
     public static float lifeAt(float timeScale) => baseLifeSeconds / (timeScale > 0 && float.IsFinite(timeScale) ? timeScale : 1f);
@@ -54,6 +58,8 @@ public class DamageNumber : Behaviour
         origin = follow != null ? position - follow.position : position;
         elapsed = 0;
         life = lifeAt(GameContext.timeScale);
+        var view = Camera.main;
+        viewScale = view != null && view.orthographicSize > 0 ? view.orthographicSize / referenceViewSize : 1f;
         transform.setAsLastSibling();
         place();
     }
@@ -74,8 +80,8 @@ public class DamageNumber : Behaviour
     {
         var u = life > 0 ? Math.Clamp(elapsed / life, 0f, 1f) : 1f;
         var anchor = Liveness.isAlive(follower) ? follower!.position + origin : origin;
-        transform.position = anchor + new Vector3(0, riseDistance * easeOut(u), 0);
-        var pop = u < 0.25f ? startScale + (1f - startScale) * easeOut(u / 0.25f) : 1f;
+        transform.position = anchor + new Vector3(0, riseDistance * viewScale * easeOut(u), 0);
+        var pop = (u < 0.25f ? startScale + (1f - startScale) * easeOut(u / 0.25f) : 1f) * viewScale;
         transform.localScale = new Vector3(pop, pop, 1);
         if (label != null) label.alpha = baseColor.a * (u < 0.6f ? 1f : 1f - (u - 0.6f) / 0.4f);
     }
