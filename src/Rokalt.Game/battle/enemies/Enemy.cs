@@ -114,6 +114,16 @@ public partial class Enemy : Behaviour, IEventListener<OnTimeScaleChangedEvent>,
 
     public bool isInSkillRange(SpellGroup spellId) => mapSkillRange.TryGetValue(spellId, out var inRange) && inRange;
 
+    /// <summary>Faces the record's side (anything but right faces left) and takes its place first or last among its siblings.</summary>
+    public void updateFacingOrder(FacingOrder? facingOrder)
+    {
+        if (facingOrder == null) return;
+        if (facingOrder.faceDirection == FaceSide.Right) enemyModel?.faceRight();
+        else enemyModel?.faceLeft();
+        if (facingOrder.reorder == SiblingOrder.LastSibling) transform.setAsLastSibling();
+        else if (facingOrder.reorder == SiblingOrder.FirstSibling) transform.setAsFirstSibling();
+    }
+
     protected override void onEnable()
     {
         base.onEnable();

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>Holds the pool of target marks a battle template sets; nothing else.</summary>
+public class EnemyTarget : SingletonBehaviour<EnemyTarget>
+{
+    public ObjectPooler? targetPooler;
+}

@@ -1,0 +1,15 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>The battle scene's shared places and pools, set by its template and read by whoever needs them.</summary>
+public class EnvLinker : SingletonBehaviour<EnvLinker>
+{
+    public Transform? enemyContainer;
+    public Transform? spellContainer;
+
+    /// <summary>The main player's HP bar: the plain slider, which the labelled bar wraps.</summary>
+    public Slider? mainPlayerHpBar;
+
+    public ObjectPooler? enemyExplosionPooler;
+}
