@@ -3,8 +3,9 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// Builds the run's scene: the board camera with its controller, the gameplay container, the dice and roll
-/// button stand-ins, and the run controller last, so everything it reaches when it wakes is already awake.
+/// Builds the run's scene: the board camera with its controller, the gameplay container, the dice, the screen
+/// canvas with the roll and potion buttons, and the run controller last, so everything it reaches when it wakes is
+/// already awake.
 /// </summary>
 public static class GamePlayScene
 {
@@ -15,6 +16,13 @@ public static class GamePlayScene
     public const string canvasName = "GamePlayCanvas";
     /// <summary>The roll button's face in design pixels from the top-left, kept at its distance from the bottom.</summary>
     public static readonly Rect rollButtonRect = new(290, 1630, 500, 210);
+    /// <summary>
+    /// The potion button, right of the roll button under the same thumb and inside its band of the screen, so it
+    /// hides no board row the roll button leaves free.
+    /// </summary>
+    public static readonly Rect potionButtonRect = new(818, 1650, 232, 190);
+    /// <summary>The potion button's face colour: one the roll button never takes, so the two never read as one.</summary>
+    public const string potionButtonColor = "Blue";
 
     /// <summary>The run of the stage the run context names.</summary>
     public static void build() => buildRun(null);
@@ -46,7 +54,9 @@ public static class GamePlayScene
             holder.gameplayContainer = new SceneObject("Gameplay", holder.sceneObject);
 
             DicePanelArt.makePanel();
-            buildRollButton();
+            var canvas = Canvas.createScreen(canvasName).sceneObject;
+            buildRollButton(canvas);
+            buildPotionButton(canvas);
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();
             if (stageId is { } id)
@@ -59,14 +69,17 @@ public static class GamePlayScene
     }
 
     /// <summary>
-    /// The run's screen canvas with the roll button's face: a tap target over a face layer that slides with the
+    /// The roll button's face on the run's screen canvas: a tap target over a face layer that slides with the
     /// button's state and carries its label and the countdown. The faces come from the art catalogue by colour name.
     /// </summary>
-    static ButtonRollDice buildRollButton()
+    static ButtonRollDice buildRollButton(SceneObject root)
     {
-        var root = Canvas.createScreen(canvasName).sceneObject;
         var rect = rollButtonRect;
         var obj = UiBuilder.node(root, "RollButton", rect, UiBuilder.bottom);
+        // the face's slides are heights from its rest, so the rest must be local y 0: pivot the button at its centre
+        var rt = obj.rectTransform!;
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.anchoredPosition += new Vector2(rect.width / 2, -rect.height / 2);
         // an invisible hit area that stays put while the face slides, so a tap on the edge still lands
         var hit = UiBuilder.image(obj, null, new Color(0, 0, 0, 0));
         hit.raycastTarget = true;
@@ -89,6 +102,33 @@ public static class GamePlayScene
         button.buttonText = text;
         foreach (var color in Enum.GetValues<ButtonColor>())
             button.mapSprite[color] = Resources.load<Sprite>(GameArt.button(color.ToString()));
+        return button;
+    }
+
+    /// <summary>
+    /// The potion button: a face from the art catalogue with the flask over the label; the flask tints with the
+    /// button. Its label starts at the charges a hero starts with and follows the user's potion events.
+    /// </summary>
+    static ButtonPotion buildPotionButton(SceneObject root)
+    {
+        var rect = potionButtonRect;
+        var obj = UiBuilder.node(root, "PotionButton", rect, UiBuilder.bottom);
+        var face = UiBuilder.image(obj, Resources.load<Sprite>(GameArt.button(potionButtonColor)), Color.white);
+        face.type = ImageType.Sliced;
+        face.raycastTarget = true;
+        // the face's lower band is the button's base: the flask and label sit on its upper part
+        var icon = UiBuilder.image(UiBuilder.placeInParent(SceneObject.createUi("Icon", obj).rectTransform!,
+            new Rect((rect.width - 104) / 2, 8, 104, 104)).sceneObject, HudArt.potion, Color.white);
+        var label = UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Label", obj).rectTransform!,
+            new Rect(0, 108, rect.width, 50)).sceneObject, ButtonPotion.label(PlayerStatus.START_POTION_AMOUNT, PlayerStatus.START_POTION_AMOUNT),
+            38, Color.white, bold: true);
+
+        var text = obj.addComponent<ButtonText>();
+        text.targetGraphic = face;
+        text.m_Text = label;
+        text.addToListExtraGraphic(icon);
+        var button = obj.addComponent<ButtonPotion>();
+        text.onClick.addListener(button.onClickUsePotion);
         return button;
     }
 }
