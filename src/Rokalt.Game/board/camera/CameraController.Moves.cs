@@ -8,7 +8,8 @@ public partial class CameraController
     public void zoomAndMoveTo(Vector3 position, float size, bool isMoveByDirector, Action? onComplete, float duration = defaultDuration)
     {
         zoomTo(size, duration, null);
-        moveTo(position, isMoveByDirector, onComplete, duration);
+        var target = isMoveByDirector ? framedCentre + position : position;
+        startRoutine(moving(framed(clampTarget(target), size), duration, onComplete));
     }
 
     /// <summary>Relative: the offset is added to where the camera is when the move starts.</summary>
@@ -19,11 +20,19 @@ public partial class CameraController
     }
 
     public void moveByDirector(Vector3 offset, Action? onComplete, float duration = defaultDuration) =>
-        moveByPosition(transform.position + offset, onComplete, duration);
+        moveByPosition(framedCentre + offset, onComplete, duration);
 
     /// <summary>A duration of 0 places the camera and completes inside this call.</summary>
     public void moveByPosition(Vector3 position, Action? onComplete, float duration = defaultDuration) =>
-        startRoutine(moving(clampTarget(position), duration, onComplete));
+        startRoutine(moving(framed(clampTarget(position), currentSize), duration, onComplete));
+
+    float currentSize => view != null ? view.orthographicSize : 0f;
+
+    /// <summary>The point the camera frames now: its centre, raised by the inset the buttons cover.</summary>
+    Vector3 framedCentre => transform.position + new Vector3(0, currentSize * bottomInsetShare, 0);
+
+    // the camera sits lower than the point it frames, so that point is the centre of the view above the buttons
+    Vector3 framed(Vector3 target, float size) => target - new Vector3(0, size * bottomInsetShare, 0);
 
     public void zoomTo(float size, float duration, Action? onComplete) => startRoutine(zooming(size, duration, onComplete));
 

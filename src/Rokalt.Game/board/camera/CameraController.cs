@@ -19,6 +19,12 @@ public partial class CameraController : SingletonBehaviour<CameraController>
     /// <summary>The lower x and y; where a maximum lies below its minimum, the minimum wins.</summary>
     public Vector2 minBounds;
 
+    /// <summary>
+    /// The share of the view's height that the run's buttons cover at its bottom. Targets (and the bounds) are points
+    /// framed in the middle of the view above them; 0 frames them in the middle of the whole view.
+    /// </summary>
+    public float bottomInsetShare;
+
     /// <summary>The camera whose orthographic size zooms; the one on this object when unset.</summary>
     public Camera? view;
 

@@ -14,6 +14,8 @@ public static class GamePlayScene
     /// <summary>How far the camera centre may leave the board centre: a zoomed view still shows the felt to its edges.</summary>
     public static readonly Vector2 cameraBounds = new(1.2f, 1.8f);
     public const string canvasName = "GamePlayCanvas";
+    /// <summary>Design pixels at the bottom of the screen that the roll and potion buttons take, raised faces included.</summary>
+    public const float hudBandHeight = 310f;
     /// <summary>The roll button's face in design pixels from the top-left, kept at its distance from the bottom.</summary>
     public static readonly Rect rollButtonRect = new(290, 1630, 500, 210);
     /// <summary>
@@ -49,6 +51,7 @@ public static class GamePlayScene
             controller.minBounds = -cameraBounds;
             controller.maxBounds = cameraBounds;
             controller.view = camera;
+            controller.bottomInsetShare = hudBandHeight / DesignFrame.height;
 
             var holder = new SceneObject("IngameResourceHolder").addComponent<IngameResourceHolder>();
             holder.gameplayContainer = new SceneObject("Gameplay", holder.sceneObject);
@@ -96,6 +99,10 @@ public static class GamePlayScene
         var text = obj.addComponent<ButtonText>();
         text.targetGraphic = layer;
         text.m_Text = label;
+        // the grey face already says "not now"; the usual see-through disabled tint would show the tokens under it
+        var colors = text.colors;
+        colors.disabledColor = new Color(0.92f, 0.92f, 0.92f, 1f);
+        text.colors = colors;
         obj.addComponent<UiTimer>().textTimeLeft = count;
         var button = obj.addComponent<ButtonRollDice>();
         button.layerTranslate = layer;
