@@ -47,6 +47,7 @@ public static class GamePlayScene
 
             DicePanelArt.makePanel();
             buildRollButton();
+            GemInventoryTemplate.build();
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();
             if (stageId is { } id)
