@@ -13,9 +13,11 @@ public static class GamePlayScene
     public const float openingViewSize = 15f;
     /// <summary>How far the camera centre may leave the board centre: a zoomed view still shows the felt to its edges.</summary>
     public static readonly Vector2 cameraBounds = new(1.2f, 1.8f);
+    /// <summary>The framed point may go further down: the buttons cover the view's bottom, and the bottom row must clear them.</summary>
+    public const float cameraLowestY = -3.6f;
     public const string canvasName = "GamePlayCanvas";
-    /// <summary>Design pixels at the bottom of the screen that the roll and potion buttons take, raised faces included.</summary>
-    public const float hudBandHeight = 310f;
+    /// <summary>Design pixels at the bottom of the screen that the gem row and the roll and potion buttons take.</summary>
+    public const float hudBandHeight = 450f;
     /// <summary>The roll button's face in design pixels from the top-left, kept at its distance from the bottom.</summary>
     public static readonly Rect rollButtonRect = new(290, 1630, 500, 210);
     /// <summary>
@@ -48,7 +50,7 @@ public static class GamePlayScene
             camera.orthographicSize = openingViewSize;
             camera.backgroundColor = BoardPalette.background;
             var controller = cameraObj.addComponent<CameraController>();
-            controller.minBounds = -cameraBounds;
+            controller.minBounds = new Vector2(-cameraBounds.X, cameraLowestY);
             controller.maxBounds = cameraBounds;
             controller.view = camera;
             controller.bottomInsetShare = hudBandHeight / DesignFrame.height;
@@ -60,6 +62,7 @@ public static class GamePlayScene
             var canvas = Canvas.createScreen(canvasName).sceneObject;
             buildRollButton(canvas);
             buildPotionButton(canvas);
+            GemInventoryTemplate.build();
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();
             if (stageId is { } id)

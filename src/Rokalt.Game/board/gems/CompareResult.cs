@@ -1,0 +1,9 @@
+namespace Rokalt.Game;
+
+/// <summary>How one gem measures against another.</summary>
+public enum CompareResult
+{
+    Smaller = 0,
+    Equal = 1,
+    Greater = 2,
+}

@@ -1,0 +1,73 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The gem as the spawner makes it, laid out in design pixels (a slot's container gives the scale): the marker
+/// glow behind, the grade's card, the stone, and the level badge under it. Sorting orders count inside the slot's
+/// sorting group.
+/// </summary>
+public static class GemItemTemplate
+{
+    public const string path = "gems/GemItem";
+    public const float cardSize = 108, iconSize = 84, markerSize = 140;
+    public const float badgeWidth = 64, badgeHeight = 30, badgeY = -50, levelFontSize = 20;
+
+    /// <summary>The gem template of the current runtime, registered on first use.</summary>
+    public static Template template
+    {
+        get
+        {
+            var resources = Runtime.current.resources;
+            return resources.has(path) ? resources.loadTemplate(path)! : resources.registerTemplate(path, build);
+        }
+    }
+
+    public static SceneObject build()
+    {
+        var root = new SceneObject("GemItem");
+        var gem = root.addComponent<GemItem>();
+        var scaler = new SceneObject("Scaler", root);
+        var item = new SceneObject("Item", scaler);
+
+        var marker = sprite(item, "MarkerSelected", GameArt.ui("selection"), markerSize, markerSize, 0);
+        marker.sceneObject.setActive(false);
+        var frame = sprite(item, "Frame", GameArt.frame(Grade.None), cardSize, cardSize, 1);
+        var icon = sprite(item, "Icon", GameArt.gem(Grade.None), iconSize, iconSize, 2);
+
+        var level = new SceneObject("GroupLevel", item);
+        level.transform.localPosition = new Vector3(0, badgeY, 0);
+        sprite(level, "Badge", GemArt.levelBadge, badgeWidth, badgeHeight, 3);
+        var text = new SceneObject("TextLevel", level).addComponent<WorldText>();
+        text.fontSize = levelFontSize;
+        text.fontStyle = FontStyle.Bold;
+        text.color = GamePalette.text;
+        text.sortingOrder = 4;
+
+        gem.scaler = scaler.transform;
+        gem.itemObj = item;
+        gem.markerSelected = marker.sceneObject;
+        gem.frame = frame;
+        gem.icon = icon;
+        gem.groupLevel = level;
+        gem.textLevel = text;
+        return root;
+    }
+
+    /// <summary>
+    /// A sprite drawn at a size in design pixels whatever its texture's size. The renderer's object is scaled by the
+    /// sprite's pixels per unit, so a sliced sprite keeps its borders at their pixel size inside a pixel layout.
+    /// </summary>
+    internal static SpriteRenderer sprite(SceneObject parent, string name, string spritePath, float width, float height, int order)
+    {
+        var obj = new SceneObject(name, parent);
+        var renderer = obj.addComponent<SpriteRenderer>();
+        renderer.sprite = GameArt.load(spritePath);
+        var ppu = renderer.sprite?.pixelsPerUnit is > 0 and var p ? p : 100f;
+        obj.transform.localScale = new Vector3(ppu, ppu, 1);
+        renderer.drawMode = SpriteDrawMode.Sliced;
+        renderer.size = new Vector2(width / ppu, height / ppu);
+        renderer.sortingOrder = order;
+        return renderer;
+    }
+}
