@@ -41,6 +41,35 @@ public sealed class CameraControllerTests : BoardTest
         Assert.Equal(["done"], journal);
     }
 
+    [Theory]
+    // target, size, bound: the camera sits size x share below the clamped target, so the target is framed above the buttons
+    [InlineData(0f, 12f, 10f, -3f)]
+    [InlineData(4f, 8f, 10f, 2f)]
+    [InlineData(-20f, 12f, 5f, -8f)]
+    public void withAnInsetTheCameraSitsBelowTheClampedPointItFrames(float targetY, float size, float bound, float expectedY)
+    {
+        var c = camera(bound);
+        c.bottomInsetShare = 0.25f;
+
+        c.addToQueueCamera(new Vector3(0, targetY, 0), size, false, null, 0);
+
+        Assert.Equal(expectedY, c.transform.position.Y, 4);
+    }
+
+    [Fact]
+    public void withAnInsetRelativeStepsMoveTheFramedPointAndNotTwiceTheInset()
+    {
+        var c = camera();
+        c.bottomInsetShare = 0.25f;
+        c.addToQueueCamera(new Vector3(0, 2, 0), 12, false, null, 0);
+
+        c.addToQueueCamera(new Vector3(1, 1, 0), true, null, 0);
+        c.addToQueueCamera(new Vector3(1, 1, 0), 8, true, null, 0);
+
+        // framed point (2, 4); at size 8 the camera is 2 below it
+        Assert.Equal(new Vector2(2, 2), xy(c));
+    }
+
     [Fact]
     public void whereAMaximumLiesBelowItsMinimumTheMinimumWins()
     {

@@ -7,8 +7,9 @@ public partial class CameraController
     /// <summary>A zoom and a move over the same duration, started together; only the move reports completion.</summary>
     public void zoomAndMoveTo(Vector3 position, float size, bool isMoveByDirector, Action? onComplete, float duration = defaultDuration)
     {
-        zoomTo(size, duration, null);
+        // read the framed point before the zoom: a zoom of no duration changes the size inside its call
         var target = isMoveByDirector ? framedCentre + position : position;
+        zoomTo(size, duration, null);
         startRoutine(moving(framed(clampTarget(target), size), duration, onComplete));
     }
 
