@@ -20,6 +20,9 @@ public partial class PopupBattle : PopupLocal
     public const int exitCountdownSeconds = 15;
     public const float botExitDelay = 2f;
 
+    /// <summary>Where the arena's origin stands on screen (design pixels from the top-left): the middle of the view above the buttons.</summary>
+    public static readonly Vector2 arenaScreenPoint = new(540, 720);
+
     static readonly RuntimeSlot<PopupBattle> registered = new();
 
     /// <summary>The battle popup that woke last; none once it is destroyed.</summary>
@@ -94,10 +97,8 @@ public partial class PopupBattle : PopupLocal
             var obj = new SceneObject("Battle");
             if (view != null)
             {
-                // a design pixel of the arena is a pixel of the 1920-high frame at the camera's current zoom
-                var p = view.transform.position;
-                obj.transform.position = new Vector3(p.X, p.Y, 0);
-                obj.transform.localScale = Vector3.One * (view.orthographicSize * 2 / DesignFrame.height);
+                // a design pixel of the arena is a pixel of the screen however the camera moves or zooms during the fight
+                obj.addComponent<ViewAnchor>().screenPoint = arenaScreenPoint;
             }
             else
             {

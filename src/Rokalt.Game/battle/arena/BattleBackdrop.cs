@@ -34,7 +34,7 @@ public static class BattleBackdrop
     static Sprite bake()
     {
         const int w = 8, h = 128;
-        var dark = new Color(0.06f, 0.09f, 0.12f, 0.62f);
+        var dark = new Color(0.06f, 0.09f, 0.12f, 0.72f);
         var clear = dark.withAlpha(0);
         return new SpriteRecipe("battle-backdrop", w, h) { pixelsPerUnit = 1 }
             .fill(Shape.rect(new Rect(0, 0, w, 24)), Paint.linear(new Vector2(0, 0), new Vector2(0, 24), clear, dark))

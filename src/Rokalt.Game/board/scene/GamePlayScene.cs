@@ -63,6 +63,7 @@ public static class GamePlayScene
             buildRollButton(canvas);
             buildPotionButton(canvas);
             GemInventoryTemplate.build();
+            HitSparkTemplates.create();
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();
             if (stageId is { } id)
