@@ -1,14 +1,14 @@
 namespace Rokalt.Game;
 
-/// <summary>The battle's fixed texts, until the string table takes them.</summary>
+/// <summary>The battle's fixed texts, from the string table.</summary>
 public static class BattleWording
 {
-    public const string hpFull = "Your HP is already full";
-    public const string noPotionLeft = "No potion left";
+    public static string hpFull => GameText.get(TextKeys.battleHpFull);
+    public static string noPotionLeft => GameText.get(TextKeys.battleNoPotionLeft);
 
     /// <summary>A recovery number: its format takes the value.</summary>
-    public const string battleTextFormat = "+{0:0}";
+    public static string battleTextFormat => GameText.get(TextKeys.battleRecoveryFormat);
 
-    public const string evade = "Miss";
-    public const string counterAttack = "Counter!";
+    public static string evade => GameText.get(TextKeys.battleEvade);
+    public static string counterAttack => GameText.get(TextKeys.battleCounterAttack);
 }

@@ -8,9 +8,9 @@ namespace Rokalt.Game;
 /// </summary>
 public static class PopupBattleTemplate
 {
-    public const string bannerText = "Battle!";
-    public const string winText = "Victory";
-    public const string loseText = "Defeat";
+    public static string bannerText => GameText.get(TextKeys.battleBanner);
+    public static string winText => GameText.get(TextKeys.battleWin);
+    public static string loseText => GameText.get(TextKeys.battleLose);
 
     public static void register()
     {

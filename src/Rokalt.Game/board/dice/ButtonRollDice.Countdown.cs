@@ -4,7 +4,7 @@ namespace Rokalt.Game;
 
 public partial class ButtonRollDice
 {
-    public const string countdownFormat = "Roll {0}";
+    public static string countdownFormat => GameText.get(TextKeys.rollButtonCountdownFormat);
     static readonly Vector3 countdownOffset = new(0, 1.9f, 0);
 
     /// <summary>

@@ -4,14 +4,14 @@ namespace Rokalt.Game;
 
 public partial class ButtonRollDice
 {
-    public const string textRoll = "Roll";
-    public const string textWaiting = "Waiting";
-    public const string textFighting = "Fighting";
-    public const string textDigging = "Digging";
-    public const string textExit = "Exit";
-    public const string textTreasuring = "Treasure";
-    public const string textPrison = "Prison";
-    public const string textGet = "Get";
+    public static string textRoll => GameText.get(TextKeys.rollButtonRoll);
+    public static string textWaiting => GameText.get(TextKeys.rollButtonWaiting);
+    public static string textFighting => GameText.get(TextKeys.rollButtonFighting);
+    public static string textDigging => GameText.get(TextKeys.rollButtonDigging);
+    public static string textExit => GameText.get(TextKeys.rollButtonExit);
+    public static string textTreasuring => GameText.get(TextKeys.rollButtonTreasure);
+    public static string textPrison => GameText.get(TextKeys.rollButtonPrison);
+    public static string textGet => GameText.get(TextKeys.rollButtonGet);
 
     public static ButtonColor colorOf(RollDiceButtonState state) => state switch
     {

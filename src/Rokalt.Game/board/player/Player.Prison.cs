@@ -7,8 +7,8 @@ public partial class Player
     public const int escapeOnTry = 2;
     public const float releaseViewSize = 8f;
     public const float prisonAftermathDelay = 2f;
-    public const string toastEscapeFailed = "Still locked up!";
-    public const string toastEscaped = "Free at last!";
+    public static string toastEscapeFailed => GameText.get(TextKeys.toastPrisonEscapeFailed);
+    public static string toastEscaped => GameText.get(TextKeys.toastPrisonEscaped);
 
     public void setLock(bool isLock) => this.isLock = isLock;
 
