@@ -104,7 +104,8 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
 
     /// <summary>
     /// Applies a state's colour and label. Every change drops the click action of the previous state, so an exit or
-    /// get action of a closed popup never fires on a later tap; the roll state adds its roll action.
+    /// get action of a closed popup never fires on a later tap; the roll state adds its roll action and the exit
+    /// state the exit of the popup bound by <see cref="PopupLocal.startExitCountdown"/>.
     /// </summary>
     public void setState(RollDiceButtonState state)
     {
@@ -113,6 +114,8 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
         setColor(colorOf(state), DURATION_MOVE);
         buttonText?.setText(labelOf(state));
         if (state == RollDiceButtonState.Roll) addListenerOnClickButton(onClickButtonRollDice);
+        // the popup that started the newest exit countdown bound itself before asking for this state
+        else if (state == RollDiceButtonState.Exit) addListenerOnClickButton(PopupLocal.clickBoundExit);
     }
 
     void removeListener()
