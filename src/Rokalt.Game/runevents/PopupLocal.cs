@@ -29,7 +29,14 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
     int countdownTicket;
 
     /// <summary>The exit bound to the roll button: only the newest countdown's popup; null when none is bound.</summary>
-    public static PopupLocal? boundExit { get; private set; }
+    public static PopupLocal? boundExit
+    {
+        get => bound.value;
+        private set => bound.value = value;
+    }
+
+    // per running engine, so runs side by side (tests) never unbind each other's exits
+    static readonly RuntimeSlot<PopupLocal> bound = new();
 
     public override bool isBlockRaycastWhilePopup => false;
 

@@ -61,10 +61,15 @@ public sealed class RollButtonTests : BoardTest
         Assert.Equal(["other", "second"], calls);
 
         calls.Clear();
-        button.setState(RollDiceButtonState.Exit);
+        button.setState(RollDiceButtonState.Waiting);
         text.onClick.invoke();
         Assert.Equal(["other"], calls);
         Assert.Null(button.listener);
+
+        // the exit state's action is the bound popup's exit; with none bound a tap does nothing
+        button.setState(RollDiceButtonState.Exit);
+        text.onClick.invoke();
+        Assert.Equal(["other", "other"], calls);
 
         button.setState(RollDiceButtonState.Roll);
         Assert.Equal(2, text.onClick.count);
