@@ -31,6 +31,10 @@ public sealed class ResourceRegistry
         return t;
     }
 
+    /// <summary>The template of that path, registered from <paramref name="factory"/> the first time it is asked for.</summary>
+    public Template templateOrRegister(string path, Func<SceneObject> factory) =>
+        templates.TryGetValue(path, out var t) ? t : registerTemplate(path, factory);
+
     /// <summary>Registers a ready object (a sprite, a clip) under a path.</summary>
     public void register(string path, object value) => objects[path] = value;
 

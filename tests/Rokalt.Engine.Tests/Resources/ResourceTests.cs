@@ -80,6 +80,11 @@ public sealed class ResourceTests : HostTest
         Assert.NotNull(marker);
         Assert.True(marker!.isActiveAndEnabled);
         Assert.Equal(2, built);
+
+        // asked again under its path, the first template stays: copies made earlier and later are of one kind
+        var again = host.runtime.resources.templateOrRegister("popups/Shop", () => new SceneObject("Other"));
+        Assert.Same(template, again);
+        Assert.Equal("Other", host.runtime.resources.templateOrRegister("popups/Other", () => new SceneObject("Other")).instantiate().name);
     }
 
     [Fact]

@@ -60,11 +60,7 @@ public static class BattleFigures
         return AssetPaths.getPrefabEnemy(enemyId);
     }
 
-    static void ensure(string path, Func<SceneObject> factory)
-    {
-        var registry = Runtime.current.resources;
-        if (!registry.has(path)) registry.registerTemplate(path, factory);
-    }
+    static void ensure(string path, Func<SceneObject> factory) => Runtime.current.resources.templateOrRegister(path, factory);
 
     static SceneObject buildFighter(int heroId)
     {

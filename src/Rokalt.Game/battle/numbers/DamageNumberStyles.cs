@@ -17,10 +17,7 @@ public static class DamageNumberStyles
 
     static Template get(string style, Color color, float size, FontStyle fontStyle)
     {
-        var path = folder + "/" + style;
-        var registry = Runtime.current.resources;
-        if (registry.has(path)) return registry.loadTemplate(path)!;
-        return registry.registerTemplate(path, () =>
+        return Runtime.current.resources.templateOrRegister(folder + "/" + style, () =>
         {
             var obj = new SceneObject("DamageNumber " + style);
             var label = obj.addComponent<WorldText>();

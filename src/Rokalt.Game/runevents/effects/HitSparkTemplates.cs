@@ -43,10 +43,7 @@ public static class HitSparkTemplates
 
     static Template get(string style, Color color)
     {
-        var path = folder + "/" + style;
-        var registry = Runtime.current.resources;
-        if (registry.has(path)) return registry.loadTemplate(path)!;
-        return registry.registerTemplate(path, () =>
+        return Runtime.current.resources.templateOrRegister(folder + "/" + style, () =>
         {
             var obj = new SceneObject("HitSpark " + style);
             var burst = obj.addComponent<ParticleSystem>();
