@@ -25,7 +25,11 @@ public class MetaPopupQueueIngame : SingletonBehaviour<MetaPopupQueueIngame>
     {
         if (instance is { } live) return live;
         var run = GcRokalt.instance;
-        return run == null ? null : run.sceneObject.addComponent<MetaPopupQueueIngame>();
+        if (run == null) return null;
+        var queue = run.sceneObject.addComponent<MetaPopupQueueIngame>();
+        // the drag of a reward gem holds this queue, so the two live together
+        run.sceneObject.getOrAddComponent<MetaPauseGameOnDrag>();
+        return queue;
     }
 
     protected override void start()

@@ -53,7 +53,18 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupBossInfoIngame(Enemy? boss) => notBuilt("boss info");
 
-    public static void showPopupIngameToast(string? message) => notBuilt($"toast in run ({message})");
+    /// <summary>The run's message banner on the global canvas (not through the in-run queue).</summary>
+    public static void showPopupIngameToast(string? message)
+    {
+        PopupIngameToast.register();
+        var popup = open<PopupIngameToast>(null, null);
+        if (popup == null)
+        {
+            notBuilt($"toast in run ({message})");
+            return;
+        }
+        popup.setData(message);
+    }
 
     public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt("get a board block");
 

@@ -88,4 +88,45 @@ public sealed class InRunQueueTests : BoardTest
         Assert.False(openedSecond);
         Assert.False(first.isAlive());
     }
+
+    [Fact]
+    public void aGemDragBegunWithTheQueueIdleHoldsPopupsQueuedMeanwhileUntilItEnds()
+    {
+        var hold = GcRokalt.instance!.getComponent<MetaPauseGameOnDrag>()!;
+        var opened = false;
+
+        EventBus.TriggerEvent(new OnDragGemItemEvent(null!, DraggingType.Begin));
+        queue.addPopupToQueue(() => { opened = true; return open("During"); }, false, null);
+        host.step(30);
+        Assert.False(opened);
+        Assert.NotNull(hold.heldStep);
+
+        EventBus.TriggerEvent(new OnDragGemItemEvent(null!, DraggingType.Drag));
+        host.step(2);
+        Assert.False(opened);
+        EventBus.TriggerEvent(new OnDragGemItemEvent(null!, DraggingType.End));
+        until(() => opened);
+        Assert.Null(hold.heldStep);
+
+        // a drag begun while a popup is open holds nothing, and its end releases nothing else
+        EventBus.TriggerEvent(new OnDragGemItemEvent(null!, DraggingType.Begin));
+        Assert.Null(hold.heldStep);
+        EventBus.TriggerEvent(new OnDragGemItemEvent(null!, DraggingType.End));
+        Assert.Equal(1, queue.queuedCount);
+    }
+
+    [Fact]
+    public void theRunsToastShowsItsMessageAndGoesByItselfEvenWithTheRunPaused()
+    {
+        CanvasGlobal.showPopupIngameToast("The boss has appeared!");
+        var toast = SceneObject.findObjectsOfType<PopupIngameToast>().Single();
+        Assert.Equal("The boss has appeared!", toast.textContent!.text);
+        // not queued: it holds no turn
+        Assert.Equal(0, queue.queuedCount);
+
+        run.pause();
+        host.advance(PopupIngameToast.showSeconds + 1);
+
+        Assert.False(toast.isAlive() && toast.sceneObject.activeInHierarchy);
+    }
 }

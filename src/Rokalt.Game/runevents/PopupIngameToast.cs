@@ -1,0 +1,52 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// A message of the run (the boss has appeared) on a banner over the board. Opened directly, not through the in-run
+/// queue, so it never holds a turn: a tap anywhere closes it, and it closes by itself after <see cref="showSeconds"/>.
+/// </summary>
+public class PopupIngameToast : Popup
+{
+    public const float showSeconds = 2.5f;
+
+    public Text? textContent;
+
+    int shownTicket;
+
+    public override bool isBlockRaycastWhilePopup => false;
+
+    public void setData(string? message)
+    {
+        if (textContent != null) textContent.text = message ?? "";
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        var ticket = ++shownTicket;
+        // real time: a toast must not stay up because the run is paused or slowed
+        this.invokeDelayedReal(showSeconds, () =>
+        {
+            if (ticket == shownTicket && this.isAlive() && sceneObject.activeInHierarchy && !isClosing) Close();
+        });
+    }
+
+    public static SceneObject build()
+    {
+        var root = SceneObject.createUi(nameof(PopupIngameToast));
+        root.rectTransform!.stretchToParent();
+        var popup = root.addComponent<PopupIngameToast>();
+        popup.hideOnTouchOut = true;
+        var banner = UiBuilder.node(root, "Banner", new Rect(90, 700, 900, 200));
+        UiBuilder.pill(banner, StandInPalette.popupTop, 200);
+        popup.textContent = UiBuilder.label(UiBuilder.stretched(banner, "Text"), "", 64, StandInPalette.accent, bold: true);
+        return root;
+    }
+
+    public static void register()
+    {
+        var path = AssetPaths.getPathPopup<PopupIngameToast>(null);
+        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
+    }
+}
