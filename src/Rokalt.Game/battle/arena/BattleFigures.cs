@@ -35,14 +35,15 @@ public static class BattleFigures
     static Sprite head => cache.value.head ??= new SpriteRecipe("battle-head", 48, 48)
         .fill(Shape.circle(new Vector2(24, 24), 23), Color.white).toSprite();
 
-    /// <summary>The hero's figure; faces right.</summary>
-    public static FigureData heroFigure(int heroId) => figure(true, heroId);
+    /// <summary>The hero's figure from the game's roster, facing right; a hero the roster lacks gets a plain one.</summary>
+    public static FigureData heroFigure(int heroId) =>
+        GameFigures.heroIds.Contains(heroId) ? GameFigures.hero(heroId) : figure(true, heroId);
 
-    /// <summary>The enemy's figure; faces left.</summary>
-    public static FigureData enemyFigure(int enemyId) => figure(false, enemyId);
+    /// <summary>The enemy's figure from the game's roster (an unknown id gets one made from its number), facing right as drawn.</summary>
+    public static FigureData enemyFigure(int enemyId) => GameFigures.enemy(enemyId);
 
-    /// <summary>How large the enemy is drawn: bosses 1.6 and elites 1.25 times a normal enemy.</summary>
-    public static float sizeOf(int enemyId) => enemyId > 1000 ? 1.6f : enemyId > 100 ? 1.25f : 1f;
+    /// <summary>How large the enemy is drawn, as its figure is made: elites 1.3 and bosses 2 times a normal enemy.</summary>
+    public static float sizeOf(int enemyId) => GameFigures.sizeOf(enemyId);
 
     public static Template? fighterTemplate(int heroId)
     {
@@ -69,34 +70,52 @@ public static class BattleFigures
         fighter.effectHero = root.addComponent<EffectBehaviourHero>();
         fighter.effectHero.mapSkillEffectMarker[HeroEffectType.Shield] = marker(root, new Color(0.4f, 0.7f, 1f, 0.45f), 1.5f);
         fighter.effectHero.mapSkillEffectMarker[HeroEffectType.Health] = marker(root, new Color(0.3f, 1f, 0.4f, 0.35f), 1.2f);
-        var model = addModel(root, heroFigure(heroId), 1f);
+        var recipe = heroFigure(heroId);
+        var model = addModel(root, recipe, FaceSide.Right);
         fighter.setModel(model);
-        fighter.centerPoint = point(root, 0.6f * figureScale);
-        fighter.uiHpBar = BattleHpBar.create(root, new Vector3(0, 1.45f * figureScale, 0), 150f, 16f, new Color(0.3f, 0.9f, 0.35f, 1f));
+        var top = restingTop(recipe);
+        fighter.centerPoint = point(root, 0.5f * top);
+        fighter.uiHpBar = BattleHpBar.create(root, new Vector3(0, top + hpBarGap, 0), 150f, 16f, new Color(0.3f, 0.9f, 0.35f, 1f));
         return root;
     }
 
     static SceneObject buildEnemy(int enemyId)
     {
-        var size = sizeOf(enemyId);
+        var recipe = enemyFigure(enemyId);
+        var top = restingTop(recipe);
         var root = new SceneObject($"Enemy {enemyId}");
         var enemy = root.addComponent<Enemy>();
         enemy.effectBehaviour = root.addComponent<EffectBehaviourEnemy>();
-        enemy.enemyModel = addModel(root, enemyFigure(enemyId), size);
-        enemy.centerPoint = point(root, 0.6f * figureScale * size);
-        enemy.uiEnemyHp = BattleHpBar.create(root, new Vector3(0, 1.45f * figureScale * size, 0), 130f, 14f, new Color(0.95f, 0.3f, 0.25f, 1f));
+        // the roster draws every figure facing right; an enemy stands mirrored, so at rest it faces the heroes
+        var mirror = new SceneObject("Mirror", root);
+        mirror.transform.localScale = new Vector3(-1, 1, 1);
+        enemy.enemyModel = addModel(mirror, recipe, FaceSide.Left);
+        enemy.centerPoint = point(root, 0.5f * top);
+        enemy.uiEnemyHp = BattleHpBar.create(root, new Vector3(0, top + hpBarGap, 0), 130f, 14f, new Color(0.95f, 0.3f, 0.25f, 1f));
         return root;
     }
 
-    static BattleFigureModel addModel(SceneObject root, FigureData recipe, float size)
+    /// <summary>Arena units between the top of a figure at rest and its HP bar.</summary>
+    public const float hpBarGap = 28f;
+
+    /// <summary>How high the figure reaches at rest, in arena units (its feet are at 0).</summary>
+    static float restingTop(FigureData recipe)
+    {
+        var box = FigurePoser.bounds(recipe, new FigurePose(recipe));
+        return (box.height > 0 ? box.yMax : 1.3f) * figureScale;
+    }
+
+    static BattleFigureModel addModel(SceneObject root, FigureData recipe, FaceSide restingFace)
     {
         var figure = Figure.create(recipe, root, "Model");
         figure.sortingOrder = orderFigure;
-        figure.transform.localScale = new Vector3(figureScale * size, figureScale * size, 1);
+        // a figure's own size (elites, bosses) is in its recipe
+        figure.transform.localScale = new Vector3(figureScale, figureScale, 1);
         var skeleton = figure.sceneObject.addComponent<SkeletonAnimation>();
         var model = figure.sceneObject.addComponent<BattleFigureModel>();
         model.skeletonAnimation = skeleton;
         model.flipXTransform = figure.flipNode?.transform;
+        model.initFaceDirection = restingFace;
         model.attackHitDelay = attackHitDelay;
         return model;
     }
