@@ -8,8 +8,8 @@ public class EnvLinker : SingletonBehaviour<EnvLinker>
     public Transform? enemyContainer;
     public Transform? spellContainer;
 
-    /// <summary>The main player's HP bar: the plain slider, which the labelled bar wraps.</summary>
-    public Slider? mainPlayerHpBar;
+    /// <summary>The main player's HP bar, with its label.</summary>
+    public SliderText? mainPlayerHpBar;
 
     public ObjectPooler? enemyExplosionPooler;
 }

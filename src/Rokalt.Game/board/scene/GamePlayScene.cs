@@ -4,7 +4,7 @@ namespace Rokalt.Game;
 
 /// <summary>
 /// Builds the run's scene: the board camera with its controller, the gameplay container, the dice, the screen
-/// canvas with the roll and potion buttons, and the run controller last, so everything it reaches when it wakes is
+/// canvas with the roll and potion buttons and the HUD, and the run controller last, so everything it reaches when it wakes is
 /// already awake.
 /// </summary>
 public static class GamePlayScene
@@ -62,6 +62,7 @@ public static class GamePlayScene
             var canvas = Canvas.createScreen(canvasName).sceneObject;
             buildRollButton(canvas);
             buildPotionButton(canvas);
+            buildHud(canvas);
             GemInventoryTemplate.build();
             HitSparkTemplates.create();
 
@@ -142,4 +143,11 @@ public static class GamePlayScene
         text.onClick.addListener(button.onClickUsePotion);
         return button;
     }
+
+    /// <summary>
+    /// The HUD over the top of the screen: coins, round and pause in a compact bar above the board's top row, and the
+    /// battle header under it while a fight is on. Built before the run controller, so its counters hear the run's
+    /// first events.
+    /// </summary>
+    static BattleHUD buildHud(SceneObject root) => InRunHudTemplate.build(root);
 }

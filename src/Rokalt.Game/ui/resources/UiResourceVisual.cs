@@ -4,7 +4,8 @@ namespace Rokalt.Game;
 
 /// <summary>
 /// A counter that collected rewards fly to: <see cref="iconPoint"/> is where the flying icons land and
-/// <see cref="itemPooler"/> holds them. The flight itself comes with the reward effects of the presentation layer.
+/// <see cref="itemPooler"/> holds them. Callers add the reward first, then start the flight on the kind's
+/// <see cref="InstanceStack{T}.instance"/>; every counter of the kind shows the true amount when it lands.
 /// </summary>
 public abstract class UiResourceVisual<T> : UiResource<T> where T : UiResourceVisual<T>
 {
@@ -13,4 +14,40 @@ public abstract class UiResourceVisual<T> : UiResource<T> where T : UiResourceVi
 
     /// <summary>The pool of flying icons; a counter without one shows no flight.</summary>
     public ObjectPooler? itemPooler;
+
+    /// <summary>The record of a flight asked for without one: the shared default.</summary>
+    public virtual TransitionOption getDefaultTransition() => TransitionPresets.defaultOption;
+
+    /// <summary>
+    /// Flies icons from <paramref name="fromPos"/> (a world position in the pool's space) to the icon, then refreshes
+    /// every counter of the kind and runs <paramref name="onComplete"/>. Without a pool nothing happens and the
+    /// callback is dropped: the amount was added before the call, so nothing is lost.
+    /// </summary>
+    public void tweenValueVisually(Vector3 fromPos, TransitionOption? transitionOption, Action? onComplete)
+    {
+        if (itemPooler == null) return;
+        var target = (iconPoint ?? transform).position;
+        TransitionPresets.doTransition(itemPooler, fromPos, target, transitionOption ?? getDefaultTransition(), () =>
+        {
+            refreshAll();
+            onComplete?.Invoke();
+        });
+    }
+
+    /// <summary>
+    /// Counts the shown number up to the amount now from <paramref name="amount"/> below it over
+    /// <paramref name="duration"/> scaled seconds, without icons; then refreshes the kind and runs
+    /// <paramref name="onComplete"/>. The count dies with the counter's object, and the callback with it.
+    /// </summary>
+    public void tweenValueSilently(int amount, float duration, Action? onComplete)
+    {
+        var end = getAmount();
+        var from = end - amount;
+        showAmount(from);
+        Tween.to(() => from, showAmount, end, duration).setLink(sceneObject).onComplete(() =>
+        {
+            refreshAll();
+            onComplete?.Invoke();
+        });
+    }
 }

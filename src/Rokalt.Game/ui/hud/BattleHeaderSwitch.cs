@@ -1,0 +1,34 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// Shows the battle header's bars only while a battle is on: from the moment a battle popup sets the roll button to
+/// fighting until that popup has closed. The bars keep listening while hidden, since they sit under the HUD's
+/// always-on <see cref="BattleHUD"/>.
+/// </summary>
+public class BattleHeaderSwitch : Behaviour, IEventListener<OnChangedStateButtonRollDice>, IEventListener<OnClosePopupBattle>
+{
+    public SceneObject? header;
+
+    protected override void onEnable()
+    {
+        base.onEnable();
+        this.StartEventListener<OnChangedStateButtonRollDice>();
+        this.StartEventListener<OnClosePopupBattle>();
+    }
+
+    protected override void onDisable()
+    {
+        this.StopEventListener<OnChangedStateButtonRollDice>();
+        this.StopEventListener<OnClosePopupBattle>();
+        base.onDisable();
+    }
+
+    public void OnEvent(OnChangedStateButtonRollDice e)
+    {
+        if (e.textState == RollDiceButtonState.Fighting) header?.setActive(true);
+    }
+
+    public void OnEvent(OnClosePopupBattle e) => header?.setActive(false);
+}
