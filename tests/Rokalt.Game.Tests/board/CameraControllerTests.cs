@@ -42,14 +42,18 @@ public sealed class CameraControllerTests : BoardTest
     }
 
     [Theory]
-    // target, size, bound: the camera sits size x share below the clamped target, so the target is framed above the buttons
-    [InlineData(0f, 12f, 10f, -3f)]
-    [InlineData(4f, 8f, 10f, 2f)]
-    [InlineData(-20f, 12f, 5f, -8f)]
-    public void withAnInsetTheCameraSitsBelowTheClampedPointItFrames(float targetY, float size, float bound, float expectedY)
+    // target, size, bound, top share: the camera sits size x (bottom - top share) below the clamped target, so the
+    // target is framed in the middle of the view the bars leave
+    [InlineData(0f, 12f, 10f, 0f, -3f)]
+    [InlineData(4f, 8f, 10f, 0f, 2f)]
+    [InlineData(-20f, 12f, 5f, 0f, -8f)]
+    [InlineData(0f, 12f, 10f, 0.1f, -1.8f)]
+    [InlineData(0f, 12f, 10f, 0.25f, 0f)]
+    public void withInsetsTheCameraSitsOffTheClampedPointItFrames(float targetY, float size, float bound, float topShare, float expectedY)
     {
         var c = camera(bound);
         c.bottomInsetShare = 0.25f;
+        c.topInsetShare = topShare;
 
         c.addToQueueCamera(new Vector3(0, targetY, 0), size, false, null, 0);
 

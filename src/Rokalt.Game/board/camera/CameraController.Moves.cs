@@ -29,11 +29,11 @@ public partial class CameraController
 
     float currentSize => view != null ? view.orthographicSize : 0f;
 
-    /// <summary>The point the camera frames now: its centre, raised by the inset the buttons cover.</summary>
-    Vector3 framedCentre => transform.position + new Vector3(0, currentSize * bottomInsetShare, 0);
+    /// <summary>The point the camera frames now: its centre, moved to the middle of the view the bars leave free.</summary>
+    Vector3 framedCentre => transform.position + new Vector3(0, currentSize * insetOffset, 0);
 
-    // the camera sits lower than the point it frames, so that point is the centre of the view above the buttons
-    Vector3 framed(Vector3 target, float size) => target - new Vector3(0, size * bottomInsetShare, 0);
+    // the camera sits off the point it frames, so that point is the centre of the view between the bars
+    Vector3 framed(Vector3 target, float size) => target - new Vector3(0, size * insetOffset, 0);
 
     public void zoomTo(float size, float duration, Action? onComplete) => startRoutine(zooming(size, duration, onComplete));
 

@@ -21,9 +21,15 @@ public partial class CameraController : SingletonBehaviour<CameraController>
 
     /// <summary>
     /// The share of the view's height that the run's buttons cover at its bottom. Targets (and the bounds) are points
-    /// framed in the middle of the view above them; 0 frames them in the middle of the whole view.
+    /// framed in the middle of the view left between them and the top bar; 0 and 0 frame them in the middle of the view.
     /// </summary>
     public float bottomInsetShare;
+
+    /// <summary>The share of the view's height that the run's top bar covers; framed points sit in the middle between both.</summary>
+    public float topInsetShare;
+
+    /// <summary>How far below a framed point the camera sits, per unit of orthographic size.</summary>
+    float insetOffset => bottomInsetShare - topInsetShare;
 
     /// <summary>The camera whose orthographic size zooms; the one on this object when unset.</summary>
     public Camera? view;

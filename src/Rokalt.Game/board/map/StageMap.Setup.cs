@@ -4,7 +4,7 @@ namespace Rokalt.Game;
 
 public partial class StageMap
 {
-    public const float boardViewSize = 15f;
+    public const float boardViewSize = 18f;
     public const float lastSetUpStepWait = 0.5f;
 
     /// <summary>

@@ -10,14 +10,16 @@ namespace Rokalt.Game;
 public static class GamePlayScene
 {
     public const string sceneName = "GamePlay";
-    public const float openingViewSize = 15f;
+    public const float openingViewSize = StageMap.boardViewSize;
     /// <summary>How far the camera centre may leave the board centre: a zoomed view still shows the felt to its edges.</summary>
-    public static readonly Vector2 cameraBounds = new(1.2f, 1.8f);
-    /// <summary>The framed point may go further down: the buttons cover the view's bottom, and the bottom row must clear them.</summary>
-    public const float cameraLowestY = -3.6f;
+    public static readonly Vector2 cameraBounds = new(1.2f, 4.5f);
+    /// <summary>The framed point reaches far enough up and down for the board's outer rows to clear the bars at a roll's zoom.</summary>
+    public const float cameraLowestY = -4.5f;
     public const string canvasName = "GamePlayCanvas";
     /// <summary>Design pixels at the bottom of the screen that the gem row and the roll and potion buttons take.</summary>
     public const float hudBandHeight = 450f;
+    /// <summary>Design pixels at the top of the screen that the coin counter, the round and the pause button take.</summary>
+    public const float topBarHeight = 150f;
     /// <summary>The roll button's face in design pixels from the top-left, kept at its distance from the bottom.</summary>
     public static readonly Rect rollButtonRect = new(290, 1630, 500, 210);
     /// <summary>
@@ -54,6 +56,9 @@ public static class GamePlayScene
             controller.maxBounds = cameraBounds;
             controller.view = camera;
             controller.bottomInsetShare = hudBandHeight / DesignFrame.height;
+            controller.topInsetShare = topBarHeight / DesignFrame.height;
+            // the opening frames the board's centre between the bars, where the board's own set-up will look
+            cameraObj.transform.position = new Vector3(0, -openingViewSize * (controller.bottomInsetShare - controller.topInsetShare), CameraController.depth);
 
             var holder = new SceneObject("IngameResourceHolder").addComponent<IngameResourceHolder>();
             holder.gameplayContainer = new SceneObject("Gameplay", holder.sceneObject);
