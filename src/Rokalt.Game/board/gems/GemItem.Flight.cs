@@ -24,8 +24,8 @@ public partial class GemItem
     /// <summary>
     /// Flies the gem in a straight line to the world point <paramref name="targetPos"/>, fixed in the space of the
     /// gem's parent (its slot's container), so a slot that moves with the camera is still met. The hop, out and back
-    /// over 2/2.1 of the flight, times the arrival: <paramref name="onComplete"/> runs when it ends (engine time, in
-    /// the tween phase), then the gem stops counting as moving. With <paramref name="withScale"/> the scaler goes to
+    /// over 2/2.1 of the flight, times the arrival: the gem is put on the target and <paramref name="onComplete"/>
+    /// runs when the hop ends (engine time, in the tween phase), then the gem stops counting as moving. With <paramref name="withScale"/> the scaler goes to
     /// <paramref name="targetScale"/> over the flight. All of it dies with the gem's object.
     /// </summary>
     public void moveTo(Vector3 targetPos, Action? onComplete, bool withScale, float targetScale)
@@ -45,6 +45,8 @@ public partial class GemItem
             .setLoops(2, LoopType.Yoyo).setEase(Ease.OutCirc).setLink(sceneObject)
             .onComplete(() =>
             {
+                // the move would go on for the last twentieth and pull the gem off the place its slot gives it
+                moveTween.complete();
                 onComplete?.Invoke();
                 isMoving = false;
                 liftSlot(false);

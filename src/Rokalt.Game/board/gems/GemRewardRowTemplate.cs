@@ -15,7 +15,7 @@ public static class GemRewardRowTemplate
     public const float slotPitch = GemItemTemplate.shownSize + 22, socketSize = GemItemTemplate.shownSize + 8;
 
     /// <summary>How much of an empty socket shows over the board.</summary>
-    public const float emptySocketAlpha = 0.4f;
+    public const float emptySocketAlpha = 0.28f;
 
     public static List<GemSlotReward> build() => Runtime.current.build(place);
 
