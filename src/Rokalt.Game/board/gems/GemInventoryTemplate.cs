@@ -3,8 +3,9 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// Places the run's gems: the gem spawner (with the gem template) and the main player's inventory, a row of one
-/// slot per basic gem stat on a dark band that stays fixed on screen between the board and the roll button.
+/// Places the run's gems: the gem spawner (with the gem template and the reward slots of
+/// <see cref="GemRewardRowTemplate"/>) and the main player's inventory, a row of one slot per basic gem stat on a
+/// dark band that stays fixed on screen between the board and the roll button.
 /// The band lives in the board's world under a <see cref="ViewAnchor"/>, so gems on the board and in the row share
 /// one space; inside it one unit is one design pixel.
 /// </summary>
@@ -20,8 +21,13 @@ public static class GemInventoryTemplate
 
     public static InventoryVisualMain build() => Runtime.current.build(() =>
     {
-        if (GemSpawner.instance == null)
-            new SceneObject(nameof(GemSpawner)).addComponent<GemSpawner>().gemItemPrefab = GemItemTemplate.template;
+        var spawner = GemSpawner.instance;
+        if (spawner == null)
+        {
+            spawner = new SceneObject(nameof(GemSpawner)).addComponent<GemSpawner>();
+            spawner.gemItemPrefab = GemItemTemplate.template;
+        }
+        if (spawner.listGemSlotReward.Count == 0) spawner.listGemSlotReward.AddRange(GemRewardRowTemplate.place());
 
         var root = new SceneObject(nameof(InventoryVisualMain));
         root.addComponent<ViewAnchor>().screenPoint = rowCentre;

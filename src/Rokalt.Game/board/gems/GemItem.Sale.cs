@@ -4,10 +4,31 @@ namespace Rokalt.Game;
 
 public partial class GemItem
 {
+    static readonly RuntimeSlot<Action<Player, int, Vector3>> coinPayment = new();
+
+    /// <summary>
+    /// How a sale with effect pays the main player: the owner, the coins and the gem's world position, where the coin
+    /// icons start their flight to the in-run counter. The counter sets it; until then the coins are paid at once.
+    /// Kept per running engine.
+    /// </summary>
+    public static Action<Player, int, Vector3> payCoinsWithEffect
+    {
+        get => coinPayment.value ?? payAtOnce;
+        set => coinPayment.value = value;
+    }
+
+    static void payAtOnce(Player player, int coins, Vector3 from) => player.updateCoin(coins, false, true);
+
     /// <summary>Sells the gem, closes its info and marker, frees its slot and destroys the gem.</summary>
     public void discard(bool withEffect)
     {
         showEffectDiscard(withEffect);
+        remove();
+    }
+
+    /// <summary>Closes the gem's info and marker, frees its slot and destroys it, without a sale.</summary>
+    void remove()
+    {
         closeInfoAndMarker();
         // the slot may hold another gem by now; only this gem's own place is freed
         if (slot.isAlive() && slot!.currentGemItem == this) slot.setGemItem(null);
@@ -16,7 +37,7 @@ public partial class GemItem
 
     /// <summary>
     /// The sale: the grade's price to the owner. Without effect it is paid at once. With effect the main player is
-    /// paid too and any other owner gets nothing. An empty socket pays nothing.
+    /// paid through <see cref="payCoinsWithEffect"/> and any other owner gets nothing. An empty socket pays nothing.
     /// </summary>
     public void showEffectDiscard(bool withEffect)
     {
@@ -27,8 +48,9 @@ public partial class GemItem
             player!.updateCoin(price, false, true);
             return;
         }
-        // the coins will fly to the counter and land there; until that flight exists they are paid at once, so no sale is lost
-        if (player is PlayerMain) player.updateCoin(price, false, true);
+        if (player is not PlayerMain) return;
+        try { payCoinsWithEffect(player, price, transform.position); }
+        catch (Exception ex) { Log.exception(ex, $"{path} (coin flight of a sold gem)"); }
     }
 
     /// <summary>Closes the info popup and hides the marker of the inventory gem of the same stat.</summary>

@@ -5,10 +5,16 @@ namespace Rokalt.Game;
 /// <summary>
 /// One gem on screen: the data of a gem (asset, level, attribute values, its <see cref="GemInfo"/>), its owner and
 /// the slot it belongs to, and its look. A gem made from an asset draws a fresh level and attributes; one made from
-/// a gem info shows that info as it is.
+/// a gem info shows that info as it is. It flies on engine tweens linked to its object, and takes presses, drags
+/// and releases on its collider (the main player drags reward gems onto the inventory).
 /// </summary>
 public partial class GemItem : Behaviour
 {
+    /// <summary>World units per second of a flight.</summary>
+    public const float MOVE_SPEED = 30f;
+    public const float SCALE_RELEASED = 1.5f;
+    public const float SCALE_PRESSED = 1.4f;
+
     const float emptyIconAlpha = 0.45f;
 
     public SpriteRenderer? icon;
@@ -41,8 +47,11 @@ public partial class GemItem : Behaviour
 
     public Grade grade => gemAsset?.grade ?? Grade.None;
 
-    /// <summary>True during a flight; nothing flies yet, so it stays false.</summary>
-    public bool isMoving { get; protected set; }
+    /// <summary>True from the start of a flight until its arrival callback has run.</summary>
+    public bool isMoving { get; private set; }
+
+    /// <summary>The running scale tween of <see cref="scaler"/>; a new one replaces it.</summary>
+    public Tween scaleTween { get; private set; }
 
     /// <summary>The info popup opened while the gem is held, closed with the marker.</summary>
     public Popup? popupInfo { get; set; }

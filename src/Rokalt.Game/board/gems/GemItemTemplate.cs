@@ -5,13 +5,17 @@ namespace Rokalt.Game;
 /// <summary>
 /// The gem as the spawner makes it, laid out in design pixels (a slot's container gives the scale): the marker
 /// glow behind, the grade's card, the stone, and the level badge under it. Sorting orders count inside the slot's
-/// sorting group.
+/// sorting group. The drawn parts sit under the scaler, which rests at <see cref="GemItem.SCALE_RELEASED"/>, so
+/// the sizes here are a third smaller than the gem shows; the tagged press area on the root covers the shown card.
 /// </summary>
 public static class GemItemTemplate
 {
     public const string path = "gems/GemItem";
-    public const float cardSize = 108, iconSize = 84, markerSize = 140;
-    public const float badgeWidth = 64, badgeHeight = 30, badgeY = -50, levelFontSize = 20;
+    public const float cardSize = 72, iconSize = 56, markerSize = 94;
+    public const float badgeWidth = 43, badgeHeight = 20, badgeY = -33, levelFontSize = 13.5f;
+
+    /// <summary>The card's side on screen, at the scaler's resting scale.</summary>
+    public const float shownSize = cardSize * GemItem.SCALE_RELEASED;
 
     /// <summary>The gem template of the current runtime, registered on first use.</summary>
     public static Template template
@@ -25,9 +29,11 @@ public static class GemItemTemplate
 
     public static SceneObject build()
     {
-        var root = new SceneObject("GemItem");
+        var root = new SceneObject("GemItem") { tag = GemItem.gemTag };
         var gem = root.addComponent<GemItem>();
+        root.addComponent<BoxCollider2D>().size = new Vector2(shownSize, shownSize);
         var scaler = new SceneObject("Scaler", root);
+        scaler.transform.localScale = new Vector3(GemItem.SCALE_RELEASED, GemItem.SCALE_RELEASED, 1);
         var item = new SceneObject("Item", scaler);
 
         var marker = sprite(item, "MarkerSelected", GameArt.ui("selection"), markerSize, markerSize, 0);

@@ -12,6 +12,9 @@ public class GemSlotBase : Behaviour
     public const int SORTING_ORDER_DRAG = 20;
     public const int SORTING_ORDER_REST = 19;
 
+    /// <summary>While its gem flies: above the battle's fighters (40), below their HP bars (60).</summary>
+    public const int SORTING_ORDER_FLIGHT = 50;
+
     /// <summary>The gem's parent and target point; the slot's own object when unset.</summary>
     public Transform? container;
 

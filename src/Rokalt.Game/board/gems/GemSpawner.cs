@@ -3,15 +3,38 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// Makes gems from the gem template under a slot's container. Reward gems need reward slots on the board, and the
-/// run places none yet, so <see cref="spawnGemItemReward"/> finds no empty slot and makes nothing.
+/// Makes gems from the gem template under a slot's container, and the run's reward gems: each lands in a free
+/// reward slot, at once or flying in. While active it drops a reward gem for the fighting player at every enemy
+/// death, and sells every reward gem left, without effect, when the game ends.
 /// </summary>
-public class GemSpawner : SingletonBehaviour<GemSpawner>
+public partial class GemSpawner : SingletonBehaviour<GemSpawner>, IEventListener<OnEnemyDie>, IEventListener<OnGameEnd>
 {
+    /// <summary>Where a flying reward gem starts when no place is given.</summary>
+    public static readonly Vector3 defaultSpawnPoint = new(-10, -10, -10);
+
     public Template? gemItemPrefab;
 
-    /// <summary>No empty reward slot: no gem, and <paramref name="onComplete"/> does not run.</summary>
-    public GemItem? spawnGemItemReward(Player player, Action? onComplete, bool isImmediately, Vector3 pos) => null;
+    /// <summary>The board's reward slots, in order.</summary>
+    public List<GemSlotReward> listGemSlotReward = new();
+
+    readonly List<GemItem> rewards = new();
+
+    /// <summary>Every reward gem spawned since the last clearing, those equipped or taken since included.</summary>
+    public List<GemItem> listGemItemReward => rewards;
+
+    protected override void onEnable()
+    {
+        base.onEnable();
+        this.StartEventListener<OnEnemyDie>();
+        this.StartEventListener<OnGameEnd>();
+    }
+
+    protected override void onDisable()
+    {
+        this.StopEventListener<OnEnemyDie>();
+        this.StopEventListener<OnGameEnd>();
+        base.onDisable();
+    }
 
     /// <summary>A new gem of <paramref name="asset"/> in <paramref name="slot"/>, with a fresh level and attributes.</summary>
     public GemItem? spawnGemItem(Player? player, GemAsset? asset, GemSlotBase slot)
@@ -23,6 +46,9 @@ public class GemSpawner : SingletonBehaviour<GemSpawner>
         return gem;
     }
 
+    /// <summary>A new gem of any basic stat at <paramref name="grade"/> in <paramref name="slot"/> (one draw among that grade's assets).</summary>
+    public GemItem? spawnGemItem(Player? player, Grade grade, GemSlotBase slot) => spawnGemItem(player, randomAsset(grade), slot);
+
     /// <summary>A new gem showing <paramref name="gemInfo"/>, dropped on <paramref name="slot"/> (its drop callbacks place it).</summary>
     public GemItem? spawnGemItem(Player? player, GemInfo? gemInfo, GemSlotBase slot)
     {
@@ -31,6 +57,25 @@ public class GemSpawner : SingletonBehaviour<GemSpawner>
         gem.setData(player, gemInfo, slot);
         slot.drop(gem);
         return gem;
+    }
+
+    /// <summary>A random empty reward slot (one draw), or null without a draw when all are taken.</summary>
+    public GemSlotReward? getSlotEmpty() => CollectionUtils.getRandomItemWithFilter(listGemSlotReward, s => s.isAlive() && s.isEmpty());
+
+    /// <summary>Empties every reward slot in order, selling its gem, then forgets the reward gems.</summary>
+    public void removeAllGemItemReward(bool withEffect)
+    {
+        foreach (var slot in listGemSlotReward.ToArray())
+            if (slot.isAlive() && !slot.isEmpty()) slot.removeCurrentItem(withEffect);
+        rewards.Clear();
+    }
+
+    static GemAsset? randomAsset(Grade grade)
+    {
+        var all = PersistenceAsset.instance?.listGemAsset ?? new List<GemAsset>();
+        var asset = CollectionUtils.getRandomItemWithFilter(all, a => a != null && a.grade == grade);
+        if (asset == null) Log.warning($"no gem asset at grade {grade}");
+        return asset;
     }
 
     GemItem? make(GemSlotBase? slot)

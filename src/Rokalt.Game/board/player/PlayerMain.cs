@@ -7,6 +7,9 @@ public class PlayerMain : Player
 {
     public const int GET_INGAME_COIN_COUNT = 3;
 
+    /// <summary>Run-clock seconds between selling the reward gems left and the completion.</summary>
+    public const float rewardClearSeconds = 1f;
+
     static readonly RuntimeSlot<PlayerMain> registered = new();
 
     /// <summary>The newest user token that woke, or none.</summary>
@@ -25,4 +28,22 @@ public class PlayerMain : Player
     protected override void initOutterBuff() => outterBuff = GameContext.buildOutterBuff();
 
     public override void onResourceUpdated() => PlayerResourceUpdatedEvent.trigger();
+
+    /// <summary>
+    /// The user took what they wanted by dragging; with reward gems still listed, the ones left are sold with
+    /// effect and the completion follows 1 s of run clock later. With none it runs at once.
+    /// </summary>
+    public override void getGemItemReward(Action? onComplete)
+    {
+        var spawner = GemSpawner.instance;
+        if (spawner == null || spawner.listGemItemReward.Count == 0)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+        spawner.removeAllGemItemReward(true);
+        var run = GcRokalt.instance;
+        if (run == null) onComplete?.Invoke();
+        else run.wait(rewardClearSeconds, onComplete);
+    }
 }

@@ -36,4 +36,37 @@ public sealed class GemInventoryInRunTests : BoardTest
             Assert.Equal(GemInventoryTemplate.socketSize + GemInventoryTemplate.slotGap, second.X - first.X, 1);
         }
     }
+
+    [Fact]
+    public void inTheRunAPressOnARewardGemReachesTheGemOverTheBoardAndADropOnTheRowEquipsIt()
+    {
+        UiSystem.install(host.runtime);
+        GameArt.registerAll();
+        var run = GamePlayScene.buildForStage(idOf(stage(2)));
+        until(() => run.currentPlayerRollDice != null && CameraController.instance!.runnerQueueCamera.count == 0);
+        var main = PlayerMain.instance!;
+        var spawner = GemSpawner.instance!;
+        Assert.Equal(3, spawner.listGemSlotReward.Count);
+        var gem = spawner.spawnGemItemReward(main, Grade.Rare, null, true, default)!;
+        host.step();
+        var view = Camera.main!;
+        var rewardPoint = view.worldToScreen(gem.transform.position);
+        // screen points have y up; the row is given from the top
+        Assert.Equal(1920f - GemRewardRowTemplate.rowCentre.Y, rewardPoint.Y, 1);
+        var target = InventoryVisualMain.instance!.listSlot.Single(s => s.basicStatType == gem.gemAsset!.basicStatType);
+
+        host.pointerMove(rewardPoint);
+        host.pointerDown(rewardPoint);
+        host.step();
+        Assert.Same(gem.sceneObject, (host.runtime.worldPointer as WorldPointerRouter)!.pressedObject);
+        var drop = view.worldToScreen(target.transform.position);
+        host.pointerMove(drop);
+        host.step();
+        host.pointerUp(drop);
+        host.step();
+
+        Assert.Same(gem, target.currentGemItem);
+        Assert.Same(gem.gemInfo, main.inventory.listGemInfo.Single(g => g.gemAsset.basicStatType == gem.gemAsset!.basicStatType));
+        Assert.False(run.isPaused);
+    }
 }

@@ -56,6 +56,19 @@ public abstract class GemTest : BattleTest
         return spawner().spawnGemItem(owner, gemAsset, slot)!;
     }
 
+    /// <summary>The reward slots the inventory row's template placed, left to right.</summary>
+    protected List<GemSlotReward> rewardSlots() => spawner().listGemSlotReward;
+
+    /// <summary>A main camera over the origin, the board's size, so the rows anchor on screen and world pointers reach the gems.</summary>
+    protected Camera camera() => make<Camera>("Main Camera", c =>
+    {
+        c.sceneObject.tag = Camera.mainCameraTag;
+        c.orthographicSize = 15;
+    });
+
+    /// <summary>The design point (y up) over a world position, through the main camera.</summary>
+    protected static Vector2 screenOf(Component c) => Camera.main!.worldToScreen(c.transform.position);
+
     protected GemSpawner spawner() => GemSpawner.instance ?? make<GemSpawner>("Spawner", s => s.gemItemPrefab = GemItemTemplate.template);
 
     /// <summary>A gem record of that stat and grade with the given attribute values, the basic attribute first.</summary>

@@ -1,0 +1,110 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPointerUp
+{
+    /// <summary>The tag of the object carrying a gem's press area; the drop test looks for it.</summary>
+    public const string gemTag = "GemItem";
+
+    /// <summary>How far above a released gem the drop test looks, in world units.</summary>
+    public const float RAYCAST_DISTANCE = 10f;
+
+    /// <summary>The press and release squeeze of the scaler.</summary>
+    public const float PRESS_SCALE_SECONDS = 0.1f;
+
+    static readonly RuntimeLocal<RaycastHit2D[]> hitBuffers = new(() => new RaycastHit2D[5]);
+
+    GemSlotBase? pressedSlot;
+
+    /// <summary>The hits of the last drop test, shared by every gem of the running engine; each test replaces them.</summary>
+    public static RaycastHit2D[] raycastHits => hitBuffers.value;
+
+    /// <summary>The inventory gem the last drop test found under this gem, or null.</summary>
+    public GemItem? raycastedGemItem { get; private set; }
+
+    void IWorldPointerDown.onWorldPointerDown(WorldPointerEvent e) => onPressed();
+
+    void IWorldPointerDrag.onWorldPointerDrag(WorldPointerEvent e) => onDragged(e.worldPosition);
+
+    void IWorldPointerUp.onWorldPointerUp(WorldPointerEvent e) => onReleased();
+
+    /// <summary>
+    /// Any gem, draggable or not: the squeeze, the drag's begin, the info popup while held, and its slot above the
+    /// others.
+    /// </summary>
+    public void onPressed()
+    {
+        scaleTo(SCALE_PRESSED, PRESS_SCALE_SECONDS);
+        OnDragGemItemEvent.trigger(this, DraggingType.Begin);
+        popupInfo = CanvasGlobal.showPopupInfoGem(this, CanvasLocal.instance?.uiLocalPanelContainer);
+        pressedSlot = slot.alive();
+        pressedSlot?.onDragItem(true);
+    }
+
+    /// <summary>A draggable gem follows the pointer's world point, keeping its depth.</summary>
+    public void onDragged(Vector2 worldPoint)
+    {
+        if (!canDrag()) return;
+        transform.position = new Vector3(worldPoint.X, worldPoint.Y, transform.position.Z);
+    }
+
+    /// <summary>
+    /// Closes the info, ends the drag and, for a draggable gem, equips it on the inventory gem of its stat found
+    /// under it, or flies it back to its slot.
+    /// </summary>
+    public void onReleased()
+    {
+        closeInfoAndMarker();
+        scaleTo(SCALE_RELEASED, PRESS_SCALE_SECONDS);
+        OnDragGemItemEvent.trigger(this, DraggingType.End);
+        // rested before the flight back, which lifts the slot again while it flies
+        pressedSlot.alive()?.onDragItem(false);
+        pressedSlot = null;
+        if (!canDrag()) return;
+
+        raycastTargetGem();
+        var target = raycastedGemItem;
+        if (target?.gemAsset != null && gemAsset != null && target.gemAsset.basicStatType == gemAsset.basicStatType
+            && target.slot.alive() is GemSlotInventory inventorySlot)
+            equipOn(inventorySlot);
+        else moveToSlot(null);
+    }
+
+    void equipOn(GemSlotInventory inventorySlot)
+    {
+        var rewardSlot = slot.alive();
+        if (rewardSlot != null && rewardSlot.currentGemItem == this) rewardSlot.setGemItem(null);
+        inventorySlot.drop(this);
+        if (player.isAlive()) OnPlayerUpdateBuffStatEvent.trigger(player!);
+    }
+
+    public void clearRaycastedHit() => Array.Clear(raycastHits);
+
+    /// <summary>Collects every collider met straight above the gem, within <see cref="RAYCAST_DISTANCE"/>, then reads them.</summary>
+    void raycastTargetGem()
+    {
+        clearRaycastedHit();
+        var origin = transform.position;
+        Physics2D.raycastAll(new Vector2(origin.X, origin.Y), Vector2.UnitY, RAYCAST_DISTANCE, raycastHits);
+        checkAssignRaycastedGemItem();
+    }
+
+    /// <summary>
+    /// The first gem-tagged hit other than this gem (the ray starts inside it) gives the gem found; it counts only
+    /// when it sits in an inventory slot.
+    /// </summary>
+    public void checkAssignRaycastedGemItem()
+    {
+        raycastedGemItem = null;
+        foreach (var hit in raycastHits)
+        {
+            var obj = hit.sceneObject;
+            if (obj == null || !obj.isAlive() || obj.tag != gemTag) continue;
+            var gem = obj.getComponentInParent<GemItem>();
+            if (gem == null || gem == this) continue;
+            raycastedGemItem = gem.slot.alive() is GemSlotInventory ? gem : null;
+            return;
+        }
+    }
+}
