@@ -28,13 +28,32 @@ public class UiIngameCoin : InstanceStack<UiIngameCoin>, IEventListener<UpdateUi
     protected override void onEnable()
     {
         this.StartEventListener<UpdateUiIngameCoinEvent>();
+        GemItem.payCoinsWithEffect = payGemSale;
         base.onEnable();
     }
 
     protected override void onDisable()
     {
         this.StopEventListener<UpdateUiIngameCoinEvent>();
+        // back to paying at once, unless another counter took the sales over since
+        if (GemItem.payCoinsWithEffect == (Action<Player, int, Vector3>)payGemSale) GemItem.payCoinsWithEffect = null!;
         base.onDisable();
+    }
+
+    public const float gemSaleFlightSeconds = 0.8f;
+
+    /// <summary>A gem sold with effect: one coin icon per coin flies from the gem to this counter; the coins are paid as they land.</summary>
+    void payGemSale(Player player, int coins, Vector3 from)
+    {
+        var view = Camera.main;
+        if (view == null || !this.isAlive())
+        {
+            player.updateCoin(coins, false, true);
+            return;
+        }
+        var start = view.worldToScreen(from);
+        showEffectGetCoinVisually(new Vector3(start.X, start.Y, 0), TransitionPresets.cloneTransition(coins, gemSaleFlightSeconds),
+            () => player.updateCoin(coins, false, true));
     }
 
     public override void refresh() => showCoin();

@@ -173,4 +173,20 @@ public sealed class InRunHudTests : BoardTest
         host.step();
         Assert.False(countdown.isAlive());
     }
+
+    [Fact]
+    public void aGemSoldWithEffectFliesItsCoinsToTheCounterAndPaysThemOnLanding()
+    {
+        var (user, _) = run();
+        var slot = GemSpawner.instance!.listGemSlotReward[0];
+        var gem = GemSpawner.instance.spawnGemItem(user, Grade.Epic, slot)!;
+
+        gem.discard(true);
+        Assert.Equal(0, user.currencyCoinInt);
+
+        until(() => user.currencyCoinInt > 0, 1_000);
+        Assert.Equal(GemHelper.getPrice(Grade.Epic), user.currencyCoinInt);
+        host.step(2);
+        Assert.Equal(user.currencyCoinInt.ToString(System.Globalization.CultureInfo.InvariantCulture), coins);
+    }
 }
