@@ -30,12 +30,13 @@ public sealed partial class LoadingScene
         buildScreen(loading);
     }
 
-    /// <summary>The persistent start-up object alone: the sequencer and the session recorder (a run started directly).</summary>
+    /// <summary>The persistent start-up object alone: the sequencer and the session recorder, and the sound service (a run started directly).</summary>
     public static void buildStartUp()
     {
         var init = new SceneObject(initObjectName);
         init.addComponent<InitScript>();
         init.addComponent<SessionRecorder>();
+        SoundManagerTemplate.create();
     }
 
     static void buildScreen(LoadingScene loading)

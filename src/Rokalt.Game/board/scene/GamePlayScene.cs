@@ -70,6 +70,7 @@ public static class GamePlayScene
             buildHud(canvas);
             GemInventoryTemplate.build();
             HitSparkTemplates.create();
+            InRunEffectsTemplate.create();
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();
             if (stageId is { } id)

@@ -1,0 +1,7 @@
+namespace Rokalt.Game;
+
+/// <summary>A sound record with an id, for tables that key their sounds.</summary>
+public class SoundBuilderWithId : SoundBuilder
+{
+    public int id;
+}
