@@ -37,6 +37,8 @@ public static class LobbyScene
         UiBuilder.label(UiBuilder.node(root, "Stage", new Rect(0, 1330, 1080, 80), UiBuilder.bottom), stageCaption, 54, StandInPalette.accent, bold: true);
         var play = UiBuilder.button(root, playButtonName, new Rect(250, 1430, 580, 180), playCaption, StandInPalette.play, StandInPalette.playBase);
         play.onClick.addListener(enterStage);
+        // the lobby's own bed, on its own source: it goes with the scene
+        new SceneObject("LobbyMusic").addComponent<MusicPlayer>().soundBuilder = new SoundBuilder(GameSounds.bgmLobby, loop: true);
         Log.info($"lobby: stamina {Stamina.stamina}, gold {CoinResource.value}, diamonds {DiamondResource.value}");
     }
 

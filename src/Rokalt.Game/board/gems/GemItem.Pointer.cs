@@ -73,6 +73,7 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
 
     void equipOn(GemSlotInventory inventorySlot)
     {
+        MetaSoundInGame.instance?.playSEquipItem();
         var rewardSlot = slot.alive();
         if (rewardSlot != null && rewardSlot.currentGemItem == this) rewardSlot.setGemItem(null);
         inventorySlot.drop(this);

@@ -20,6 +20,7 @@ public partial class GemSpawner
     {
         var slot = getSlotEmpty();
         if (slot == null) return null;
+        MetaSoundInGame.instance?.playSDropItem();
         var gem = spawnGemItem(player, randomAsset(grade), slot);
         if (gem == null) return null;
         if (isImmediately)

@@ -33,8 +33,7 @@ public static class TransitionPresets
         maxTilt = 360,
         spawnInterval = 0,
         duration = 1.2f,
-        // the collect-flying sound belongs here once the game has its sound manager; until then flights are silent
-        onStart = null,
+        onStart = () => SoundManager.instance?.playResourceCollectFlying(),
     };
 
     /// <summary>Writes the count and duration into <see cref="defaultOption"/> and returns it (not a copy): the change stays.</summary>
