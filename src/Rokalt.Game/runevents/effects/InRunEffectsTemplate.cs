@@ -20,8 +20,19 @@ public static class InRunEffectsTemplate
         var bgm = root.addComponent<BgmMeta>();
         foreach (var name in playlist) bgm.listBgm.Add(new SoundBuilder(name));
         root.addComponent<MetaIngameToast>();
+        buildFx(root);
         return root;
     });
+
+    static void buildFx(SceneObject root)
+    {
+        var effects = root.addComponent<MetaEffects>();
+        effects.fxBuilding = InRunFxTemplates.pool(root, "BuildingFx", InRunFxTemplates.building);
+        var dies = InRunFxTemplates.pool(root, "EnemyDieFx", InRunFxTemplates.enemyDie);
+        effects.fxEnemyDie = dies;
+        root.addComponent<MetaEnemyDie>().fxDiePooler = dies;
+        root.addComponent<MetaVfxFloatingCoin>().fxPooler = InRunFxTemplates.pool(root, "FloatingCoinFx", InRunFxTemplates.floatingCoin);
+    }
 
     static void buildSounds(SceneObject root)
     {
