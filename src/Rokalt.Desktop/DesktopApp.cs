@@ -124,6 +124,7 @@ public static class DesktopApp
         {
             GameScenes.registerAll(Runtime.current);
             Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
+            GameSounds.prepareAllInBackground();
             GamePlayScene.buildForStage(stage);
         }
         else
@@ -131,6 +132,8 @@ public static class DesktopApp
             GameScenes.registerAll(Runtime.current);
             // the tables name their pictures; baking them all on every core first beats baking them one by one in the load
             GameArt.bakeAll();
+            // the music beds take a while to make: they get ready while the lobby comes up
+            GameSounds.prepareAllInBackground();
             Runtime.current.scenes.loadNow(GameScenes.loading);
             if (options.dialog) new SceneObject(nameof(DialogOverLobby)).addComponent<DialogOverLobby>().sceneObject.dontDestroyOnLoad();
         }

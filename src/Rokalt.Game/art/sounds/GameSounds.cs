@@ -72,6 +72,36 @@ public static partial class GameSounds
         return fresh;
     }
 
+    /// <summary>
+    /// Synthesizes every clip on worker threads (the music beds take a sixth of a second each) and hands them to the
+    /// running runtime's cache on its main thread, so no first play stalls a frame. A clip asked for before its turn
+    /// is simply made where it is asked; the later copy is dropped.
+    /// </summary>
+    public static Task prepareAllInBackground()
+    {
+        var runtime = Runtime.current;
+        var all = names.ToArray();
+        return Task.Run(() => Parallel.ForEach(all, name =>
+        {
+            AudioClip? fresh;
+            try { fresh = recipes.TryGetValue(name, out var make) ? make(name) : null; }
+            catch (Exception ex)
+            {
+                runtime.mainThread.post(() => Log.exception(ex, $"synthesizing {name}"));
+                return;
+            }
+            if (fresh == null) return;
+            runtime.mainThread.post(() =>
+            {
+                var cache = made.value;
+                cache.TryAdd(name, fresh);
+            });
+        }));
+    }
+
+    /// <summary>Whether the clip of that name is made already for the running runtime.</summary>
+    public static bool isMade(string name) => made.value.ContainsKey(name);
+
     /// <summary>A new rendering of the clip, bypassing the cache (the same samples every time).</summary>
     public static AudioClip? synthesize(string name)
     {

@@ -94,6 +94,28 @@ public class GameSoundsTests : GameTest
     }
 
     [Fact]
+    public void clipsPreparedInTheBackgroundReachTheCacheOnTheMainThreadAndAClipAskedEarlierStays()
+    {
+        var early = GameSounds.clip(GameSounds.buttonClick);
+        Assert.False(GameSounds.isMade(GameSounds.bgmIngame1));
+
+        var work = GameSounds.prepareAllInBackground();
+        var giveUp = DateTime.UtcNow.AddMinutes(2);
+        // frames go on while the workers make the clips, as they do in the window
+        while (!work.IsCompleted && DateTime.UtcNow < giveUp)
+        {
+            host.step();
+            Thread.Sleep(5);
+        }
+        Assert.True(work.IsCompletedSuccessfully);
+        host.step();
+
+        Assert.Same(early, GameSounds.clip(GameSounds.buttonClick));
+        Assert.All(GameSounds.names, name => Assert.True(GameSounds.isMade(name), name));
+        Assert.DoesNotContain(host.log.all, e => e.level >= LogLevel.Warning);
+    }
+
+    [Fact]
     public void exportWritesEachClipAsA16BitWavAndABadFolderOnlyLogs()
     {
         var folder = Path.Combine(Path.GetTempPath(), "rokalt-sounds-" + Guid.NewGuid().ToString("N"));
