@@ -10,4 +10,13 @@ public class AbilityHolder : Behaviour
 {
     public BuffFormation buffFormation = new();
     public int ringIndex;
+
+    /// <summary>Whether the ability is learnt; set by the research screen when it fills its nodes.</summary>
+    public bool isUnlocked;
+
+    /// <summary>Whether the ability can be learnt now; set by the research screen when it fills its nodes.</summary>
+    public bool isUpgradable;
+
+    /// <summary>Shows the ability's details. The details panel is not built yet, so the request goes to the log.</summary>
+    public void onClick() => Log.info($"popup: ability info ({buffFormation.buffType})");
 }

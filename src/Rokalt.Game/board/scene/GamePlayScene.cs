@@ -68,6 +68,7 @@ public static class GamePlayScene
             buildRollButton(canvas);
             buildPotionButton(canvas);
             buildHud(canvas);
+            RunTrackersTemplate.build(canvas);
             GemInventoryTemplate.build();
             HitSparkTemplates.create();
             InRunEffectsTemplate.create();

@@ -1,0 +1,45 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The view of one research node: its ability's icon, a lock while the ability is not learnt and a mark while it
+/// can be learnt now. A tap selects it (one selected node per running engine, kept while the screen lives) and asks
+/// its holder for the details; the centre node, whose buff kind is None, ignores taps.
+/// </summary>
+public class ILvResearchAbility : Behaviour
+{
+    static readonly RuntimeSlot<ILvResearchAbility> selected = new();
+
+    public Image? icon;
+    public SceneObject? markerLocked;
+    public SceneObject? markerUpgradable;
+    public SceneObject? markerSelected;
+    public AbilityHolder? holder;
+
+    /// <summary>The node selected last, or null (also once it is destroyed).</summary>
+    public static ILvResearchAbility? selectedItem => selected.value.alive();
+
+    public void setData(AbilityHolder? holder)
+    {
+        this.holder = holder;
+        if (holder == null) return;
+        if (icon != null)
+        {
+            icon.sprite = ResearchData.getAbilityIcon(holder.buffFormation);
+            // without a picture an image draws a plain box
+            icon.enabled = icon.sprite != null;
+        }
+        markerLocked.alive()?.setActive(!holder.isUnlocked);
+        markerUpgradable.alive()?.setActive(holder.isUpgradable);
+    }
+
+    public void onClick()
+    {
+        if (!holder.isAlive() || holder!.buffFormation.buffType == BuffType.None) return;
+        selectedItem?.markerSelected.alive()?.setActive(false);
+        selected.value = this;
+        markerSelected.alive()?.setActive(true);
+        holder.onClick();
+    }
+}
