@@ -74,6 +74,25 @@ public sealed class CameraControllerTests : BoardTest
         Assert.Equal(new Vector2(2, 2), xy(c));
     }
 
+    [Theory]
+    // target y, token y, size -> framed y: with bars over 0.3 of the view, a view of 12 leaves 8.4 units of free half,
+    // so with a margin of 2 a target moves at most 6.4 from the token
+    [InlineData(1f, -11f, 12f, -4.6f)]
+    [InlineData(-6f, -11f, 12f, -6f)]
+    [InlineData(-1f, 11f, 12f, 4.6f)]
+    [InlineData(3f, 3f, 1f, 3f)]
+    public void aTargetMovesJustEnoughToKeepTheTokenInTheFreeView(float targetY, float tokenY, float size, float expectedY)
+    {
+        var c = camera();
+        c.bottomInsetShare = 0.2f;
+        c.topInsetShare = 0.1f;
+
+        var framed = c.keepInFrame(new Vector3(5, targetY, 0), new Vector3(-5, tokenY, 0), size, 2f);
+
+        Assert.Equal(5f, framed.X);
+        Assert.Equal(expectedY, framed.Y, 4);
+    }
+
     [Fact]
     public void whereAMaximumLiesBelowItsMinimumTheMinimumWins()
     {

@@ -35,6 +35,18 @@ public partial class CameraController
     // the camera sits off the point it frames, so that point is the centre of the view between the bars
     Vector3 framed(Vector3 target, float size) => target - new Vector3(0, size * insetOffset, 0);
 
+    /// <summary>
+    /// <paramref name="target"/> moved up or down just enough that <paramref name="mustShow"/> stays inside the part of
+    /// a view of <paramref name="size"/> the bars leave free, <paramref name="margin"/> units from its edge.
+    /// </summary>
+    public Vector3 keepInFrame(Vector3 target, Vector3 mustShow, float size, float margin)
+    {
+        var halfFree = size * (1f - bottomInsetShare - topInsetShare) - margin;
+        if (halfFree <= 0) return target;
+        var y = Math.Clamp(target.Y, mustShow.Y - halfFree, mustShow.Y + halfFree);
+        return new Vector3(target.X, y, target.Z);
+    }
+
     public void zoomTo(float size, float duration, Action? onComplete) => startRoutine(zooming(size, duration, onComplete));
 
     IEnumerator moving(Vector3 target, float duration, Action? onComplete)

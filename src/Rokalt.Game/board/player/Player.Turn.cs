@@ -7,6 +7,8 @@ public partial class Player
     public const float rollViewSize = 12f;
     public const float passTurnWait = 1f;
     public const float followAfterDice = 0.5f;
+    /// <summary>World units a token keeps from the edge of the free view at the start of its turn (it stands about 1.6 tall).</summary>
+    public const float tokenFrameMargin = 2f;
 
     /// <summary>Starts a turn: numbers the 12 tiles ahead, then, once the camera shows them, raises <see cref="OnChangedPlayerRollDice"/>.</summary>
     public void prepareRollDice()
@@ -20,7 +22,9 @@ public partial class Player
             OnChangedPlayerRollDice.trigger(this);
             return;
         }
-        camera.addToQueueCamera(centerPointRollable, rollViewSize, false, () =>
+        // the tiles' middle, unless that would leave this token under the run's bars
+        var target = camera.keepInFrame(centerPointRollable, transform.position, rollViewSize, tokenFrameMargin);
+        camera.addToQueueCamera(target, rollViewSize, false, () =>
         {
             var current = GcRokalt.instance?.currentPlayerRollDice ?? this;
             if (current.isAlive()) OnChangedPlayerRollDice.trigger(current);
