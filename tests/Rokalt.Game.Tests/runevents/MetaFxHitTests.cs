@@ -12,12 +12,12 @@ public sealed class MetaFxHitTests : GameTest
         host.step(2);
 
         var shown = fx.fxEnemyHit!.pooledObjects.Count;
-        var spark = SceneObject.findObjectsOfType<HitSpark>(true).Single(s => s.sceneObject.activeInHierarchy);
+        var spark = SceneObject.findObjectsOfType<PooledFx>(true).Single(s => s.sceneObject.activeInHierarchy);
         Assert.Equal(at.X, spark.transform.position.X, 4);
         Assert.Equal(at.Y, spark.transform.position.Y, 4);
         Assert.True(spark.particles!.particleCount > 0);
 
-        host.advance(HitSpark.lifeSeconds + 0.05);
+        host.advance(HitSparkTemplates.lifeSeconds + 0.05);
 
         Assert.False(spark.sceneObject.activeSelf);
         Assert.Equal(shown + 1, fx.fxEnemyHit.pooledObjects.Count);
@@ -41,7 +41,7 @@ public sealed class MetaFxHitTests : GameTest
         full.showHeroHit(Vector3.Zero);
         host.step(1);
 
-        Assert.DoesNotContain(SceneObject.findObjectsOfType<HitSpark>(true), s => s.sceneObject.activeInHierarchy);
+        Assert.DoesNotContain(SceneObject.findObjectsOfType<PooledFx>(true), s => s.sceneObject.activeInHierarchy);
         Assert.DoesNotContain(host.log.all, e => e.level >= LogLevel.Error);
     }
 }

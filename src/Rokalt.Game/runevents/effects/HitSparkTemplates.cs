@@ -8,8 +8,6 @@ namespace Rokalt.Game;
 /// </summary>
 public static class HitSparkTemplates
 {
-    public const string folder = "fx";
-
     // drawn over the fighters (40) and under their HP bars (60)
     public const int sortingOrder = 50;
 
@@ -41,29 +39,20 @@ public static class HitSparkTemplates
         return pooler;
     }
 
-    static Template get(string style, Color color)
+    /// <summary>How long a spark shows before it goes back to its pool.</summary>
+    public const float lifeSeconds = 0.5f;
+
+    static Template get(string style, Color color) => InRunFxTemplates.make(style, lifeSeconds, burst =>
     {
-        return Runtime.current.resources.templateOrRegister(folder + "/" + style, () =>
-        {
-            var obj = new SceneObject("HitSpark " + style);
-            var burst = obj.addComponent<ParticleSystem>();
-            burst.playOnAwake = false;
-            burst.looping = false;
-            burst.duration = 0.3f;
-            burst.bursts.Add(new ParticleBurst(0f, 16));
-            burst.shape = ParticleShape.Circle;
-            burst.radius = 0.15f;
-            burst.startSpeed = new FloatRange(3f, 7f);
-            burst.startSize = new FloatRange(0.4f, 0.8f);
-            burst.startLifetime = new FloatRange(0.28f, 0.45f);
-            burst.startColor = color;
-            burst.colorOverLifetime = Gradient.fade(Color.white);
-            burst.sizeAtEnd = 0.4f;
-            burst.sprite = dot;
-            burst.sortingOrder = sortingOrder;
-            var spark = obj.addComponent<HitSpark>();
-            spark.particles = burst;
-            return obj;
-        });
-    }
+        burst.bursts.Add(new ParticleBurst(0f, 16));
+        burst.shape = ParticleShape.Circle;
+        burst.radius = 0.15f;
+        burst.startSpeed = new FloatRange(3f, 7f);
+        burst.startSize = new FloatRange(0.4f, 0.8f);
+        burst.startLifetime = new FloatRange(0.28f, 0.45f);
+        burst.startColor = color;
+        burst.sizeAtEnd = 0.4f;
+        burst.sprite = dot;
+        burst.sortingOrder = sortingOrder;
+    }, keepsScreenSize: true);
 }

@@ -77,7 +77,10 @@ public static class InRunFxTemplates
         return pooler;
     }
 
-    static Template get(string style, float life, Action<ParticleSystem> look)
+    static Template get(string style, float life, Action<ParticleSystem> look) => make(style, life, look, false);
+
+    /// <summary>A registered template of one burst of particles that goes back to its pool after <paramref name="life"/> seconds.</summary>
+    internal static Template make(string style, float life, Action<ParticleSystem> look, bool keepsScreenSize)
     {
         return Runtime.current.resources.templateOrRegister(folder + "/" + style, () =>
         {
@@ -91,6 +94,7 @@ public static class InRunFxTemplates
             var fx = obj.addComponent<PooledFx>();
             fx.particles = burst;
             fx.lifeSeconds = life;
+            fx.keepsScreenSize = keepsScreenSize;
             return obj;
         });
     }

@@ -12,12 +12,5 @@ public class MetaFxHit : SingletonBehaviour<MetaFxHit>
 
     public void showHeroHit(Vector3 pos) => show(fxHeroHit, pos);
 
-    static void show(ObjectPooler? pool, Vector3 pos)
-    {
-        if (!pool.isAlive()) return;
-        var fx = pool!.pullObjectNSetPosition(pos, false);
-        if (fx == null) return;
-        if (fx.getComponent<HitSpark>() is { } spark) spark.pool = pool;
-        fx.setActive(true);
-    }
+    static void show(ObjectPooler? pool, Vector3 pos) => PooledFx.show(pool, pos);
 }

@@ -10,6 +10,9 @@ public class PooledFx : Behaviour
 {
     public float lifeSeconds = 0.8f;
 
+    /// <summary>Scaled by the camera's size against the damage numbers' reference, so a zoomed view shows it at one size on screen.</summary>
+    public bool keepsScreenSize;
+
     public ParticleSystem? particles;
 
     /// <summary>The pool that takes it back; set by whoever pulls it.</summary>
@@ -21,6 +24,12 @@ public class PooledFx : Behaviour
     {
         base.onEnable();
         shownFor = 0;
+        if (keepsScreenSize)
+        {
+            var view = Camera.main;
+            var scale = view != null && view.orthographicSize > 0 ? view.orthographicSize / DamageNumber.referenceViewSize : 1f;
+            transform.localScale = new Vector3(scale, scale, 1);
+        }
         particles?.restart();
     }
 
