@@ -42,12 +42,7 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => notBuilt("gem info");
 
-    public static Popup? showPopupReachedNewRound(Player? player, Action? callback) =>
-        notBuilt("reached new round", () =>
-        {
-            if (player != null) EventBus.TriggerEvent(new OnPlayerReachedNewRound(player));
-            callback?.Invoke();
-        });
+    public static Popup? showPopupReachedNewRound(Player? player, Action? callback) => PopupReachedNewRound.show(player, callback);
 
     public static Popup? showPopupBossAppear(string? title) => notBuilt($"boss appears ({title})");
 
@@ -76,7 +71,7 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupStatus() => notBuilt("status");
 
-    public static Popup? showPopupRoundWarning() => notBuilt("round warning");
+    public static Popup? showPopupRoundWarning() => PopupRoundWarning.show();
 
     public static void showPopupGamePaused() => notBuilt("game paused");
 }

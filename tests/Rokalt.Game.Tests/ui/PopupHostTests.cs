@@ -117,24 +117,15 @@ public sealed class PopupHostTests : PopupTest
     }
 
     [Fact]
-    public void theNewRoundStandInRaisesItsEventBeforeTheCallbackAndSuccessCallbacksNeverRun()
+    public void successCallbacksOfPopupsNotBuiltNeverRun()
     {
-        var player = host.spawn<Player>();
         var heard = new List<string>();
-        var listener = new RoundListener(heard);
-        EventBus.AddListener(listener);
 
-        CanvasGlobal.showPopupReachedNewRound(player, () => heard.Add("callback"));
         CanvasGlobal.showPopupGetIngameBlock(() => heard.Add("block bought"));
         CanvasGlobal.showPopupGameSpeedBoost(() => heard.Add("ad watched"));
         host.step(2);
 
-        Assert.Equal(new[] { "round", "callback" }, heard);
-    }
-
-    sealed class RoundListener(List<string> heard) : IEventListener<OnPlayerReachedNewRound>
-    {
-        public void OnEvent(OnPlayerReachedNewRound e) => heard.Add("round");
+        Assert.Empty(heard);
     }
 
     [Fact]

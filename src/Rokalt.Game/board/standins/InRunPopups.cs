@@ -50,6 +50,11 @@ public static class InRunPopups
     /// <summary>Raises <see cref="OnPlayerReachedNewRound"/> and records the round when it closes, then calls <paramref name="callback"/>.</summary>
     public static void showPopupReachedNewRound(Player player, Action? callback)
     {
+        if (CanvasGlobal.instance != null && MetaPopupQueueIngame.ensure() is { } queue)
+        {
+            queue.addPopupToQueue(() => CanvasGlobal.showPopupReachedNewRound(player, callback), false, null);
+            return;
+        }
         void close()
         {
             GcRokalt.instance?.updateHighestRound(player.round);
