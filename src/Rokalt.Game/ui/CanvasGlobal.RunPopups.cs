@@ -3,10 +3,10 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// The in-run popups. The battle popup is built; until the others are, each of their operations logs the request and completes the caller's
-/// callback on the next frame, so the run goes on as after the popup; a popup's success callbacks (a block bought, an
-/// advertisement watched) are not run, since nothing was bought or watched. The new-round stand-in also raises
-/// <see cref="OnPlayerReachedNewRound"/>, as that popup does when it closes.
+/// The in-run popups. The battle, new-round and round-banner popups are built; until the others are, each of their
+/// operations logs the request and completes the caller's callback on the next frame, so the run goes on as after the
+/// popup; a popup's success callbacks (a block bought, an advertisement watched) are not run, since nothing was bought
+/// or watched.
 /// </summary>
 public partial class CanvasGlobal
 {
