@@ -42,9 +42,10 @@ public partial class UiCountdownBossEvent : InstanceStack<UiCountdownBossEvent>
     /// <summary>True from the run-out until the event's tiles are placed; a second run-out meanwhile starts nothing.</summary>
     public bool isEventRunning { get; private set; }
 
-    protected override void start()
+    // on waking, not on start: the turn that builds the widget shows it in the same frame
+    protected override void awake()
     {
-        base.start();
+        base.awake();
         setAlphaNow(0f);
         var boss = GcRokalt.instance?.stageMap?.bossContainer;
         if (boss.isAlive())

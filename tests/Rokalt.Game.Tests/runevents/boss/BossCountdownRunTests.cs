@@ -63,4 +63,20 @@ public sealed class BossCountdownRunTests : BoardTest
         Assert.Equal(ranOut ? 1 : 0, run.stageMap.getTileCountTileEvent(TileEvent.Prison));
         GC.KeepAlive(heard);
     }
+
+    [Fact]
+    public void theTurnThatBuildsTheWidgetAlreadyShowsIt()
+    {
+        var run = startRun(stage(1));
+        while (run.countRollLeftUntilBossEvent > 2) run.decreasedCountRollLeftUntilBossEvent();
+        var alpha = -1f;
+        var heard = new EventListener<OnChangedPlayerRollDice>(_ =>
+            alpha = UiCountdownBossEvent.instance?.blackFrame?.getComponentInChildren<SpriteRenderer>(true)?.alpha ?? -1f);
+
+        until(() => alpha >= 0);
+
+        Assert.Equal(1f, alpha, 3);
+        Assert.Equal("2", UiCountdownBossEvent.instance!.textCountdown!.text);
+        GC.KeepAlive(heard);
+    }
 }
