@@ -44,9 +44,23 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupReachedNewRound(Player? player, Action? callback) => PopupReachedNewRound.show(player, callback);
 
-    public static Popup? showPopupBossAppear(string? title) => notBuilt($"boss appears ({title})");
+    public static Popup? showPopupBossAppear(string? title)
+    {
+        PopupBossAppear.register();
+        var popup = open<PopupBossAppear>(null, null);
+        if (popup == null) return notBuilt($"boss appears ({title})");
+        popup.setData(title);
+        return popup;
+    }
 
-    public static Popup? showPopupBossInfoIngame(Enemy? boss) => notBuilt("boss info");
+    public static Popup? showPopupBossInfoIngame(Enemy? boss)
+    {
+        PopupBossInfoIngameTemplate.register();
+        var popup = open<PopupBossInfoIngame>(null, null);
+        if (popup == null) return notBuilt("boss info");
+        popup.setData(boss);
+        return popup;
+    }
 
     /// <summary>The run's message banner on the global canvas (not through the in-run queue).</summary>
     public static void showPopupIngameToast(string? message)

@@ -18,7 +18,7 @@ public sealed class HeadlessRunTests : BoardTest
 
         Assert.Equal(4, run.listPlayer.Count);
         for (var i = 0; i < turns.Count; i++) Assert.Same(run.listPlayer[i % 4], turns[i]);
-        var rolls = GcRokalt.rollsPerBossEvent - run.countRollLeftUntilBossEvent;
+        var rolls = RunEvents.BossRolls.counted(run);
         Assert.InRange(rolls, turns.Count - 1, turns.Count);
         Assert.Equal("", string.Join("\n", host.log.all.Where(e => e.level >= LogLevel.Error).Select(e => e.message)));
         Assert.False(run.isPaused);

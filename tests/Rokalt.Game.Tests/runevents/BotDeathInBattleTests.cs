@@ -25,7 +25,7 @@ public sealed class BotDeathInBattleTests : RunBattleTest
         Assert.Single(run.listPlayer);
         Assert.All(deaths.records, d => Assert.False(d.player.isMain));
         // one roll per turn handed out: a second pass would hand out a turn that never rolls
-        Assert.InRange(GcRokalt.rollsPerBossEvent - run.countRollLeftUntilBossEvent, turns.Count - 1, turns.Count);
+        Assert.InRange(BossRolls.counted(run), turns.Count - 1, turns.Count);
         Assert.Equal(2, ends.records.Count(e => e.result == GameResult.Lose));
         Assert.InRange(ends.count, closes.count, closes.count + 1);
         Assert.Equal(2, closes.records.Count(c => !c.player.isMain));

@@ -28,7 +28,7 @@ public sealed class HeadlessBattleRunTests : RunBattleTest
 
         Assert.Equal(4, run.listPlayer.Count);
         for (var i = 0; i < turns.Count; i++) Assert.Same(run.listPlayer[i % 4], turns[i]);
-        Assert.InRange(GcRokalt.rollsPerBossEvent - run.countRollLeftUntilBossEvent, turns.Count - 1, turns.Count);
+        Assert.InRange(BossRolls.counted(run), turns.Count - 1, turns.Count);
         Assert.True(closes.count >= 10, $"only {closes.count} battles closed");
         // every battle closed was won once; at most the one still open has not ended
         Assert.All(ends.records, e => Assert.Equal(GameResult.Win, e.result));

@@ -66,7 +66,7 @@ public partial class StageMap
     }
 
     /// <summary>
-    /// Adds <paramref name="amount"/> battles, each chosen now: an empty tile gets Battle1; with none empty a battle
+    /// Adds <paramref name="amount"/> battles, each drawn when its step runs: an empty tile gets Battle1; with none empty a battle
     /// tile goes one level up (Battle4 stays); with neither, a tile passing <paramref name="predicate"/> gets Battle1.
     /// </summary>
     public void addTileEventBattleWithFitler(int amount, Predicate<Tile>? predicate, Action? onComplete)
@@ -78,11 +78,14 @@ public partial class StageMap
         }
         for (var i = 0; i < amount; i++)
         {
-            var (tile, level) = chooseBattle(predicate);
-            if (tile == null) Log.warning("board: no tile left to take a battle");
             var isLast = i == amount - 1;
-            addRunnerQueueInitTileWithEffect(() => tile.alive()?.updateTileEvent(level), isLast ? lastPlacementWait : 0f,
-                isLast ? onComplete : null);
+            // drawn when the step runs, so two battles never take the same empty tile
+            addRunnerQueueInitTileWithEffect(() =>
+            {
+                var (tile, level) = chooseBattle(predicate);
+                if (tile == null) Log.warning("board: no tile left to take a battle");
+                return tile.alive()?.updateTileEvent(level);
+            }, isLast ? lastPlacementWait : 0f, isLast ? onComplete : null);
         }
     }
 

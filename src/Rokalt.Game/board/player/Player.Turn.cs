@@ -16,6 +16,8 @@ public partial class Player
         if (isDead) return;
         getListTileRollable();
         updateCenterPointRollable();
+        // before this turn's camera move, so a boss event queued here plays first
+        UiCountdownBossEvent.showing(true);
         var camera = CameraController.instance;
         if (camera == null)
         {
@@ -58,6 +60,7 @@ public partial class Player
     public void rollingDice(int givenResult = 0)
     {
         if (isDead) return;
+        UiCountdownBossEvent.showing(false);
         var dice = UiRollingDice.instance;
         if (dice == null)
         {
