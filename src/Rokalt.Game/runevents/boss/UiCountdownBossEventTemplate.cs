@@ -33,7 +33,8 @@ public static class UiCountdownBossEventTemplate
             tip.transform.localPosition = new Vector3(0, -tipLength, 0);
 
             var stick = new SceneObject("StickMain", view);
-            var bar = sprite(stick, "Bar", stickColor, order);
+            // the pointer starts behind the boss, so it reads as coming out of it rather than crossing its face
+            var bar = sprite(stick, "Bar", stickColor, BoardArt.orderPlot);
             bar.size = new Vector2(0.22f, tipLength);
             bar.transform.localPosition = new Vector3(0, -tipLength / 2, 0);
 
