@@ -21,6 +21,13 @@ public class DamageNumber : Behaviour
     /// <summary>The camera size its font sizes are made for; a zoomed view scales them to keep their size on screen.</summary>
     public const float referenceViewSize = 15f;
 
+    /// <summary>How much world-sized effects are scaled at the main camera's current zoom to keep their size on screen.</summary>
+    public static float viewScaleNow()
+    {
+        var view = Camera.main;
+        return view != null && view.orthographicSize > 0 ? view.orthographicSize / referenceViewSize : 1f;
+    }
+
     /// <summary>The pool that takes it back; set by whoever pulls it.</summary>
     public ObjectPooler? pool;
 
@@ -58,8 +65,7 @@ public class DamageNumber : Behaviour
         origin = follow != null ? position - follow.position : position;
         elapsed = 0;
         life = lifeAt(GameContext.timeScale);
-        var view = Camera.main;
-        viewScale = view != null && view.orthographicSize > 0 ? view.orthographicSize / referenceViewSize : 1f;
+        viewScale = viewScaleNow();
         transform.setAsLastSibling();
         place();
     }

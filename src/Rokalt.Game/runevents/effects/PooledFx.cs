@@ -26,8 +26,7 @@ public class PooledFx : Behaviour
         shownFor = 0;
         if (keepsScreenSize)
         {
-            var view = Camera.main;
-            var scale = view != null && view.orthographicSize > 0 ? view.orthographicSize / DamageNumber.referenceViewSize : 1f;
+            var scale = DamageNumber.viewScaleNow();
             transform.localScale = new Vector3(scale, scale, 1);
         }
         particles?.restart();
