@@ -156,6 +156,8 @@ public partial class PopupBattle : PopupLocal
             nodeResult.transform.localScale = Vector3.Zero;
             nodeResult.transform.doScale(Vector3.One, resultScaleSeconds).setEase(Ease.OutBack).setLink(nodeResult.sceneObject);
         }
+        // the main player's death ended the run: its end closes this popup, no exit is offered
+        if (GcRokalt.instance is { isEnded: true }) return;
         startExitCountdown(exitCountdownSeconds);
     }
 

@@ -4,11 +4,15 @@ namespace Rokalt.Game;
 
 /// <summary>
 /// One tile battle, for the battle popup to drive: <see cref="setUpBattle"/> places the fighting heroes and spawns
-/// the tile's enemies scaled to the run, <see cref="onBattle"/> lets them fight on the run clock, and the first
-/// <see cref="OnEndBattleEvent"/> after that ends it: every fighter and enemy stops, and <see cref="onBattleEnded"/>
-/// hears the result once. Arena units are design pixels (the object is scaled to world units by its parent).
+/// the tile's enemies scaled to the run, <see cref="onBattle"/> lets them fight on the run clock, and the end is
+/// decided here, from the deaths themselves: the death of its last enemy, whatever dealt the blow (a hit, a
+/// counter-attack, an effect over time, a spell), wins it, the death of a fighter's player loses it, and so does a
+/// <see cref="OnEndBattleEvent"/> heard while fighting. Then every fighter and enemy stops, and
+/// <see cref="onBattleEnded"/> hears the result once. Arena units are design pixels (the object is scaled to world
+/// units by its parent).
 /// </summary>
-public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
+public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>, IEventListener<OnEnemyDie>,
+    IEventListener<OnPlayerDie>
 {
     /// <summary>At this highest round every player of the run fights in every battle.</summary>
     public const int allHeroesRound = 20;
@@ -22,6 +26,9 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
     public Player? player { get; private set; }
     public TileEvent tileEvent { get; private set; }
     public List<Enemy> listEnemy { get; } = new();
+
+    // the fighters take their dead targets off listEnemy, so who belongs to this battle is kept apart
+    readonly List<Enemy> spawnedEnemies = new();
     public List<PlayerAttackingBattle> listPlayerAttacking { get; } = new();
 
     public bool isFighting { get; private set; }
@@ -42,8 +49,15 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
 
     protected override void onDisable()
     {
-        this.StopEventListener<OnEndBattleEvent>();
+        stopListening();
         base.onDisable();
+    }
+
+    void stopListening()
+    {
+        this.StopEventListener<OnEndBattleEvent>();
+        this.StopEventListener<OnEnemyDie>();
+        this.StopEventListener<OnPlayerDie>();
     }
 
     /// <summary>
@@ -72,7 +86,11 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
     {
         if (isFighting || isEnded) return;
         isFighting = true;
+        spawnedEnemies.Clear();
+        spawnedEnemies.AddRange(listEnemy);
         this.StartEventListener<OnEndBattleEvent>();
+        this.StartEventListener<OnEnemyDie>();
+        this.StartEventListener<OnPlayerDie>();
         foreach (var fighter in listPlayerAttacking) fighter.onBattle(listEnemy);
         var target = listPlayerAttacking.Find(f => Liveness.isAlive(f) && f.isAlive);
         foreach (var enemy in listEnemy.ToArray())
@@ -89,6 +107,28 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
     /// <summary>Only the first end counts.</summary>
     public void OnEvent(OnEndBattleEvent e) => endBattle(e.result);
 
+    /// <summary>Every enemy death comes through here, so the last one wins the battle however it died.</summary>
+    public void OnEvent(OnEnemyDie e)
+    {
+        if (!isFighting || !spawnedEnemies.Contains(e.enemy)) return;
+        foreach (var enemy in spawnedEnemies)
+            if (Liveness.isAlive(enemy) && enemy.isAlive) return;
+        OnEndBattleEvent.trigger(GameResult.Win);
+        if (player != null) OnPlayerInEndPopupBattle.trigger(player);
+    }
+
+    /// <summary>A fighter's player died (the main player's death also ends the run): the battle is lost.</summary>
+    public void OnEvent(OnPlayerDie e)
+    {
+        if (!isFighting) return;
+        foreach (var fighter in listPlayerAttacking)
+            if (Liveness.isAlive(fighter) && ReferenceEquals(fighter.player, e.player))
+            {
+                endBattle(GameResult.Lose);
+                return;
+            }
+    }
+
     /// <summary>Ends the battle now with <paramref name="gameResult"/>, unless it is not fighting.</summary>
     public void endBattle(GameResult gameResult)
     {
@@ -96,7 +136,7 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>
         isFighting = false;
         isEnded = true;
         result = gameResult;
-        this.StopEventListener<OnEndBattleEvent>();
+        stopListening();
         foreach (var fighter in listPlayerAttacking)
             if (Liveness.isAlive(fighter)) fighter.onEndBattle();
         foreach (var enemy in listEnemy.ToArray())

@@ -58,7 +58,6 @@ public partial class Enemy
             return;
         }
         target.takeDamage(buildDamageData(target));
-        if (GcRokalt.instance is { } run && run.listPlayer.Count == 0) OnEndBattleEvent.trigger(GameResult.Lose);
     }
 
     /// <summary>Attack power less the target's defense, never below 0; 15 % of hits are critical for 1.5 times the damage.</summary>

@@ -83,11 +83,6 @@ public partial class PlayerAttackingBattle
         enemy.takeDamage(player, record);
         var status = playerStatus;
         if (status != null && status.lifesteal > 0) status.updateHp(status.lifesteal * record.damage);
-        if (listTargetEnemy is { Count: 0 } && isFighting && player != null)
-        {
-            OnEndBattleEvent.trigger(GameResult.Win);
-            OnPlayerInEndPopupBattle.trigger(player);
-        }
     }
 
     /// <summary>An enemy's hit: evaded (a text, no HP change) or taken (a number).</summary>

@@ -5,7 +5,7 @@ namespace Rokalt.Game;
 /// <summary>
 /// A player's hero fighting a tile battle: every cooldown on the run clock it lunges at the front enemy and lands a
 /// hit after its model's hit delay; it heals by lifesteal, regeneration and kill recovery, takes the enemies' hits
-/// and declares the battle won when no enemy is left. It answers the HP and potion events of its own player only.
+/// (its battle decides the end). It answers the HP and potion events of its own player only.
 /// <see cref="SingletonBehaviour{T}.instance"/> is the last fighter made; <see cref="findFighter"/> finds a
 /// given player's.
 /// </summary>

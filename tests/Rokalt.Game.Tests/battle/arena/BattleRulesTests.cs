@@ -80,6 +80,79 @@ public class BattleRulesTests : BattleTest
         Assert.False(arena.listPlayerAttacking[0].isFighting);
     }
 
+    public enum LastBlow { heroHit, counterAttack, effectOverTime, spellKill }
+
+    [Theory]
+    [InlineData(LastBlow.heroHit)]
+    // the hang of a stage-1 run: the enemy's own blow, countered, killed it and nothing declared the win
+    [InlineData(LastBlow.counterAttack)]
+    [InlineData(LastBlow.effectOverTime)]
+    [InlineData(LastBlow.spellKill)]
+    public void theDeathOfTheLastEnemyWinsTheBattleOnceWhateverKilledIt(LastBlow blow)
+    {
+        var stats = blow switch
+        {
+            LastBlow.heroHit => new[] { (SpellStatType.Eva, 1f) },
+            // a hero that never lands a blow of its own: only the counter can kill
+            LastBlow.counterAttack => [(SpellStatType.CounterAttack, 1f), (SpellStatType.Damage, 0f)],
+            _ => [(SpellStatType.Eva, 1f), (SpellStatType.Damage, 0f)],
+        };
+        var p = player(hero(stats: stats));
+        var arena = battle(p, TileEvent.Battle2);
+        var ended = new Heard<OnEndBattleEvent>();
+        var inEnd = new Heard<OnPlayerInEndPopupBattle>();
+        var results = new List<GameResult>();
+        arena.onBattleEnded = results.Add;
+        var (first, last) = (arena.listEnemy[0], arena.listEnemy[1]);
+        fight(arena, 0.1);
+        first.die(p);
+        Assert.True(arena.isFighting);
+
+        switch (blow)
+        {
+            case LastBlow.heroHit:
+                last.updateHp(19 - last.hp);
+                host.advance(1.2);
+                break;
+            case LastBlow.counterAttack:
+                // the enemy's 5 countered onto itself, less its defense of 2
+                last.updateHp(3 - last.hp);
+                host.advance(1.2);
+                break;
+            case LastBlow.effectOverTime:
+                last.takeDamage(null, DamageData.make(last.hp + 10));
+                break;
+            case LastBlow.spellKill:
+                last.die(null);
+                break;
+        }
+
+        Assert.False(last.isAlive);
+        Assert.Equal([GameResult.Win], ended.events.Select(e => e.result));
+        Assert.Equal([p], inEnd.events.Select(e => e.player));
+        Assert.Equal([GameResult.Win], results);
+        Assert.False(arena.listPlayerAttacking[0].isFighting);
+        host.advance(2);
+        Assert.Equal(1, ended.count);
+    }
+
+    [Fact]
+    public void theMainHerosDeathLosesItsBattleWithoutRaisingTheBattleEnd()
+    {
+        var p = player(hero(stats: (SpellStatType.Damage, 1)));
+        status(p).updateHp(-97);
+        var arena = battle(p);
+        var ended = new Heard<OnEndBattleEvent>();
+        var results = new List<GameResult>();
+        arena.onBattleEnded = results.Add;
+
+        fight(arena, 2);
+
+        Assert.Equal([GameResult.Lose], results);
+        Assert.Equal(0, ended.count);
+        Assert.False(arena.listEnemy[0].isFighting);
+    }
+
     [Fact]
     public void massAttackHitsEveryEnemyAndTheFrontOneTwice()
     {
