@@ -35,11 +35,19 @@ public partial class PlayerAttackingBattle
         Tween.kill(transform, complete: true);
         transform.doLocalMoveX(player?.heroAsset?.attackingMovDistance ?? 0f, delay).setRelative().setLoops(2, LoopType.Yoyo)
             .setLink(sceneObject);
-        MetaSoundInGame.instance?.playSPlayerAttack();
+        playAttackSound();
         yield return BattleClock.wait(delay);
         // the battle may have ended, or the hero fallen, while the blow was on its way
         if (!isFighting || !isAlive) yield break;
         hitTargets();
+    }
+
+    /// <summary>The hero's own attacking sound when its data gives one; the run's attack sound otherwise.</summary>
+    void playAttackSound()
+    {
+        var own = player?.heroAsset?.attackingSound;
+        if (own?.clip != null) SoundManager.instance?.playClip(own);
+        else MetaSoundInGame.instance?.playSPlayerAttack();
     }
 
     /// <summary>The front enemy takes the hit; with the mass-attack booster every enemy then takes a mass hit.</summary>

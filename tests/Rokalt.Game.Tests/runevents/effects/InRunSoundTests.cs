@@ -32,6 +32,21 @@ public sealed class InRunSoundTests : RunBattleTest
     }
 
     [Fact]
+    public void aHeroWithAnAttackingSoundOfItsOwnPlaysItInsteadOfTheRunsOne()
+    {
+        var r = run((TileEvent.Battle1, 16), (TileEvent.Battle2, 8));
+        // start-up has read the data by now, so the players' own hero records are the ones to change
+        foreach (var player in r.listPlayer) player.heroAsset!.attackingSound = new SoundBuilder(GameSounds.resultPositive);
+        var closes = hear<OnClosePopupBattle>();
+
+        until(() => closes.count >= 1, 200_000);
+
+        Assert.Contains(GameSounds.resultPositive, heard);
+        Assert.DoesNotContain(GameSounds.playerAttack, heard);
+        Assert.Contains(GameSounds.attackHit, heard);
+    }
+
+    [Fact]
     public void aTileTurningBadTwiceRestartsItsSoundInsteadOfLayeringIt()
     {
         var r = run((TileEvent.Forge, 2));
