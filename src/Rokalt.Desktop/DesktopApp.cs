@@ -78,7 +78,7 @@ public static class DesktopApp
             screenshotPath = options.screenshot,
             fontPath = options.font,
             uncapped = options.benchFrames != null,
-            stopWhen = options.untilBattle ? BattleWatch.isFighting : null,
+            stopWhen = options.untilBattle ? BattleWatch.isFighting : options.untilResult ? ResultWatch.isShown : null,
         };
         using var host = new RaylibHost(runtime, hostOptions);
         if (!host.open()) return 1;
@@ -94,6 +94,7 @@ public static class DesktopApp
             audio.backend.Dispose();
         }
         if (options.untilBattle) BattleWatch.report(host.framesRun);
+        if (options.untilResult) ResultWatch.report(host.framesRun);
         if (options.benchFrames != null)
             Log.info(FormattableString.Invariant($"bench scene at {options.windowWidth} x {options.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
         return 0;
@@ -101,6 +102,7 @@ public static class DesktopApp
 
     static void buildScene(DesktopOptions options)
     {
+        Time.timeScale = options.speed;
         if (options.benchFrames != null)
         {
             BenchScene.build();

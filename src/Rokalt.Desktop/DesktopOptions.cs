@@ -35,7 +35,13 @@ public sealed class DesktopOptions
     /// <summary>With a run: ends it, with its screenshot, at the first frame where a battle shows several damage numbers.</summary>
     public bool untilBattle;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle]]";
+    /// <summary>Ends the program, with its screenshot, once a run's result shows its rewards.</summary>
+    public bool untilResult;
+
+    /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
+    public float speed = 1;
+
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle]] [--until-result] [--speed N]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -90,6 +96,16 @@ public sealed class DesktopOptions
                 case "--until-battle":
                     o.untilBattle = true;
                     break;
+                case "--until-result":
+                    o.untilResult = true;
+                    break;
+                case "--speed":
+                    if (!float.TryParse(next(), NumberStyles.Float, CultureInfo.InvariantCulture, out o.speed) || !(o.speed >= 1 && o.speed <= 16))
+                    {
+                        error = "--speed takes a number from 1 to 16";
+                        return null;
+                    }
+                    break;
                 case "--showcase":
                     o.showcase = true;
                     break;
@@ -107,6 +123,11 @@ public sealed class DesktopOptions
                     error = $"unknown option {arg}";
                     return null;
             }
+        }
+        if (o.untilBattle && o.untilResult)
+        {
+            error = "--until-battle and --until-result cannot go together";
+            return null;
         }
         if (o.untilBattle && o.runStage == null)
         {

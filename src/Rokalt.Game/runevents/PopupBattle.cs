@@ -187,14 +187,20 @@ public partial class PopupBattle : PopupLocal
         else if (!isClosing) onClosedBattle();
     }
 
-    /// <summary>The end of the close: the reward gems go to the player, then the turn goes on.</summary>
+    /// <summary>The end of the close: the reward gems go to the player, then the turn goes on, or the stage is won.</summary>
     void onClosedBattle()
     {
         var owner = player;
         var next = callback;
         callback = null;
+        var wonStage = GcRokalt.isStageWinningBattle(owner, tileEvent, result);
         SceneObject.destroy(arena?.sceneObject);
-        if (owner.isAlive()) owner!.getGemItemReward(() => next?.Invoke());
+        if (owner.isAlive())
+            owner!.getGemItemReward(() =>
+            {
+                if (wonStage) GcRokalt.instance?.winGame();
+                next?.Invoke();
+            });
         else next?.Invoke();
         if (owner != null) OnClosePopupBattle.trigger(owner);
     }

@@ -16,8 +16,10 @@ public static class AdHelper
     /// <summary>
     /// Counts the watch-ads quest step, then pays by a free-ad ticket, by the ad-free state, or by an advertisement
     /// when one is ready; <paramref name="itemId"/> names the request in the analytics. Either callback may be null.
+    /// False when nothing could pay (no advertisement ready): then neither callback will ever run, so a screen that
+    /// switched its button off for the request can switch it on again.
     /// </summary>
-    public static void showRewardedVideoValidated(string? itemId, Action? onSuccess, Action? onFailed)
+    public static bool showRewardedVideoValidated(string? itemId, Action? onSuccess, Action? onFailed)
     {
         QuestProgress.countStepForQuest(TimedRewardId.QdWatchAds, 1);
         if (FreeAdTicketResource.value > 0)
@@ -26,15 +28,16 @@ public static class AdHelper
             UiResourceFreeAdTicket.refreshAll();
             CanvasGlobal.showToast(ticketUsedMessage, toastSeconds);
             onSuccess?.Invoke();
-            return;
+            return true;
         }
         if (PurchaseState.isAdsFree)
         {
             onSuccess?.Invoke();
-            return;
+            return true;
         }
         CanvasGlobal.showToast(adNotReadyMessage, toastSeconds);
         AnalyticsLog.logEventRequestWatchRewardedAd(itemId);
+        return false;
     }
 
     /// <summary>Offers the removal of ads after an advertisement; it shows nothing yet and calls back at once.</summary>

@@ -81,7 +81,12 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupGetIngameCoin() => notBuilt("get coins in run");
 
-    public static Popup? showPopupResult() => notBuilt("run result");
+    /// <summary>The run's result on the UI root; it reads the run from <see cref="GcRokalt.instance"/> as it starts.</summary>
+    public static Popup? showPopupResult()
+    {
+        PopupResultTemplate.register();
+        return open<PopupResult>(null, null);
+    }
 
     public static Popup? showPopupStatus() => notBuilt("status");
 

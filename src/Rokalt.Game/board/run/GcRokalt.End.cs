@@ -16,6 +16,21 @@ public partial class GcRokalt
         endGame(GameResult.Lose);
     }
 
+    /// <summary>
+    /// The main player wins the stage with a boss battle won once it has begun the stage's last round (from then on
+    /// the boss stands on every tile), so a strong hero's run ends too.
+    /// </summary>
+    public static bool isStageWinningBattle(Player? player, TileEvent tileEvent, GameResult result) =>
+        result == GameResult.Win && tileEvent == TileEvent.Boss && player is { isMain: true } && player.round >= roundsForFullCompletion;
+
+    /// <summary>The stage is won: the run ends with a win, once.</summary>
+    public void winGame()
+    {
+        if (isEnded) return;
+        pause();
+        endGame(GameResult.Win);
+    }
+
     /// <summary>The player gives up: the run ends lost.</summary>
     public void quitGame()
     {
@@ -55,8 +70,9 @@ public partial class GcRokalt
         GameContext.setTimeScale(1);
         BehaviourExtensions.invokeDelayed(this, resultPopupDelay, () =>
         {
+            Log.info(TextUtils.FormatString("result: {0}, highest round {1}, completion {2}", this.gameResult, highestRound, getCompletePercent()));
             InRunPopups.closeCurrentPopupAndClear();
-            InRunPopups.showPopupResult(this);
+            CanvasGlobal.showPopupResult();
         });
     }
 }

@@ -57,12 +57,4 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
 
     /// <summary>Drops the waiting captions; the one showing closes on its own time.</summary>
     public void clear() => queue.clear();
-
-    public void showResult(GcRokalt run)
-    {
-        var label = BoardArt.makeLabel(sceneObject, "Result", 1.4f, BoardArt.captionText);
-        label.text = TextUtils.FormatString("Run over: round {0}", run.highestRound);
-        var view = Camera.main;
-        label.transform.position = view != null ? new Vector3(view.transform.position.X, view.transform.position.Y, 0) : Vector3.Zero;
-    }
 }

@@ -76,12 +76,6 @@ public static class InRunPopups
         standIn()?.clear();
     }
 
-    public static void showPopupResult(GcRokalt run)
-    {
-        Log.info(TextUtils.FormatString("result: {0}, highest round {1}, completion {2}", run.gameResult, run.highestRound, run.getCompletePercent()));
-        standIn()?.showResult(run);
-    }
-
     static InRunPopupStandIn? standIn()
     {
         var run = GcRokalt.instance;

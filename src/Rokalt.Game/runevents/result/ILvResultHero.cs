@@ -1,0 +1,16 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>The card of the hero who played the run, on the result.</summary>
+public class ILvResultHero : Behaviour
+{
+    public Image? imageCard;
+
+    public void setData(HeroAsset? heroAsset)
+    {
+        if (imageCard == null) return;
+        imageCard.sprite = heroAsset?.preview;
+        imageCard.enabled = heroAsset?.preview != null;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Rokalt.Game.Tests.Play;
+
+/// <summary>
+/// Whole runs played by the scripted player through the real screens, from the first launch on a new data folder to
+/// the result and back to the lobby, failing on any stall or logged error.
+/// </summary>
+public sealed class RunToTheEndTests : IDisposable
+{
+    readonly string dataDir = Path.Combine(Path.GetTempPath(), "rokalt-play-" + Guid.NewGuid().ToString("N"));
+
+    string storePath => Path.Combine(dataDir, "rokalt.db");
+
+    HeadlessHost launch(int seed, double step = 1.0 / 60)
+    {
+        Directory.CreateDirectory(dataDir);
+        var host = new HeadlessHost(seed: seed, step: step, store: KeyValueStore.open(storePath), dataPath: dataDir);
+        UiSystem.install(host.runtime);
+        GameScenes.registerAll(host.runtime);
+        return host;
+    }
+
+    static void toLobby(HeadlessHost host)
+    {
+        host.runtime.scenes.loadNow(GameScenes.loading);
+        Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby, 2000));
+    }
+
+    static PopupResult? result() => CanvasGlobal.instance?.sceneObject.getComponentInChildren<PopupResult>();
+
+    [Fact]
+    // the run that hung for good in round 1's second battle: its last enemy died of a counter-attack
+    public void stageOneWithSeedSevenPlaysOnPastTheBattleThatHungToItsResult()
+    {
+        using var host = launch(7, 1.0 / 120);
+        host.runtime.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
+        var run = GamePlayScene.buildForStage(1);
+        var battles = new List<(Player player, GameResult result)>();
+        var heard = new Board.EventListener<OnClosePopupBattle>(e => battles.Add((e.player, PopupBattle.instance?.result ?? GameResult.None)));
+        var player = new ScriptedPlayer(host, 7);
+
+        player.playUntil(() => run.isEnded && result() is { isRewardShown: true }, 3000);
+
+        Assert.True(battles.Count(b => b.player.isMain) >= 2, $"only {battles.Count(b => b.player.isMain)} battles of the main player closed");
+        Assert.Equal(GameResult.Lose, run.gameResult);
+        Assert.NotEmpty(result()!.listReward);
+        GC.KeepAlive(heard);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    [InlineData(29)]
+    public void aRunFromTheLobbyEndsInTheResultItsRewardsAreKeptAndTheLobbyShowsThem(int seed)
+    {
+        int gold, diamonds, tickets;
+        using (var host = launch(seed))
+        {
+            toLobby(host);
+            var player = new ScriptedPlayer(host, seed);
+            player.playUntil(() => GcRokalt.instance is { isEnded: true }, 4000);
+            var run = GcRokalt.instance!;
+            player.playUntil(() => result() is { isRewardShown: true }, 10);
+            var popup = result()!;
+            var percent = run.getCompletePercent();
+            Assert.Equal(GameResult.Lose, run.gameResult);
+            Assert.Equal(Math.Clamp(run.highestRound / 20f, 0.05f, 1f), percent);
+            // granted before the first item shows, and stored
+            Assert.Equal(CoinResource.value, amountOf(popup, RewardType.Gold));
+            Assert.Equal(DiamondResource.value, amountOf(popup, RewardType.Diamond));
+
+            player.playUntil(() => Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 30);
+            Assert.Contains(player.history, h => h.EndsWith("result: lobby"));
+            (gold, diamonds, tickets) = (CoinResource.value, DiamondResource.value, UpgradeTicketResource.value);
+            Assert.True(gold > 0, "the run earned no gold");
+            Assert.Equal(NumberFormat.formatNumber(gold, "", ""), SceneObject.findObjectOfType<UiResourceCoin>()!.textValue!.text);
+            host.quit();
+        }
+
+        using (var host = launch(seed + 1))
+        {
+            toLobby(host);
+            Assert.Equal((gold, diamonds, tickets), (CoinResource.value, DiamondResource.value, UpgradeTicketResource.value));
+            Assert.Equal(NumberFormat.formatNumber(gold, "", ""), SceneObject.findObjectOfType<UiResourceCoin>()!.textValue!.text);
+        }
+    }
+
+    static int amountOf(PopupResult popup, RewardType type) =>
+        popup.listReward.Where(r => r.rewardType == type).Sum(r => r.amount);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dataDir, recursive: true); }
+        catch (IOException) { }
+    }
+}
