@@ -10,6 +10,8 @@ public partial class Player
     public const float followAfterCorner = 0.2f;
     public const float followViewSize = 10f;
     public const float followShare = 0.9f;
+    /// <summary>The dice of recharge give a potion charge on a roll of this or more (11 or 12).</summary>
+    public const int rechargeRoll = 11;
 
     /// <summary>Queues one hop per pip of the dice, with the new-round step right after the hop onto the start tile.</summary>
     void addMovingActionToQueue()
@@ -18,6 +20,7 @@ public partial class Player
         var pips = UiRollingDice.instance?.resultValue ?? 0;
         stepCount = Math.Clamp(pips, 0, listTileRollable.Count);
         if (stepCount != pips) Log.error($"player: a roll of {pips} cannot be moved on {listTileRollable.Count} numbered tiles; it moves {stepCount}");
+        if (pips >= rechargeRoll && inventory.hasBooster(BoosterType.DiceOfRecharge)) playerStatus?.updatePotionRecharge(1);
         if (stepCount == 0)
         {
             passTurn();
