@@ -82,7 +82,9 @@ public partial class Player
         var from = currentTargetTile == null ? -1 : listTileRollable.IndexOf(currentTargetTile);
         var a = Math.Max(0, from);
         var targetIndex = Math.Min(stepCount, listTileRollable.Count) - 1;
-        for (var i = a + 1; i < stepCount && i < listTileRollable.Count; i++)
+        // strictly ahead of the tile in view: at the start of a move that is the tile before the list, so a corner
+        // on the first numbered tile is a target too
+        for (var i = from + 1; i < stepCount && i < listTileRollable.Count; i++)
         {
             if (!listTileRollable[i].isCorner()) continue;
             targetIndex = i;
