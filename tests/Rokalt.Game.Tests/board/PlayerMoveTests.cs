@@ -129,6 +129,34 @@ public sealed class PlayerMoveTests : BoardTest
         GC.KeepAlive(rolls);
     }
 
+    [Fact]
+    public void aMoveWhoseFirstTileIsTheStartHoldsTheCameraWhileTheNewRoundShowsThenFollows()
+    {
+        placeOn(39);
+        var camera = CameraController.instance!.transform;
+        var before = camera.position;
+        var roundShown = false;
+        var movedDuringRound = false;
+
+        player.rollingDice(6);
+        until(() =>
+        {
+            var showing = InRunPopupStandIn.instance?.isShowing == true;
+            if (showing)
+            {
+                roundShown = true;
+                movedDuringRound |= camera.position != before;
+            }
+            return roundShown && !showing && standsOn(5) && CameraController.instance!.runnerQueueCamera.count == 0;
+        });
+
+        Assert.Equal(["Round 2"], shown);
+        Assert.False(movedDuringRound);
+        // afterwards it follows along the move, from the start tile toward the landing
+        var moved = camera.position - before;
+        Assert.True(Vector3.Dot(moved, tile(5).transform.position - tile(0).transform.position) > 0);
+    }
+
     [Theory]
     [InlineData(new[] { -15f }, -15)]
     [InlineData(new[] { 7.5f, 7.5f }, 15)]

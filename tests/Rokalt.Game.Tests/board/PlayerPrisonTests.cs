@@ -4,6 +4,74 @@ public sealed class PlayerPrisonTests : BoardTest
 {
     static readonly Vector3 containerOffset = new(2f, 1.5f, 0);
 
+    public PlayerPrisonTests()
+    {
+        foreach (var hero in PersistenceAsset.instance!.listHero) hero.mapBaseStat[SpellStatType.MaxHp] = 100;
+    }
+
+    /// <summary>A two-player run at the turn of the main player or of the opponent, that token locked in with 50 of its 100 HP.</summary>
+    (GcRokalt run, Player jailed) halfHpInPrison(bool main)
+    {
+        var run = quietRun(2);
+        var jailed = main ? run.listPlayer[0] : run.getNextPlayerRollDice()!;
+        until(() => CameraController.instance!.runnerQueueCamera.count == 0);
+        jailed.setLock(true);
+        jailed.setItemLock(BoardArt.makeLock(jailed));
+        jailed.playerStatus!.updateHp(-50);
+        return (run, jailed);
+    }
+
+    string errors() => string.Join("\n", host.log.all.Where(e => e.level >= LogLevel.Error).Select(e => e.message));
+
+    [Theory]
+    // a forced 3 is never a double: the escape fails and costs 10 % of the 50 HP left (not of the 100 max)
+    [InlineData(true, 3, 45f)]
+    [InlineData(false, 3, 45f)]
+    // a forced 12 is a double: the escape heals 20 % of the 50 HP left
+    [InlineData(true, 12, 60f)]
+    [InlineData(false, 12, 60f)]
+    public void twoSecondsAfterTheTryTheTokenLosesOrGainsAShareOfItsCurrentHp(bool main, int roll, float hpAfter)
+    {
+        var (_, jailed) = halfHpInPrison(main);
+        var status = jailed.playerStatus!;
+
+        jailed.rollingDice(roll);
+        until(() => jailed.countRollDiceAfterIsLocked == 1 || !jailed.isLock);
+        host.advance(Player.prisonAftermathDelay - 0.1);
+        Assert.Equal(50f, status.currentHp);
+        host.advance(0.2);
+
+        Assert.Equal(hpAfter, status.currentHp, 3);
+        Assert.False(jailed.isDead);
+    }
+
+    [Theory]
+    [InlineData(true, "dies")]
+    [InlineData(false, "dies")]
+    [InlineData(true, "run ends")]
+    [InlineData(false, "run ends")]
+    public void aTokenThatDiesOrARunThatEndsBeforeTheAftermathKeepsItsHp(bool main, string between)
+    {
+        var (run, jailed) = halfHpInPrison(main);
+        var status = jailed.playerStatus!;
+        jailed.rollingDice(3);
+        until(() => jailed.countRollDiceAfterIsLocked == 1);
+        var changes = new List<float>();
+        var heard = new EventListener<OnPlayerUpdateHpEvent>(e => { if (e.player == jailed) changes.Add(e.hp); });
+        var deaths = hear<OnPlayerDie>();
+
+        // the normal death path: HP to 0 through the hero status
+        if (between == "dies") status.updateHp(-status.currentHp);
+        else run.quitGame();
+        host.advance(Player.prisonAftermathDelay + 0.5);
+
+        Assert.Equal(between == "dies" ? [-50f] : [], changes);
+        Assert.Equal(between == "dies" ? 1 : 0, deaths.count);
+        Assert.Equal(between == "dies", jailed.isDead);
+        Assert.Equal("", errors());
+        GC.KeepAlive(heard);
+    }
+
     [Fact]
     public void theThirdRollEscapesWithoutADoubleAndTheCameraGoesToTheTokenWhereItStands()
     {

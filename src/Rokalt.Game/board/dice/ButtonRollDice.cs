@@ -33,12 +33,14 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
     /// <summary>Whether a tap or the countdown's end would roll now.</summary>
     public bool isRollable => canRoll;
 
-    /// <summary>The click action this component added last; null once a state change dropped it.</summary>
+    /// <summary>The click action this component added last: the roll, or the action a popup bound since.</summary>
     public Action? listener => currentListener;
 
     protected override void start()
     {
         buttonText ??= getComponent<ButtonText>();
+        // added once and never swapped, so the exit works whatever click action the roll state or a popup left
+        buttonText?.onClick.addListener(onClickExitFace);
         setState(RollDiceButtonState.Waiting);
     }
 
@@ -103,19 +105,21 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
     }
 
     /// <summary>
-    /// Applies a state's colour and label. Every change drops the click action of the previous state, so an exit or
-    /// get action of a closed popup never fires on a later tap; the roll state adds its roll action and the exit
-    /// state the exit of the popup bound by <see cref="PopupLocal.startExitCountdown"/>.
+    /// Applies a state's colour and label. Only the roll state replaces the click action (with the roll); the others
+    /// keep whatever is bound: a grey face takes no tap, and the roll left from this turn rolls no more.
     /// </summary>
     public void setState(RollDiceButtonState state)
     {
         this.state = state;
-        removeListener();
         setColor(colorOf(state), DURATION_MOVE);
         buttonText?.setText(labelOf(state));
         if (state == RollDiceButtonState.Roll) addListenerOnClickButton(onClickButtonRollDice);
-        // the popup that started the newest exit countdown bound itself before asking for this state
-        else if (state == RollDiceButtonState.Exit) addListenerOnClickButton(PopupLocal.clickBoundExit);
+    }
+
+    // the popup that started the newest exit countdown of this engine bound itself before asking for the exit face
+    void onClickExitFace()
+    {
+        if (state == RollDiceButtonState.Exit) PopupLocal.clickBoundExit();
     }
 
     void removeListener()

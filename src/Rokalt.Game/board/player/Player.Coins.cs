@@ -1,7 +1,11 @@
+using Rokalt.Engine;
+
 namespace Rokalt.Game;
 
 public partial class Player
 {
+    public const int killRewardEvery = 10;
+
     /// <summary>Adds coins (negative amounts spend); no floor: callers check the price before they spend.</summary>
     public void updateCoin(float amount, bool willApplyAcquisitionBuff = false, bool willAlsoUpdateUi = true)
     {
@@ -11,10 +15,22 @@ public partial class Player
         if (willAlsoUpdateUi) EventBus.TriggerEvent(new UpdateUiIngameCoinEvent());
     }
 
-    public void onEnemyDied(Enemy enemy)
+    /// <summary>Every tenth kill rewards the boosters that count kills: an Epic reward gem and a potion charge.</summary>
+    public void onEnemyDied(Enemy? enemy)
     {
         enemyKilledCount++;
+        if (enemyKilledCount % killRewardEvery == 0) rewardKillStreak(enemy);
         EventBus.TriggerEvent(new OnMainPlayerKilledEnemy());
+    }
+
+    void rewardKillStreak(Enemy? enemy)
+    {
+        if (inventory.hasBooster(BoosterType.QualityOverQuantity))
+        {
+            var from = Liveness.isAlive(enemy) ? (enemy!.centerPoint.alive() ?? enemy.transform).position : Vector3.Zero;
+            GemSpawner.instance?.spawnGemItemReward(this, Grade.Epic, null, false, from);
+        }
+        if (inventory.hasBooster(BoosterType.PotionPlunder)) playerStatus?.updatePotionRecharge(1);
     }
 
     public void onRerollFree()

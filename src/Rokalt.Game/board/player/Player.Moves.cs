@@ -10,6 +10,8 @@ public partial class Player
     public const float followAfterCorner = 0.2f;
     public const float followViewSize = 10f;
     public const float followShare = 0.9f;
+    /// <summary>The dice of recharge give a potion charge on a roll of this or more (11 or 12).</summary>
+    public const int rechargeRoll = 11;
 
     /// <summary>Queues one hop per pip of the dice, with the new-round step right after the hop onto the start tile.</summary>
     void addMovingActionToQueue()
@@ -18,6 +20,7 @@ public partial class Player
         var pips = UiRollingDice.instance?.resultValue ?? 0;
         stepCount = Math.Clamp(pips, 0, listTileRollable.Count);
         if (stepCount != pips) Log.error($"player: a roll of {pips} cannot be moved on {listTileRollable.Count} numbered tiles; it moves {stepCount}");
+        if (pips >= rechargeRoll && inventory.hasBooster(BoosterType.DiceOfRecharge)) playerStatus?.updatePotionRecharge(1);
         if (stepCount == 0)
         {
             passTurn();
@@ -79,7 +82,9 @@ public partial class Player
         var from = currentTargetTile == null ? -1 : listTileRollable.IndexOf(currentTargetTile);
         var a = Math.Max(0, from);
         var targetIndex = Math.Min(stepCount, listTileRollable.Count) - 1;
-        for (var i = a + 1; i < stepCount && i < listTileRollable.Count; i++)
+        // strictly ahead of the tile in view: at the start of a move that is the tile before the list, so a corner
+        // on the first numbered tile is a target too
+        for (var i = from + 1; i < stepCount && i < listTileRollable.Count; i++)
         {
             if (!listTileRollable[i].isCorner()) continue;
             targetIndex = i;

@@ -7,6 +7,8 @@ public partial class Player
     public const int escapeOnTry = 2;
     public const float releaseViewSize = 8f;
     public const float prisonAftermathDelay = 2f;
+    public const float escapeFailedHpShare = -0.1f;
+    public const float escapedHpShare = 0.2f;
     public static string toastEscapeFailed => GameText.get(TextKeys.toastPrisonEscapeFailed);
     public static string toastEscaped => GameText.get(TextKeys.toastPrisonEscaped);
 
@@ -38,8 +40,7 @@ public partial class Player
         countRollDiceAfterIsLocked++;
         passTurn();
         CanvasGlobal.showToast(toastEscapeFailed, 2f);
-        // the 10 % loss of current HP waits for the hero status of the battle
-        BehaviourExtensions.invokeDelayed(this, prisonAftermathDelay, null);
+        changeHpAfterPrison(escapeFailedHpShare);
     }
 
     /// <summary>The camera goes to the token where it stands on the board, then the lock fades.</summary>
@@ -71,7 +72,21 @@ public partial class Player
         countRollDiceAfterIsLocked = 0;
         passTurn();
         CanvasGlobal.showToast(toastEscaped, 1.5f);
-        // the 20 % heal of current HP waits for the hero status of the battle
-        BehaviourExtensions.invokeDelayed(this, prisonAftermathDelay, null);
+        changeHpAfterPrison(escapedHpShare);
+    }
+
+    /// <summary>
+    /// <see cref="prisonAftermathDelay"/> engine seconds later, a share of the HP the token has then. A token that
+    /// died or a run that ended in the meantime changes nothing.
+    /// </summary>
+    void changeHpAfterPrison(float shareOfCurrentHp)
+    {
+        BehaviourExtensions.invokeDelayed(this, prisonAftermathDelay, () =>
+        {
+            if (isDead || GcRokalt.instance is { isEnded: true }) return;
+            var status = playerStatus;
+            if (status == null) return;
+            status.updateHp(shareOfCurrentHp * status.currentHp);
+        });
     }
 }

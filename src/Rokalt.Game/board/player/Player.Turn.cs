@@ -74,6 +74,7 @@ public partial class Player
     void onDiceRolled()
     {
         if (isDead) return;
+        healOnDouble();
         if (isLock)
         {
             tryEscapePrison();
@@ -81,6 +82,14 @@ public partial class Player
         }
         addMovingActionToQueue();
         followMoveWithCamera(followAfterDice);
+    }
+
+    /// <summary>With the healing dice a double heals the booster's first value times max HP, in prison too.</summary>
+    void healOnDouble()
+    {
+        var status = playerStatus;
+        if (status == null || UiRollingDice.instance?.isRollingDouble() != true || !inventory.hasBooster(BoosterType.HealingDice)) return;
+        status.updateHp(BoosterCatalog.getValueBoosterTypeAtIndex(BoosterType.HealingDice, 0) * status.maxHp);
     }
 
     /// <summary>The landing waits behind this token's queued mini-game actions; the pass-turn step follows the tile logic.</summary>

@@ -44,8 +44,19 @@ public static class InRunPopups
     static bool isBattle(TileEvent e) =>
         e is TileEvent.Battle1 or TileEvent.Battle2 or TileEvent.Battle3 or TileEvent.Battle4 or TileEvent.Elite or TileEvent.Boss;
 
-    public static void showPopupShopIngame(Player player) =>
+    /// <summary>
+    /// Queues the in-run shop for <paramref name="player"/> on the in-run popup queue, so it opens before the popups
+    /// queued after it (the new round's); a run without a UI root keeps the caption.
+    /// </summary>
+    public static void showPopupShopIngame(Player player)
+    {
+        if (CanvasGlobal.instance != null && MetaPopupQueueIngame.ensure() is { } queue)
+        {
+            queue.addPopupToQueue(() => CanvasGlobal.showPopupShopIngame(player, null, null), false, null);
+            return;
+        }
         standIn()?.show("Shop", player.transform.position, null, null);
+    }
 
     /// <summary>Raises <see cref="OnPlayerReachedNewRound"/> and records the round when it closes, then calls <paramref name="callback"/>.</summary>
     public static void showPopupReachedNewRound(Player player, Action? callback)

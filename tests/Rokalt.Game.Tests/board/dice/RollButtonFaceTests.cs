@@ -33,4 +33,86 @@ public sealed class RollButtonFaceTests : BoardTest
         Assert.Equal(before - 1, run.countRollLeftUntilBossEvent);
         Assert.Null(button.textCountdown);
     }
+
+    /// <summary>A board popup whose exit the roll button may be bound to; it counts the exits.</summary>
+    sealed class ExitProbe : PopupLocal
+    {
+        public int exits;
+
+        public override void onClickExit()
+        {
+            exits++;
+            base.onClickExit();
+        }
+    }
+
+    /// <summary>The main player's first turn, rolled by a tap on the yellow face: the run, the button and the boss count after the roll.</summary>
+    (GcRokalt run, ButtonRollDice button, int countAfterRoll) mainPlayerRolled()
+    {
+        var run = GamePlayScene.buildForStage(idOf(stage(1)));
+        var turns = hear<OnChangedPlayerRollDice>();
+        until(() => turns.count == 1);
+        host.step(2);
+        var before = run.countRollLeftUntilBossEvent;
+        host.click(centreOf(GamePlayScene.rollButtonRect));
+        Assert.Equal(before - 1, run.countRollLeftUntilBossEvent);
+        return (run, ButtonRollDice.instance!, before - 1);
+    }
+
+    public static TheoryData<RollDiceButtonState, string, string> tapsAfterTheRoll => new()
+    {
+        // grey faces take no tap, whatever is bound
+        { RollDiceButtonState.Waiting, "popup action", "" },
+        { RollDiceButtonState.Fighting, "", "" },
+        { RollDiceButtonState.Digging, "", "" },
+        { RollDiceButtonState.Treasuring, "", "" },
+        { RollDiceButtonState.Prison, "", "" },
+        { RollDiceButtonState.ExitDeactive, "exit", "" },
+        // the coloured faces run what is bound; the roll left from this turn rolls no more
+        { RollDiceButtonState.Exit, "exit", "exit" },
+        { RollDiceButtonState.Exit, "", "" },
+        { RollDiceButtonState.Get, "popup action", "popup action" },
+        { RollDiceButtonState.Get, "", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(tapsAfterTheRoll))]
+    public void afterTheTurnsRollATapRunsOnlyWhatTheStateAndThePopupBound(RollDiceButtonState state, string bound, string expected)
+    {
+        var (run, button, countAfterRoll) = mainPlayerRolled();
+        var done = new List<string>();
+        var probe = host.runtime.build(() =>
+            SceneObject.createUi("Probe", CanvasGlobal.instanceTransform!.sceneObject).addComponent<ExitProbe>());
+        if (bound == "exit")
+        {
+            probe.player = PlayerMain.instance;
+            probe.startExitCountdown(15);
+        }
+        else if (bound == "popup action") button.addListenerOnClickButton(() => done.Add(bound));
+
+        OnChangedStateButtonRollDice.trigger(state);
+        host.step(2);
+        host.click(centreOf(GamePlayScene.rollButtonRect));
+        host.step(2);
+
+        if (probe.exits > 0) done.Add("exit");
+        Assert.Equal(expected, string.Join(",", done));
+        Assert.Equal(countAfterRoll, run.countRollLeftUntilBossEvent);
+    }
+
+    [Fact]
+    public void theNextTurnsRollStateReplacesTheActionAPopupBound()
+    {
+        var (run, button, countAfterRoll) = mainPlayerRolled();
+        var popupTaps = 0;
+        button.addListenerOnClickButton(() => popupTaps++);
+        var turns = hear<OnChangedPlayerRollDice>();
+        until(() => turns.count == 1);
+        host.step(2);
+
+        host.click(centreOf(GamePlayScene.rollButtonRect));
+
+        Assert.Equal(countAfterRoll - 1, run.countRollLeftUntilBossEvent);
+        Assert.Equal(0, popupTaps);
+    }
 }

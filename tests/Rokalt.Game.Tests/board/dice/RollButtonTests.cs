@@ -48,7 +48,7 @@ public sealed class RollButtonTests : BoardTest
     }
 
     [Fact]
-    public void aNewListenerReplacesOnlyTheOneThisButtonAddedAndAStateChangeDropsIt()
+    public void aNewListenerReplacesOnlyTheOneThisButtonAddedAndOnlyTheRollStateReplacesIt()
     {
         var (button, text, _) = buttonAlone();
         host.step(2);
@@ -60,19 +60,19 @@ public sealed class RollButtonTests : BoardTest
         text.onClick.invoke();
         Assert.Equal(["other", "second"], calls);
 
+        foreach (var state in Enum.GetValues<RollDiceButtonState>().Where(s => s != RollDiceButtonState.Roll))
+        {
+            calls.Clear();
+            button.setState(state);
+            text.onClick.invoke();
+            Assert.Equal(["other", "second"], calls);
+        }
+
         calls.Clear();
-        button.setState(RollDiceButtonState.Waiting);
+        button.setState(RollDiceButtonState.Roll);
         text.onClick.invoke();
         Assert.Equal(["other"], calls);
-        Assert.Null(button.listener);
-
-        // the exit state's action is the bound popup's exit; with none bound a tap does nothing
-        button.setState(RollDiceButtonState.Exit);
-        text.onClick.invoke();
-        Assert.Equal(["other", "other"], calls);
-
-        button.setState(RollDiceButtonState.Roll);
-        Assert.Equal(2, text.onClick.count);
+        Assert.NotNull(button.listener);
     }
 
     /// <summary>Rolls (boss count drops) per turn of a one-player run, with <paramref name="onTurn"/> acting at each turn.</summary>
