@@ -89,6 +89,8 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
     {
         if (player == null || !player.isMain) OnChangedStateButtonRollDice.trigger(RollDiceButtonState.Waiting);
         boundExit = this;
+        // the button calls the exit bound in this engine, so runs side by side never close each other's popups
+        ButtonRollDice.instance?.addListenerOnClickButton(clickBoundExit);
         var ticket = ++countdownTicket;
         void expire()
         {

@@ -39,8 +39,6 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
     protected override void start()
     {
         buttonText ??= getComponent<ButtonText>();
-        // added once and never swapped, so the exit works whatever click action the roll state or a popup left
-        buttonText?.onClick.addListener(onClickExitFace);
         setState(RollDiceButtonState.Waiting);
     }
 
@@ -114,12 +112,6 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
         setColor(colorOf(state), DURATION_MOVE);
         buttonText?.setText(labelOf(state));
         if (state == RollDiceButtonState.Roll) addListenerOnClickButton(onClickButtonRollDice);
-    }
-
-    // the popup that started the newest exit countdown of this engine bound itself before asking for the exit face
-    void onClickExitFace()
-    {
-        if (state == RollDiceButtonState.Exit) PopupLocal.clickBoundExit();
     }
 
     void removeListener()

@@ -52,7 +52,8 @@ public static class InRunPopups
     {
         if (CanvasGlobal.instance != null && MetaPopupQueueIngame.ensure() is { } queue)
         {
-            queue.addPopupToQueue(() => CanvasGlobal.showPopupShopIngame(player, null, null), false, null);
+            // until the shop is built its stand-in completes the step through the callback, so no popup is missed
+            queue.addRunnerToQueue(new Runner(done => CanvasGlobal.showPopupShopIngame(player, () => done?.Invoke(), null)));
             return;
         }
         standIn()?.show("Shop", player.transform.position, null, null);

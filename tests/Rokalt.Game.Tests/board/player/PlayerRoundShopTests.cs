@@ -42,8 +42,9 @@ public sealed class PlayerRoundShopTests : BoardTest
         Assert.Equal(shop ? 3 : 2, queue.queuedCount);
         Assert.False(host.log.contains(shopRequest));
         release!();
-        // the shop step (a stand-in that opens nothing yet) went first; the new-round popup is the one open
+        // the shop step (a stand-in that completes on the next frame) went first; the new-round popup is the one open
         Assert.Equal(shop, host.log.contains(shopRequest));
+        host.step();
         Assert.IsType<PopupReachedNewRound>(queue.currentPopup);
         Assert.Equal(1, queue.queuedCount);
     }
