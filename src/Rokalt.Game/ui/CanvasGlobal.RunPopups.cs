@@ -3,7 +3,7 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// The in-run popups. The battle, new-round and round-banner popups are built; until the others are, each of
+/// The in-run popups. The battle, new-round, round-banner and pause popups are built; until the others are, each of
 /// their operations logs the request and completes the caller's callback on the next frame, so the run goes on as
 /// after the popup; those reached by a tap also show a toast that the screen comes later. A popup's success callbacks
 /// (a block bought, an advertisement watched) are not run, since nothing was bought or watched.
@@ -90,5 +90,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupRoundWarning() => PopupRoundWarning.show();
 
-    public static void showPopupGamePaused() => skipped("game paused");
+    /// <summary>Pauses the run under the pause popup; see <see cref="PopupGamePaused.show"/>.</summary>
+    public static void showPopupGamePaused() => PopupGamePaused.show();
 }
