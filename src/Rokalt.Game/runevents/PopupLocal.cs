@@ -5,7 +5,8 @@ namespace Rokalt.Game;
 /// <summary>
 /// The base of the board-local popups of a run: the player who plays it, the turn's continuation, the run's dim
 /// background, a touch blocker while a computer opponent plays, and the exit countdown that makes the roll button
-/// the popup's exit. The back key never closes it. Every wait here is on the run clock, so a paused run holds it.
+/// the popup's exit. The back key never closes it; it pauses the run instead. Every wait here is on the run clock,
+/// so a paused run holds it.
 /// </summary>
 public abstract class PopupLocal : Popup, ILocalBackgroundPopup
 {
@@ -40,7 +41,12 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
 
     public override bool isBlockRaycastWhilePopup => false;
 
-    public override bool onBackPress() => false;
+    /// <summary>The back key never closes a board popup: it opens the pause popup over it, and this one stays on the stack.</summary>
+    public override bool onBackPress()
+    {
+        CanvasGlobal.showPopupGamePaused();
+        return false;
+    }
 
     /// <summary>The roll button's click while an exit is bound.</summary>
     public static void clickBoundExit() => boundExit.alive()?.onClickExit();

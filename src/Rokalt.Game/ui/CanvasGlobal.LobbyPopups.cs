@@ -2,50 +2,54 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game;
 
-/// <summary>The lobby and progression popups; each logs the request until its popup is built.</summary>
+/// <summary>The lobby and progression popups; each logs the request, with a toast that it comes later, until its popup is built.</summary>
 public partial class CanvasGlobal
 {
     public const string popupGetDungeonTicketId = "PopupGetDungeonTicket";
     public const string tutorialSummonHeroId = "TutorialSummonHero";
 
-    public static Popup? showPopupHeroInfo(HeroAsset? heroAsset) => notBuilt("hero info");
+    public static Popup? showPopupHeroInfo(HeroAsset? heroAsset) => notBuilt(TextKeys.screenHeroInfo, "hero info");
 
-    public static Popup? showPopupSelectHeroSkin(HeroAsset? heroAsset) => notBuilt("select hero skin");
+    public static Popup? showPopupSelectHeroSkin(HeroAsset? heroAsset) => notBuilt(TextKeys.screenSelectHeroSkin, "select hero skin");
 
-    public static void showPopupReplacingFormationHero(HeroAsset? heroAsset) => notBuilt("replace formation hero");
+    public static void showPopupReplacingFormationHero(HeroAsset? heroAsset) => notBuilt(TextKeys.screenReplacingFormationHero, "replace formation hero");
 
-    public static Popup? showPopupInfoArtifact(RelicAsset? relicAsset) => notBuilt("relic info");
+    public static Popup? showPopupInfoArtifact(RelicAsset? relicAsset) => notBuilt(TextKeys.screenInfoArtifact, "relic info");
 
-    public static void showPopupRaidDungeon(DungeonType dungeonType) => notBuilt($"raid dungeon ({dungeonType})");
+    public static void showPopupRaidDungeon(DungeonType dungeonType) => notBuilt(TextKeys.screenRaidDungeon, $"raid dungeon ({dungeonType})");
 
     public static Popup? showPopupUpgradeSkill(WeightedRandomizer<HeroTalentAsset>? listRatedAsset, bool enforceToBuy, bool canHaveStuffs) =>
-        notBuilt("upgrade skill");
+        notBuilt(TextKeys.screenUpgradeSkill, "upgrade skill");
 
-    public static Popup? showPopupNickName() => notBuilt("nickname");
+    public static Popup? showPopupNickName() => notBuilt(TextKeys.screenNickName, "nickname");
 
-    public static Popup? showPopupListEquipment() => notBuilt("equipment list");
+    public static Popup? showPopupListEquipment() => notBuilt(TextKeys.screenListEquipment, "equipment list");
 
-    public static Popup? showPopupQuest() => notBuilt("quests");
+    public static Popup? showPopupQuest() => notBuilt(TextKeys.screenQuest, "quests");
 
-    public static Popup? showPopupRating() => notBuilt("rating");
+    public static Popup? showPopupRating() => notBuilt(TextKeys.screenRating, "rating");
 
-    public static void showPopupSetting() => notBuilt("settings");
+    public static void showPopupSetting() => notBuilt(TextKeys.screenSetting, "settings");
 
-    public static void showPopupSelectStage() => notBuilt("select play mode");
+    public static void showPopupSelectStage() => notBuilt(TextKeys.screenSelectStage, "select play mode");
 
-    public static void showPopupSelectStageV2() => notBuilt("select stage");
+    public static void showPopupSelectStageV2() => notBuilt(TextKeys.screenSelectStageV2, "select stage");
 
-    public static void showPopupStory() => notBuilt("story");
+    public static void showPopupStory() => notBuilt(TextKeys.screenStory, "story");
 
     public static void showPopupGetDungeonTicket() => showPlainById(popupGetDungeonTicketId, "get dungeon ticket");
 
-    public static void showTutorialSummonHero() => showPlainById(tutorialSummonHeroId, "hero summon tutorial");
+    public static void showTutorialSummonHero() => showPlainByIdQuietly(tutorialSummonHeroId, "hero summon tutorial");
 
-    /// <summary>A plain popup under a fixed id, shown once its template is there; until then only logged.</summary>
-    static Popup? showPlainById(string id, string what)
+    /// <summary>A plain popup under a fixed id, shown once its template is there; until then logged, with the toast that it comes later.</summary>
+    static Popup? showPlainById(string id, string what) => hasTemplate(id) ? open<Popup>(id, null) : notBuilt(TextKeys.screen(id), what);
+
+    /// <summary>The same for a popup the game opens by itself (a tutorial, a blocker): until it is built, only logged.</summary>
+    static Popup? showPlainByIdQuietly(string id, string what) => hasTemplate(id) ? open<Popup>(id, null) : skipped(what);
+
+    static bool hasTemplate(string id)
     {
         var path = AssetPaths.getPathPopup<Popup>(id);
-        if (path == null || !Runtime.current.resources.has(path)) return notBuilt(what);
-        return open<Popup>(id, null);
+        return path != null && Runtime.current.resources.has(path);
     }
 }

@@ -4,7 +4,7 @@ namespace Rokalt.Game;
 
 /// <summary>
 /// The shop, reward and advertising popups. The reward and purchase popups are working stand-ins that grant and
-/// charge honestly; the others log the request until they are built.
+/// charge honestly; the others log the request and show a toast that they come later, until they are built.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -48,34 +48,41 @@ public partial class CanvasGlobal
         return popup;
     }
 
-    public static Popup? showPopupOpenChest(PackageType packageType, int count) => notBuilt($"open chest ({packageType} x {count})");
+    public static Popup? showPopupOpenChest(PackageType packageType, int count) => notBuilt(TextKeys.screenOpenChest, $"open chest ({packageType} x {count})");
 
-    public static Popup? showPopupNewCard() => notBuilt("new card");
+    public static Popup? showPopupNewCard() => notBuilt(TextKeys.screenNewCard, "new card");
 
-    public static Popup? showPopupBlackMarket() => notBuilt("black market");
+    public static Popup? showPopupBlackMarket() => notBuilt(TextKeys.screenBlackMarket, "black market");
 
-    public static Popup? showPopupDailyReward() => notBuilt("daily reward");
+    public static Popup? showPopupDailyReward() => notBuilt(TextKeys.screenDailyReward, "daily reward");
 
-    public static Popup? showPopupDailyDeal() => notBuilt("daily deal");
+    public static Popup? showPopupDailyDeal() => notBuilt(TextKeys.screenDailyDeal, "daily deal");
 
-    public static void showPopupLuckySpin() => notBuilt("lucky spin");
+    public static void showPopupLuckySpin() => notBuilt(TextKeys.screenLuckySpin, "lucky spin");
 
-    public static void showPopupFreeAdTicket() => notBuilt("free ad ticket");
+    public static void showPopupFreeAdTicket() => notBuilt(TextKeys.screenFreeAdTicket, "free ad ticket");
 
-    public static void showPopupBuyStamina() => notBuilt("buy stamina");
+    public static void showPopupBuyStamina() => notBuilt(TextKeys.screenBuyStamina, "buy stamina");
 
-    public static void showPopupBuyEnergy() => notBuilt("buy energy");
+    public static void showPopupBuyEnergy() => notBuilt(TextKeys.screenBuyEnergy, "buy energy");
 
-    public static void showPopupRaidTicket() => notBuilt("raid ticket");
+    public static void showPopupRaidTicket() => notBuilt(TextKeys.screenRaidTicket, "raid ticket");
 
-    public static void showPopupGetDiamond() => notBuilt("get diamonds");
+    public static void showPopupGetDiamond() => notBuilt(TextKeys.screenGetDiamond, "get diamonds");
 
     public static Popup? showPopupBuyStarterPack() => showPlainById(popupStarterPackId, "starter pack");
 
     public static Popup? showPopupBuyRemoveAdPack() => showPlainById(popupRemoveAdPackId, "remove-ads pack");
 
-    public static Popup? showPopupLoadingBlocker() => showPlainById(popupLoadingBlockerId, "loading blocker");
+    public static Popup? showPopupLoadingBlocker() => showPlainByIdQuietly(popupLoadingBlockerId, "loading blocker");
 
-    /// <summary>Opens the popup of that name. Until the popup is built, the request goes to the log.</summary>
-    public static void showPopup(string popupName) => Log.info($"popup: {popupName}");
+    /// <summary>
+    /// Opens the popup of that name. Until the popup is built, the request goes to the log and a toast says the
+    /// screen comes later.
+    /// </summary>
+    public static void showPopup(string popupName)
+    {
+        Log.info($"popup: {popupName}");
+        toastScreenLater(TextKeys.screen(popupName));
+    }
 }

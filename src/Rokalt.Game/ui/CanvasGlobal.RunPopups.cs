@@ -3,10 +3,10 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// The in-run popups. The battle, new-round and round-banner popups are built; until the others are, each of their
-/// operations logs the request and completes the caller's callback on the next frame, so the run goes on as after the
-/// popup; a popup's success callbacks (a block bought, an advertisement watched) are not run, since nothing was bought
-/// or watched.
+/// The in-run popups. The battle, new-round, round-banner and pause popups are built; until the others are, each of
+/// their operations logs the request and completes the caller's callback on the next frame, so the run goes on as
+/// after the popup; those reached by a tap also show a toast that the screen comes later. A popup's success callbacks
+/// (a block bought, an advertisement watched) are not run, since nothing was bought or watched.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -15,32 +15,34 @@ public partial class CanvasGlobal
     {
         PopupBattleTemplate.register();
         var popup = open<PopupBattle>(null, root);
-        if (popup == null) return notBuilt($"battle ({tileEvent})", callback);
+        if (popup == null) return skipped($"battle ({tileEvent})", callback);
         popup.setData(player, tileEvent, callback);
         return popup;
     }
 
-    public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root) => notBuilt("black market in run", callback);
+    // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
+    public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root) => skipped("black market in run", callback);
 
-    public static Popup? showPopupDrawingLots(Player? player, Action? callback, Transform? root) => notBuilt("drawing lots", callback);
+    public static Popup? showPopupDrawingLots(Player? player, Action? callback, Transform? root) => skipped("drawing lots", callback);
 
-    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => notBuilt("forge", callback);
+    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => skipped("forge", callback);
 
-    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => notBuilt("lucky slot", callback);
+    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => skipped("lucky slot", callback);
 
-    public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => notBuilt("mine", onComplete);
+    public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => skipped("mine", onComplete);
 
-    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => notBuilt("prison", callback);
+    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
 
-    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => notBuilt("restore", callback);
+    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => skipped("restore", callback);
 
-    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => notBuilt("shop in run", callback);
+    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
 
-    public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => notBuilt("treasure", callBack);
+    public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => skipped("treasure", callBack);
 
-    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => notBuilt("select blessing", callback);
+    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
 
-    public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => notBuilt("gem info");
+    // every press on a gem asks for it, each drag's included: a toast would cover the board at every drag
+    public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => skipped("gem info");
 
     public static Popup? showPopupReachedNewRound(Player? player, Action? callback) => PopupReachedNewRound.show(player, callback);
 
@@ -48,7 +50,7 @@ public partial class CanvasGlobal
     {
         PopupBossAppear.register();
         var popup = open<PopupBossAppear>(null, null);
-        if (popup == null) return notBuilt($"boss appears ({title})");
+        if (popup == null) return skipped($"boss appears ({title})");
         popup.setData(title);
         return popup;
     }
@@ -57,7 +59,7 @@ public partial class CanvasGlobal
     {
         PopupBossInfoIngameTemplate.register();
         var popup = open<PopupBossInfoIngame>(null, null);
-        if (popup == null) return notBuilt("boss info");
+        if (popup == null) return skipped("boss info");
         popup.setData(boss);
         return popup;
     }
@@ -69,17 +71,17 @@ public partial class CanvasGlobal
         var popup = open<PopupIngameToast>(null, null);
         if (popup == null)
         {
-            notBuilt($"toast in run ({message})");
+            skipped($"toast in run ({message})");
             return;
         }
         popup.setData(message);
     }
 
-    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt("get a board block");
+    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
 
-    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt("game speed boost");
+    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt(TextKeys.screenGameSpeedBoost, "game speed boost");
 
-    public static Popup? showPopupGetIngameCoin() => notBuilt("get coins in run");
+    public static Popup? showPopupGetIngameCoin() => notBuilt(TextKeys.screenGetIngameCoin, "get coins in run");
 
     /// <summary>The run's result on the UI root; it reads the run from <see cref="GcRokalt.instance"/> as it starts.</summary>
     public static Popup? showPopupResult()
@@ -88,9 +90,10 @@ public partial class CanvasGlobal
         return open<PopupResult>(null, null);
     }
 
-    public static Popup? showPopupStatus() => notBuilt("status");
+    public static Popup? showPopupStatus() => notBuilt(TextKeys.screenStatus, "status");
 
     public static Popup? showPopupRoundWarning() => PopupRoundWarning.show();
 
-    public static void showPopupGamePaused() => notBuilt("game paused");
+    /// <summary>Pauses the run under the pause popup; see <see cref="PopupGamePaused.show"/>.</summary>
+    public static void showPopupGamePaused() => PopupGamePaused.show();
 }

@@ -116,6 +116,26 @@ public sealed class PopupHostTests : PopupTest
         Assert.Equal(1, done);
     }
 
+    [Theory]
+    [InlineData("forge", false)]    // a tile landing opens it, every turn
+    [InlineData("gem info", false)] // every press on a gem asks for it, drags included
+    [InlineData("quests", true)]    // only a tap asks for it
+    [InlineData("status", true)]
+    public void onlyAScreenAskedForByATapToastsThatItComesLater(string screen, bool toasts)
+    {
+        _ = screen switch
+        {
+            "forge" => CanvasGlobal.showPopupForge(null, null, null),
+            "gem info" => CanvasGlobal.showPopupInfoGem(null, null),
+            "quests" => CanvasGlobal.showPopupQuest(),
+            _ => CanvasGlobal.showPopupStatus(),
+        };
+
+        Assert.True(host.log.contains("popup: " + screen));
+        Assert.Equal(toasts, ui.toast!.sceneObject.activeSelf);
+        if (toasts) Assert.EndsWith(GameText.format(TextKeys.toastScreenLaterFormat, ""), ui.toast.textMessage!.text);
+    }
+
     [Fact]
     public void successCallbacksOfPopupsNotBuiltNeverRun()
     {

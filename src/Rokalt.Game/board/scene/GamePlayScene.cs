@@ -72,6 +72,7 @@ public static class GamePlayScene
             GemInventoryTemplate.build();
             HitSparkTemplates.create();
             InRunEffectsTemplate.create();
+            new SceneObject(nameof(MetaBackKeyPause)).addComponent<MetaBackKeyPause>();
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();
             if (stageId is { } id)

@@ -33,6 +33,18 @@ public class BackPressHandler : Behaviour
         list.Add(listener);
     }
 
+    /// <summary>
+    /// Puts <paramref name="listener"/> under every other one, so it answers only when nobody above takes the key;
+    /// one registered already moves to the bottom.
+    /// </summary>
+    public static void addListenerAtBottom(BackPressListener? listener)
+    {
+        if (listener == null) return;
+        var list = state.value.listeners;
+        list.Remove(listener);
+        list.Insert(0, listener);
+    }
+
     public static void removeListener(BackPressListener? listener)
     {
         if (listener != null) state.value.listeners.Remove(listener);
