@@ -56,7 +56,9 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
 
     protected override void update()
     {
-        if (canRoll && state == RollDiceButtonState.Roll && Input.getKeyDown(Key.Space)) currentListener?.Invoke();
+        // the key reaches no popup, so a paused run has to refuse it here
+        if (canRoll && state == RollDiceButtonState.Roll && Input.getKeyDown(Key.Space) && GcRokalt.instance is not { isPaused: true })
+            currentListener?.Invoke();
         showCountdown();
     }
 

@@ -39,6 +39,12 @@ public partial class Player
     void hop(int i, Tile tile, Action? onComplete)
     {
         if (isDead) return;
+        // the hops run on engine time; a paused run holds the move before its next hop, as it holds every timed step
+        if (GcRokalt.instance is { isPaused: true } run)
+        {
+            startRoutine(hopAfterPause(run, i, tile, onComplete));
+            return;
+        }
         var isLastStep = i == stepCount - 1;
         var k = isLastStep ? lastHopFactor : 1f;
         var target = tile.transform.position;
@@ -56,6 +62,12 @@ public partial class Player
                 if (isLastStep) onReachedTile(tile, onComplete);
                 else onComplete?.Invoke();
             });
+    }
+
+    IEnumerator hopAfterPause(GcRokalt run, int i, Tile tile, Action? onComplete)
+    {
+        yield return run.waitWhileBusy;
+        hop(i, tile, onComplete);
     }
 
     /// <summary>At the corners 10 and 30 the token turns round.</summary>

@@ -103,4 +103,35 @@ public sealed class PauseHoldsTimersTests : PauseTest
         Assert.True(armed.fired());
         Assert.Equal("", errors());
     }
+
+    [Fact]
+    public void aPausedRunRefusesTheRollKeyAndHoldsATokensMoveBetweenTwoHops()
+    {
+        playRun(stage(1));
+        var player = PlayerMain.instance!;
+        var button = ButtonRollDice.instance!;
+        escape();
+        host.pressKey(Key.Space);
+        host.advance(2);
+        Assert.True(button.isRollable);
+
+        escape();
+        settle();
+        var start = player.transform.position;
+        host.pressKey(Key.Space);
+        Assert.False(button.isRollable);
+        until(() => player.transform.position != start);
+        escape();
+        // the hop in flight lands; no other starts
+        host.advance(0.5);
+        var held = player.transform.position;
+        host.advance(5);
+        Assert.Equal(held, player.transform.position);
+
+        escape();
+        settle();
+        host.advance(0.5);
+        Assert.NotEqual(held, player.transform.position);
+        Assert.Equal("", errors());
+    }
 }
