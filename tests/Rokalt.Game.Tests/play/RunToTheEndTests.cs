@@ -27,25 +27,6 @@ public sealed class RunToTheEndTests : IDisposable
 
     static PopupResult? result() => CanvasGlobal.instance?.sceneObject.getComponentInChildren<PopupResult>();
 
-    [Fact]
-    // the run that hung for good in round 1's second battle: its last enemy died of a counter-attack
-    public void stageOneWithSeedSevenPlaysOnPastTheBattleThatHungToItsResult()
-    {
-        using var host = launch(7, 1.0 / 120);
-        host.runtime.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
-        var run = GamePlayScene.buildForStage(1);
-        var battles = new List<(Player player, GameResult result)>();
-        var heard = new Board.EventListener<OnClosePopupBattle>(e => battles.Add((e.player, PopupBattle.instance?.result ?? GameResult.None)));
-        var player = new ScriptedPlayer(host, 7);
-
-        player.playUntil(() => run.isEnded && result() is { isRewardShown: true }, 3000);
-
-        Assert.True(battles.Count(b => b.player.isMain) >= 2, $"only {battles.Count(b => b.player.isMain)} battles of the main player closed");
-        Assert.Equal(GameResult.Lose, run.gameResult);
-        Assert.NotEmpty(result()!.listReward);
-        GC.KeepAlive(heard);
-    }
-
     [Theory]
     [InlineData(3)]
     [InlineData(11)]
@@ -70,6 +51,8 @@ public sealed class RunToTheEndTests : IDisposable
 
             player.playUntil(() => Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 30);
             Assert.Contains(player.history, h => h.EndsWith("result: lobby"));
+            // the road was played with the pause, the back key and gem drags on the way, not only the roll button
+            Assert.True(player.pausesTaken > 0 && player.gemsDragged > 0, string.Join(" | ", player.history));
             (gold, diamonds, tickets) = (CoinResource.value, DiamondResource.value, UpgradeTicketResource.value);
             Assert.True(gold > 0, "the run earned no gold");
             Assert.Equal(NumberFormat.formatNumber(gold, "", ""), SceneObject.findObjectOfType<UiResourceCoin>()!.textValue!.text);

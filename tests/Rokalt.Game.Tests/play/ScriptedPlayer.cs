@@ -23,6 +23,18 @@ public sealed class ScriptedPlayer
     /// <summary>Takes the x2 offer of the result when it can.</summary>
     public bool takesDoubleReward = true;
 
+    /// <summary>The share of its looks at the board in which it pauses (by the HUD button or the back key) and later resumes.</summary>
+    public double pauseShare = 0.02;
+
+    /// <summary>The share of its looks at a reward gem of its own in which it drags it onto the inventory gem of its stat.</summary>
+    public double equipShare = 0.5;
+
+    public bool drinksPotions = true;
+
+    public int pausesTaken { get; private set; }
+    public int gemsDragged { get; private set; }
+    public int potionsDrunk { get; private set; }
+
     readonly Board.EventListener<OnChangedPlayerRollDice> turnListener;
 
     public ScriptedPlayer(HeadlessHost host, int seed)
@@ -68,10 +80,25 @@ public sealed class ScriptedPlayer
     {
         if (SceneTransition.isTransitioning) return false;
         if (shown<PopupResult>() is { } result) return answer(result);
+        if (shown<Dialog>() is { } dialog) return press(dialog.sceneObject.find("ButtonRight")?.getComponent<Button>(), "dialog: stay");
+        if (shown<PopupGamePaused>() is { } pause)
+        {
+            // half the time by its button, half by the back key, as people do
+            if (choices.value() < 0.5) return press(pause.sceneObject.find("ButtonResume")?.getComponent<Button>(), "pause: resume");
+            return backKey("pause: back");
+        }
         if (shown<PopupReachedNewRound>() is { buttonClose: { activeInHierarchy: true } close })
             return press(close.getComponentInChildren<Button>(), "new round: close");
         if (ButtonRollDice.instance is { } roll && roll.isActiveAndEnabled)
         {
+            if (GcRokalt.instance is { isEnded: false } && choices.value() < pauseShare)
+            {
+                pausesTaken++;
+                if (choices.value() < 0.5) return backKey("back: pause");
+                return press(SceneObject.findObjectOfType<UiIngamePause>(), "hud: pause");
+            }
+            if (drinkPotion()) return true;
+            if (equipRewardGem()) return true;
             if (roll.state == RollDiceButtonState.Roll && roll.isRollable) return press(roll, "roll");
             if (roll.state == RollDiceButtonState.Exit && PopupLocal.boundExit != null) return press(roll, "exit");
             return false;
@@ -90,6 +117,50 @@ public sealed class ScriptedPlayer
             return press(x2, "result: x2");
         }
         return press(result.buttonLobby, "result: lobby");
+    }
+
+    /// <summary>In a fight at less than 40 % HP with a charge left, it drinks.</summary>
+    bool drinkPotion()
+    {
+        var status = PlayerMain.instance?.playerStatus;
+        if (!drinksPotions || status == null || status.hpPercent >= 0.4f || status.currentPotionRecharge <= 0) return false;
+        if (PlayerAttackingBattle.findFighter(PlayerMain.instance) is not { isFighting: true }) return false;
+        if (ButtonPotion.instance is not { } potion || !potion.isActiveAndEnabled) return false;
+        potionsDrunk++;
+        return press(potion, "potion");
+    }
+
+    /// <summary>A reward gem of its own, resting in its reward slot, dragged onto the inventory gem of its stat.</summary>
+    bool equipRewardGem()
+    {
+        var gem = GemSpawner.instance?.listGemItemReward.FirstOrDefault(g => g.isAlive() && g.canDrag());
+        var row = InventoryVisualMain.instance;
+        var view = Camera.main;
+        if (gem == null || row == null || view == null || choices.value() >= equipShare) return false;
+        var target = row.listSlot.FirstOrDefault(s => s.basicStatType == gem.gemAsset?.basicStatType);
+        if (target == null) return false;
+        var from = view.worldToScreen(gem.transform.position);
+        var to = view.worldToScreen(target.transform.position);
+        actions.Add(FormattableString.Invariant($"{host.time.unscaledTime:0.0} drag gem {gem.gemAsset?.basicStatType}"));
+        gemsDragged++;
+        host.pointerMove(from);
+        host.pointerDown(from);
+        host.step();
+        for (var i = 1; i <= 6; i++)
+        {
+            host.pointerMove(Vector2.Lerp(from, to, i / 6f));
+            host.step();
+        }
+        host.pointerUp(to);
+        host.step();
+        return true;
+    }
+
+    bool backKey(string what)
+    {
+        actions.Add(FormattableString.Invariant($"{host.time.unscaledTime:0.0} {what}"));
+        host.pressKey(Key.Escape);
+        return true;
     }
 
     static T? shown<T>() where T : Popup
