@@ -68,6 +68,8 @@ public sealed class GemDragTests : GemTest
         }
         Assert.Null(row.currentSlot);
         Assert.Equal(GemSlotBase.SORTING_ORDER_REST, rewardSlot.sortingGroup!.sortingOrder);
+        // an emptied reward slot leaves no socket over the board
+        Assert.Equal(!equips, rewardSlot.socket!.enabled);
     }
 
     [Theory]
