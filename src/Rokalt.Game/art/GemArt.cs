@@ -4,8 +4,9 @@ using static Rokalt.Game.ArtShapes;
 namespace Rokalt.Game;
 
 /// <summary>
-/// The gem inventory's own pieces: the recessed socket a slot shows, the level badge under a gem and one emblem per
-/// basic gem stat (a sword, a heart, a bolt, a target) on a disc in the colour of that stat's stone.
+/// The gem inventory's own pieces: the recessed socket a slot shows, the level badge under a gem, one emblem per
+/// basic gem stat (a sword, a heart, a bolt, a target) on a disc in the colour of that stat's stone, and the red
+/// frame over an inventory gem that a dragged gem does not fit.
 /// </summary>
 public static class GemArt
 {
@@ -13,12 +14,14 @@ public static class GemArt
     public const float socketSlice = 36;
     public const int badgeWidth = 72, badgeHeight = 36;
     public const int emblemSize = 56;
+    public const int refusedSize = 144;
 
     /// <summary>The stats gems are made for, in the order the gem list names them.</summary>
     public static readonly IReadOnlyList<SpellStatType> emblemStats = [SpellStatType.Damage, SpellStatType.MaxHp, SpellStatType.AttackSpeed, SpellStatType.CritRate];
 
     public static string socket => path("socket");
     public static string levelBadge => path("level");
+    public static string refusedMarker => path("refused");
     public static string emblem(SpellStatType stat) => path("stats", stat.ToString());
 
     /// <summary>The catalogue entries of these pieces.</summary>
@@ -26,6 +29,7 @@ public static class GemArt
     {
         yield return new ArtEntry(socket, socketSize, socketSize, () => socketRecipe(socket).toSprite());
         yield return new ArtEntry(levelBadge, badgeWidth, badgeHeight, () => badgeRecipe(levelBadge).toSprite());
+        yield return new ArtEntry(refusedMarker, refusedSize, refusedSize, () => refusedRecipe(refusedMarker).toSprite());
         foreach (var stat in emblemStats)
         {
             var p = emblem(stat);
@@ -56,6 +60,14 @@ public static class GemArt
         // lit from below: the well reads as sunk into the panel
         k.fill(well, k.linear(new Vector2(0, 14), new Vector2(0, 114), GamePalette.dark(GamePalette.panelDark, 0.55f), GamePalette.panelDark));
         k.edge(rim, 2f, GamePalette.panelDarkEdge);
+        return k.done();
+    }
+
+    // the selection's frame in the refusal red, so "not here" reads beside the cyan "goes here"
+    static SpriteRecipe refusedRecipe(string name)
+    {
+        var k = new ArtCanvas(name, refusedSize, refusedSize, line: 4f);
+        UiArt.selectionFrame(k, refusedSize, refusedSize, GamePalette.buttonRed);
         return k.done();
     }
 

@@ -42,6 +42,17 @@ internal static class UiArt
         return k.done();
     }
 
+    /// <summary>A glowing rounded frame in <paramref name="colour"/> inside a w x h canvas, sliced so it fits any item.</summary>
+    public static void selectionFrame(ArtCanvas k, int w, int h, Color colour)
+    {
+        k.border(40, 40, 40, 40);
+        var sel = Shape.roundedRect(new Rect(10, 10, w - 20, h - 20), 24);
+        k.glow(subtract(grow(sel, 3), grow(sel, -7)), 5, colour.withAlpha(0.8f));
+        k.edge(grow(sel, 2), 9, GamePalette.outline);
+        k.edge(sel, 5, colour);
+        k.edge(grow(sel, -1), 1.5f, GamePalette.white);
+    }
+
     public static SpriteRecipe make(string name, string path)
     {
         var (w, h) = size(name);
@@ -100,12 +111,7 @@ internal static class UiArt
                 MarkerArt.padlock(k, new Vector2(48, 50), 40);
                 break;
             case "selection":
-                k.border(40, 40, 40, 40);
-                var sel = Shape.roundedRect(new Rect(10, 10, w - 20, h - 20), 24);
-                k.glow(subtract(grow(sel, 3), grow(sel, -7)), 5, GamePalette.selection.withAlpha(0.8f));
-                k.edge(grow(sel, 2), 9, GamePalette.outline);
-                k.edge(sel, 5, GamePalette.selection);
-                k.edge(grow(sel, -1), 1.5f, GamePalette.white);
+                selectionFrame(k, w, h, GamePalette.selection);
                 break;
             case "star":
                 var star = Shape.star(new Vector2(48, 50), 5, 42, 19);

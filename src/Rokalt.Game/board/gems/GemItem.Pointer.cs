@@ -13,6 +13,8 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
     /// <summary>The press and release squeeze of the scaler.</summary>
     public const float PRESS_SCALE_SECONDS = 0.1f;
 
+    public const float wrongSlotToastSeconds = 1.5f;
+
     static readonly RuntimeLocal<RaycastHit2D[]> hitBuffers = new(() => new RaycastHit2D[5]);
 
     GemSlotBase? pressedSlot;
@@ -42,16 +44,20 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
         pressedSlot?.onDragItem(true);
     }
 
-    /// <summary>A draggable gem follows the pointer's world point, keeping its depth.</summary>
+    /// <summary>
+    /// A draggable gem follows the pointer's world point, keeping its depth, and tells the bus, so the inventory can
+    /// show whether the gem under it would take this one.
+    /// </summary>
     public void onDragged(Vector2 worldPoint)
     {
         if (!canDrag()) return;
         transform.position = new Vector3(worldPoint.X, worldPoint.Y, transform.position.Z);
+        OnDragGemItemEvent.trigger(this, DraggingType.Drag);
     }
 
     /// <summary>
     /// Closes the info, ends the drag and, for a draggable gem, equips it on the inventory gem of its stat found
-    /// under it, or flies it back to its slot.
+    /// under it, or flies it back to its slot; dropped on another stat's gem, a toast says which slot it fits.
     /// </summary>
     public void onReleased()
     {
@@ -63,12 +69,22 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
         pressedSlot = null;
         if (!canDrag()) return;
 
-        raycastTargetGem();
-        var target = raycastedGemItem;
-        if (target?.gemAsset != null && gemAsset != null && target.gemAsset.basicStatType == gemAsset.basicStatType
-            && target.slot.alive() is GemSlotInventory inventorySlot)
+        var target = findDropTarget();
+        if (target?.slot.alive() is GemSlotInventory inventorySlot && inventorySlot.checkingDrop(this))
+        {
             equipOn(inventorySlot);
-        else moveToSlot(null);
+            return;
+        }
+        if (target != null && gemAsset != null)
+            CanvasGlobal.showToast(GameText.format(TextKeys.gemOnlyOwnSlotFormat, GameText.get(TextKeys.spellStat(gemAsset.basicStatType))), wrongSlotToastSeconds);
+        moveToSlot(null);
+    }
+
+    /// <summary>The inventory gem the drop test finds under this gem now (the one a release would drop on), or null.</summary>
+    public GemItem? findDropTarget()
+    {
+        raycastTargetGem();
+        return raycastedGemItem;
     }
 
     void equipOn(GemSlotInventory inventorySlot)

@@ -24,6 +24,8 @@ public partial class GemItem : Behaviour
     /// <summary>The level badge, shown for every grade but None.</summary>
     public SceneObject? groupLevel;
     public SceneObject? markerSelected;
+    /// <summary>The red frame an inventory gem shows while a dragged gem that does not fit is over it.</summary>
+    public SceneObject? markerRefused;
     /// <summary>The gem's graphic as a whole.</summary>
     public SceneObject? itemObj;
     /// <summary>The card behind the icon in the grade's colour, shown for every grade but None.</summary>
@@ -60,6 +62,7 @@ public partial class GemItem : Behaviour
     {
         base.awake();
         markerSelected?.setActive(false);
+        markerRefused?.setActive(false);
     }
 
     /// <summary>A new gem of <paramref name="asset"/>: level from the owner's round, fresh attributes, then its own gem info.</summary>
@@ -106,6 +109,8 @@ public partial class GemItem : Behaviour
     }
 
     public void activateMarkerSelected(bool active) => markerSelected?.setActive(active);
+
+    public void activateMarkerRefused(bool active) => markerRefused?.setActive(active);
 
     /// <summary>The icon, the grade's card, the level text and the badge (hidden for an empty socket).</summary>
     public void updateVisual()

@@ -4,9 +4,10 @@ namespace Rokalt.Game;
 
 /// <summary>
 /// The gem as the spawner makes it, laid out in design pixels (a slot's container gives the scale): the marker
-/// glow behind, the grade's card, the stone, and the level badge under it. Sorting orders count inside the slot's
-/// sorting group. The drawn parts sit under the scaler, which rests at <see cref="GemItem.SCALE_RELEASED"/>, so
-/// the sizes here are a third smaller than the gem shows; the tagged press area on the root covers the shown card.
+/// glows behind (the cyan "goes here" and the red "not here"), the grade's card, the stone, and the level badge
+/// under it. Sorting orders count inside the slot's sorting group. The drawn parts sit under the scaler, which
+/// rests at <see cref="GemItem.SCALE_RELEASED"/>, so the sizes here are a third smaller than the gem shows; the
+/// tagged press area on the root covers the shown card.
 /// </summary>
 public static class GemItemTemplate
 {
@@ -38,6 +39,8 @@ public static class GemItemTemplate
 
         var marker = sprite(item, "MarkerSelected", GameArt.ui("selection"), markerSize, markerSize, 0);
         marker.sceneObject.setActive(false);
+        var refused = sprite(item, "MarkerRefused", GemArt.refusedMarker, markerSize, markerSize, 0);
+        refused.sceneObject.setActive(false);
         var frame = sprite(item, "Frame", GameArt.frame(Grade.None), cardSize, cardSize, 1);
         var icon = sprite(item, "Icon", GameArt.gem(Grade.None), iconSize, iconSize, 2);
 
@@ -53,6 +56,7 @@ public static class GemItemTemplate
         gem.scaler = scaler.transform;
         gem.itemObj = item;
         gem.markerSelected = marker.sceneObject;
+        gem.markerRefused = refused.sceneObject;
         gem.frame = frame;
         gem.icon = icon;
         gem.groupLevel = level;

@@ -3,8 +3,8 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// The run's reward slots: a short row just above the gem inventory, centred over it, each a faint socket that a
-/// reward gem covers. Like the inventory it lives in the board's world under a <see cref="ViewAnchor"/> (one unit
+/// The run's reward slots: a short row just above the gem inventory, centred over it, each a faint socket under
+/// the reward gem it holds and hidden while empty. Like the inventory it lives in the board's world under a <see cref="ViewAnchor"/> (one unit
 /// one design pixel), so a gem dragged from it and the inventory gems under it share one space.
 /// </summary>
 public static class GemRewardRowTemplate
@@ -14,8 +14,8 @@ public static class GemRewardRowTemplate
     public const int slotCount = 3;
     public const float slotPitch = GemItemTemplate.shownSize + 22, socketSize = GemItemTemplate.shownSize + 8;
 
-    /// <summary>How much of an empty socket shows over the board.</summary>
-    public const float emptySocketAlpha = 0.28f;
+    /// <summary>How much of a socket shows around its gem over the board.</summary>
+    public const float socketAlpha = 0.28f;
 
     public static List<GemSlotReward> build() => Runtime.current.build(place);
 
@@ -30,11 +30,12 @@ public static class GemRewardRowTemplate
             var obj = new SceneObject("Reward slot " + i, root);
             obj.transform.localPosition = new Vector3((i - (slotCount - 1) / 2f) * slotPitch, 0, 0);
             var socket = GemItemTemplate.sprite(obj, "Socket", GemArt.socket, socketSize, socketSize, GemInventoryTemplate.orderSocket);
-            socket.alpha = emptySocketAlpha;
+            socket.alpha = socketAlpha;
             var container = new SceneObject("Container", obj);
             container.addComponent<SortingGroup>().sortingOrder = GemSlotBase.SORTING_ORDER_REST;
             var slot = obj.addComponent<GemSlotReward>();
             slot.container = container.transform;
+            slot.socket = socket;
             slots.Add(slot);
         }
         return slots;

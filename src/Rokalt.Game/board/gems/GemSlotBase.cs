@@ -42,10 +42,18 @@ public class GemSlotBase : Behaviour
     public void setGemItem(GemItem? gemItem)
     {
         currentGemItem = gemItem.alive();
-        if (currentGemItem == null) return;
-        currentGemItem.sceneObject.setParent(holder.sceneObject, false);
-        currentGemItem.transform.localScale = Vector3.One;
-        currentGemItem.slot = this;
+        if (currentGemItem != null)
+        {
+            currentGemItem.sceneObject.setParent(holder.sceneObject, false);
+            currentGemItem.transform.localScale = Vector3.One;
+            currentGemItem.slot = this;
+        }
+        onHeldGemChanged();
+    }
+
+    /// <summary>Runs after the slot takes a gem or is emptied.</summary>
+    protected virtual void onHeldGemChanged()
+    {
     }
 
     /// <summary>Holds the gem at the container's centre.</summary>

@@ -4,8 +4,9 @@ namespace Rokalt.Game;
 
 /// <summary>
 /// The main player's gem inventory on screen: one slot per basic stat. One frame after it starts every slot shows
-/// the main player's gem of its stat; while a reward gem is dragged, the slot it belongs in shows its gem's marker.
-/// It hears the player-spawned and gem-drag events only while active.
+/// the main player's gem of its stat; while a reward gem is dragged, the slot it belongs in shows its gem's cyan
+/// marker, and another stat's gem that the drop would land on shows the red one. It hears the player-spawned and
+/// gem-drag events only while active.
 /// </summary>
 public class InventoryVisualMain : SingletonBehaviour<InventoryVisualMain>, IEventListener<OnPlayerSpawnedEvent>, IEventListener<OnDragGemItemEvent>
 {
@@ -15,6 +16,9 @@ public class InventoryVisualMain : SingletonBehaviour<InventoryVisualMain>, IEve
 
     /// <summary>The slot highlighted during a drag, or null.</summary>
     public GemSlotInventory? currentSlot { get; private set; }
+
+    /// <summary>The inventory gem under the dragged one that would refuse it, or null.</summary>
+    public GemItem? refusingGem { get; private set; }
 
     public BoosterInventory? inventory { get; private set; }
 
@@ -72,10 +76,25 @@ public class InventoryVisualMain : SingletonBehaviour<InventoryVisualMain>, IEve
                 var stat = gem.gemAsset?.basicStatType;
                 highlight(stat == null ? null : listSlot.Find(s => s.isAlive() && s.basicStatType == stat));
                 break;
+            case DraggingType.Drag:
+                // the same test the release makes, so the red frame shows exactly where a drop would be refused
+                var under = gem.canDrag() ? gem.findDropTarget() : null;
+                refuse(under != null && under.slot.alive() is GemSlotInventory s && !s.checkingDrop(gem) ? under : null);
+                break;
             case DraggingType.End:
                 highlight(null);
+                refuse(null);
                 break;
         }
+    }
+
+    void refuse(GemItem? gem)
+    {
+        var shown = refusingGem.alive();
+        refusingGem = gem;
+        if (gem == shown) return;
+        shown?.activateMarkerRefused(false);
+        gem?.activateMarkerRefused(true);
     }
 
     void highlight(GemSlotInventory? slot)

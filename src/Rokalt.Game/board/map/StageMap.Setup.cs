@@ -4,6 +4,12 @@ namespace Rokalt.Game;
 
 public partial class StageMap
 {
+    /// <summary>
+    /// The camera's size over the board centre (the opening, the Bexon and new-round steps, the boss event). The ring
+    /// is 23.5 units from the outer edge of the bottom corners to the top ones, and only the view between the top
+    /// bar and the gem row with the buttons is free (1320 of 1920 design pixels): 18 is the smallest size that
+    /// shows every tile there, where 15 would put the top row under the bar and the bottom row under the gems.
+    /// </summary>
     public const float boardViewSize = 18f;
     public const float lastSetUpStepWait = 0.5f;
 

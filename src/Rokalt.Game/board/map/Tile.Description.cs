@@ -4,8 +4,28 @@ namespace Rokalt.Game;
 
 public partial class Tile
 {
-    /// <summary>True while no tile event screen is showing.</summary>
-    public bool canShowDescription => !InRunPopups.isShowingTileEvent;
+    /// <summary>
+    /// The captions of the stand-in screens a description never opens over: the battle (a run without the UI root
+    /// shows it as a caption), the lucky slot, the black market, the forge, the mine, the drawing of lots, the
+    /// restore, the prison, the shop and the treasure. The blessing pick, the new round, banners and toasts leave
+    /// the tiles free to describe.
+    /// </summary>
+    static readonly HashSet<string> captionsThatHideDescription =
+    [
+        .. new[]
+        {
+            TileEvent.Battle1, TileEvent.Battle2, TileEvent.Battle3, TileEvent.Battle4, TileEvent.Elite, TileEvent.Boss,
+            TileEvent.Lucky, TileEvent.BlackMarket, TileEvent.Forge, TileEvent.HeroRemain, TileEvent.DrawingLots,
+            TileEvent.Restore, TileEvent.Prison, TileEvent.TreasureChest,
+        }.Select(e => e.ToString()),
+        // the in-run shop's stand-in caption
+        "Shop",
+    ];
+
+    /// <summary>True unless the battle popup or the stand-in of one of the event screens above is showing.</summary>
+    public bool canShowDescription =>
+        !CanvasGlobal.isAlreadyShown<PopupBattle>()
+        && !(InRunPopupStandIn.instance?.showingTitle is { } caption && captionsThatHideDescription.Contains(caption));
 
     /// <summary>Pressing the tile: its description, with the run paused on this tile's behalf.</summary>
     public void showDescription()

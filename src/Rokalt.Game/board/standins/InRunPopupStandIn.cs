@@ -14,6 +14,9 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
 
     public bool isShowing { get; private set; }
 
+    /// <summary>The caption on the board now, or null between captions.</summary>
+    public string? showingTitle { get; private set; }
+
     /// <summary>The captions shown so far, in order.</summary>
     public List<string> history { get; } = new();
 
@@ -24,6 +27,7 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
         {
             var run = GcRokalt.instance;
             isShowing = true;
+            showingTitle = title;
             history.Add(title);
             var label = caption.alive() ?? (caption = BoardArt.makeLabel(sceneObject, "EventCaption", 0.8f, BoardArt.captionText));
             label.text = title;
@@ -33,6 +37,7 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
             void close()
             {
                 isShowing = false;
+                showingTitle = null;
                 caption.alive()?.sceneObject.setActive(false);
                 done?.Invoke();
                 onClose?.Invoke();
@@ -50,7 +55,7 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
             return;
         }
         var label = description.alive() ?? (description = BoardArt.makeLabel(sceneObject, "TileDescription", 0.8f, BoardArt.captionText));
-        label.text = TextUtils.FormatString("Tile {0}: {1}", tile.index, tile.tileEvent);
+        label.text = GameText.format(TextKeys.boardTileDescriptionFormat, tile.index, tile.tileEvent);
         BoardArt.placeLabel(label, tile.transform.position + captionOffset);
         label.sceneObject.setActive(true);
     }

@@ -14,7 +14,8 @@ public partial class UiCountdownBossEvent : InstanceStack<UiCountdownBossEvent>
     public const float fadeInDuration = 0.1f;
     public const float fadeOutDuration = 0.5f;
     public const float aimDuration = 0.6f;
-    public const float eventViewSize = 15f;
+    /// <summary>The board's whole view, so every bad tile it places is seen landing.</summary>
+    public const float eventViewSize = StageMap.boardViewSize;
     public const float eventCameraDuration = 0.6f;
 
     /// <summary>The root; all sprites and texts under it fade together.</summary>
@@ -116,7 +117,7 @@ public partial class UiCountdownBossEvent : InstanceStack<UiCountdownBossEvent>
 
     static void runEventWithoutWidget() => queueEvent(null);
 
-    /// <summary>One camera step: the board's centre at size 15, then the reset and the bad tiles; it ends when they are placed.</summary>
+    /// <summary>One camera step: the board's centre in its whole view, then the reset and the bad tiles; it ends when they are placed.</summary>
     static void queueEvent(Action? onPlaced)
     {
         void play(Action? onComplete)

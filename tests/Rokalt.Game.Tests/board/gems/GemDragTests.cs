@@ -9,6 +9,7 @@ public sealed class GemDragTests : GemTest
     public GemDragTests()
     {
         UiSystem.install(host.runtime);
+        host.runtime.build(() => CanvasGlobal.build());
         camera();
         main = mainPlayer();
         row = inventoryRow();
@@ -28,19 +29,45 @@ public sealed class GemDragTests : GemTest
         host.step();
     }
 
+    static bool marked(GemSlotInventory slot) => slot.currentGemItem!.markerSelected!.activeSelf;
+
+    static bool refused(GemSlotInventory slot) => slot.currentGemItem!.markerRefused!.activeSelf;
+
+    Toast toast => CanvasGlobal.instance!.toast!;
+
     [Theory]
-    [InlineData(SpellStatType.Damage, true)]
-    [InlineData(SpellStatType.MaxHp, false)]
-    public void aRewardGemDroppedOnTheInventoryGemOfItsStatIsEquippedElseItFliesBack(SpellStatType dropOn, bool equips)
+    [InlineData("Damage slot", true, "")]
+    [InlineData("MaxHp slot", false, "This gem only fits the Damage slot")]
+    [InlineData("board", false, "")]
+    public void aRewardGemDroppedOnTheInventoryGemOfItsStatIsEquippedElseItFliesBack(string dropOn, bool equips, string toastText)
     {
         var damageSlot = slotOf(row, SpellStatType.Damage);
+        var hpSlot = slotOf(row, SpellStatType.MaxHp);
         var oldInfo = info(SpellStatType.Damage, Grade.Rare, 5);
         var old = spawner().spawnGemItem(main, oldInfo, damageSlot)!;
         var rewardSlot = rewardSlots()[0];
         var gem = spawner().spawnGemItem(main, asset(SpellStatType.Damage, Grade.Epic), rewardSlot)!;
         var rebuilt = new Heard<OnPlayerUpdateBuffStatEvent>();
+        var to = dropOn switch
+        {
+            "Damage slot" => screenOf(damageSlot.currentGemItem!),
+            "MaxHp slot" => screenOf(hpSlot.currentGemItem!),
+            // above the reward row, over the board: nothing there takes a gem
+            _ => screenOf(rewardSlot) + new Vector2(0, 300),
+        };
 
-        drag(gem, screenOf(slotOf(row, dropOn).currentGemItem!));
+        drag(gem, to, whileHeld: () =>
+        {
+            // the slot the gem goes in glows cyan all along; the gem it is over glows red when it would refuse it
+            Assert.True(marked(damageSlot));
+            Assert.False(marked(hpSlot));
+            Assert.False(refused(damageSlot));
+            Assert.Equal(dropOn == "MaxHp slot", refused(hpSlot));
+        });
+        Assert.All(row.listSlot, s => Assert.False(refused(s) || marked(s)));
+        host.advance(0.6);
+        Assert.Equal(toastText != "", toast.sceneObject.activeSelf);
+        if (toastText != "") Assert.Equal(toastText, toast.textMessage!.text);
 
         if (equips)
         {
@@ -57,8 +84,6 @@ public sealed class GemDragTests : GemTest
         }
         else
         {
-            Assert.True(gem.isMoving);
-            host.advance(0.5);
             Assert.Same(gem, rewardSlot.currentGemItem);
             Assert.Equal(Vector3.Zero, gem.transform.localPosition);
             Assert.True(old.isAlive());
@@ -68,6 +93,8 @@ public sealed class GemDragTests : GemTest
         }
         Assert.Null(row.currentSlot);
         Assert.Equal(GemSlotBase.SORTING_ORDER_REST, rewardSlot.sortingGroup!.sortingOrder);
+        // an emptied reward slot leaves no socket over the board
+        Assert.Equal(!equips, rewardSlot.socket!.enabled);
     }
 
     [Theory]

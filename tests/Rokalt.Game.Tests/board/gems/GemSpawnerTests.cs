@@ -62,6 +62,26 @@ public sealed class GemSpawnerTests : GemTest
         Assert.True(gem.canDrag());
     }
 
+    static bool[] socketsDrawn(IEnumerable<GemSlotReward> slots) =>
+        slots.Select(s => s.socket!.enabled && s.socket.sceneObject.activeInHierarchy && s.socket.alpha > 0).ToArray();
+
+    [Fact]
+    public void aRewardSocketIsDrawnOnlyWhileItsSlotHoldsAGemFromTheFlightInUntilTheSale()
+    {
+        var slots = rewardSlots();
+        Assert.Equal([false, false, false], socketsDrawn(slots));
+
+        var gem = reward(false, () => { }, isImmediately: false, pos: new Vector3(3, 5, 0))!;
+        var held = slots.Select(s => s == gem.slot).ToArray();
+        // the socket marks where the flying gem will land
+        Assert.Equal(held, socketsDrawn(slots));
+        host.advance(1);
+        Assert.Equal(held, socketsDrawn(slots));
+
+        spawner().removeAllGemItemReward(false);
+        Assert.Equal([false, false, false], socketsDrawn(slots));
+    }
+
     [Fact]
     public void atTheGameEndEveryRewardGemIsSoldAtOnceWithoutItsEffect()
     {
