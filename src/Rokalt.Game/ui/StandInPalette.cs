@@ -18,7 +18,6 @@ internal static class StandInPalette
     public static readonly Color32 back = new(84, 104, 168);
     public static readonly Color32 backBase = new(44, 56, 104);
     public static readonly Color32 overlay = new(4, 5, 9);
-    public static readonly Color32 toast = new(16, 18, 28, 235);
     public static readonly Color32 popupTop = new(52, 60, 92);
     public static readonly Color32 popupBottom = new(30, 35, 56);
     public static readonly Color32 popupRim = new(118, 132, 186);

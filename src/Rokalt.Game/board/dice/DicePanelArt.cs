@@ -11,7 +11,12 @@ internal static class DicePanelArt
     const float unitsPerPixel = 0.02f;
     const float faceSizePixels = 40f;
     const float diceSpacingPixels = 44f;
-    const float labelFontPixels = 24f;
+    /// <summary>The sum's size in world units at the panel's own scale: about two fifths of a risen die.</summary>
+    const float resultFontSize = 0.64f;
+    /// <summary>A snug badge: the pill's margin around the sum, and half the pill's height with it.</summary>
+    static readonly Vector2 resultPadding = new(0.32f, 0.08f);
+    const float resultHalfHeight = 0.5f;
+    const float resultGapPixels = 6f;
     const int faceCount = 6;
     static readonly Vector3 viewOffset = new(0, -3.4f, 0);
 
@@ -39,8 +44,17 @@ internal static class DicePanelArt
             component.spriteRenderer = renderer;
             panel.listDice.Add(component);
         }
-        // the label sits inside the panel, so its font size is in panel pixels too
-        panel.textResult = BoardArt.makeLabel(scaler, "TextResult", labelFontPixels, BoardArt.diceText);
+        // the sum is a board label like the others, whose pill is shaped in world units, so its node undoes the
+        // panel's pixel scale; it rests centred under the risen dice, clear of them
+        var resultSpace = new SceneObject("ResultSpace", scaler);
+        resultSpace.transform.localScale = new Vector3(1 / unitsPerPixel, 1 / unitsPerPixel, 1);
+        panel.textResult = BoardArt.makeLabel(resultSpace, "TextResult", resultFontSize, BoardArt.diceText);
+        var badge = panel.textResult.getComponent<BoardLabel>()!;
+        badge.padding = resultPadding;
+        // opaque: the sum often lands over the bottom row's tiles and numbers
+        badge.pill!.color = badge.pill.color.withAlpha(1f);
+        var diceBottomPixels = Dice.riseToY - faceSizePixels * Dice.riseScale / 2;
+        panel.resultRestY = (diceBottomPixels - resultGapPixels) * unitsPerPixel - resultHalfHeight;
         return panel;
     });
 }

@@ -23,7 +23,7 @@ public partial class UiRollingDice
         if (textResult.isAlive())
         {
             textResult!.sceneObject.setActive(false);
-            textResult.transform.localPosition = textResult.transform.localPosition with { Y = -20 };
+            textResult.transform.localPosition = textResult.transform.localPosition with { Y = resultRestY };
         }
         node.sceneObject.setActive(true);
         activateListDice(true);

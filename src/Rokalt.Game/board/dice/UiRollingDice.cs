@@ -20,6 +20,8 @@ public partial class UiRollingDice : SingletonBehaviour<UiRollingDice>
     public Transform? scaler;
     public static Vector3 shakeStrength = new(5, 5, 0);
     public WorldText? textResult;
+    /// <summary>Where the sum shows, as a height in its label's parent space; the sum rises to 0 as the panel leaves.</summary>
+    public float resultRestY = -20f;
     /// <summary>The panel's node in the world; moved to the view before each roll when set.</summary>
     public Transform? followView;
     public Vector3 viewOffset;

@@ -2,9 +2,19 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game;
 
-/// <summary>A player token: the hero's figure on a soft shadow (the user's token on a gold ring), facing left.</summary>
+/// <summary>
+/// A player token: the hero's figure on a soft shadow, facing left. The user's token also stands on a gold ring and
+/// carries a "you" tag in its hero's colour over its head.
+/// </summary>
 public static class TokenTemplate
 {
+    /// <summary>
+    /// The tag's middle over the token's origin: just clear of the head, in the gap before the next tile up a side
+    /// of the ring (tiles there are 2.2 apart, 1.04 high).
+    /// </summary>
+    public const float tagY = 1.33f;
+    public const float tagFontSize = 0.34f;
+
     public static SceneObject build(int heroId, bool isMain)
     {
         var root = new SceneObject(isMain ? $"PlayerMain {heroId}" : $"PlayerBot {heroId}");
@@ -37,10 +47,33 @@ public static class TokenTemplate
         model.animMove = new ScaledSpineAnimation(BoardFigures.move, 1.5f);
         model.animAttack = new ScaledSpineAnimation(BoardFigures.attack);
 
+        if (isMain) addTag(modelObj, heroId, model.flipXTransform);
+
         var centre = new SceneObject("CenterPoint", root);
         centre.transform.localPosition = new Vector3(0, 0.7f, 0);
         player.heroAnimation = model;
         player.centerPoint = centre.transform;
         return root;
+    }
+
+    // above every token and below the board's labels and the dice
+    static void addTag(SceneObject modelObj, int heroId, Transform? hopNode)
+    {
+        var obj = new SceneObject("YouTag", modelObj);
+        obj.transform.localPosition = new Vector3(0, tagY, 0);
+        var tag = obj.addComponent<TokenTag>();
+        tag.restY = tagY;
+        tag.hopNode = hopNode;
+        var pill = obj.addComponent<SpriteRenderer>();
+        pill.sprite = BoardArt.youTagSprite(heroId);
+        pill.sortingOrder = BoardArt.orderToken + 4;
+        var text = new SceneObject("Text", obj).addComponent<WorldText>();
+        text.transform.localPosition = new Vector3(0, BoardRecipes.youTagTextRise, 0);
+        text.text = GameText.get(TextKeys.boardYouTag);
+        text.fontSize = tagFontSize;
+        text.fontStyle = FontStyle.Bold;
+        text.color = BoardPalette.white;
+        text.outlineWidth = tagFontSize * 0.06f;
+        text.sortingOrder = BoardArt.orderToken + 5;
     }
 }

@@ -52,6 +52,9 @@ public static partial class BoardArt
     /// <summary>The ring under the user's token.</summary>
     public static Sprite mainRingSprite() => get("mainring", BoardRecipes.mainRing);
 
+    /// <summary>The tag over the user's token, in the colour of its hero.</summary>
+    public static Sprite youTagSprite(int heroId) => get($"youtag/{heroId}", () => BoardRecipes.youTag(BoardPalette.hero(heroId)));
+
     /// <summary>The rounded pill behind world labels (sliced).</summary>
     public static Sprite labelSprite() => get("label", BoardRecipes.labelPill);
 

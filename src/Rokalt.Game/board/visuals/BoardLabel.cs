@@ -5,7 +5,8 @@ namespace Rokalt.Game;
 /// <summary>Keeps a label's pill as wide as its text.</summary>
 public class BoardLabel : Behaviour
 {
-    static readonly Vector2 padding = new(0.5f, 0.3f);
+    /// <summary>The pill's margin around the text on each side, in the label's units.</summary>
+    public Vector2 padding = new(0.5f, 0.3f);
 
     public SpriteRenderer? pill;
     public WorldText? text;

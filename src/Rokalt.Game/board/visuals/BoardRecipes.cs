@@ -180,6 +180,24 @@ internal static class BoardRecipes
         return r;
     }
 
+    /// <summary>The tag over the user's token: a pill in the hero's colour with a pointer down to the token.</summary>
+    public static SpriteRecipe youTag(Color colour)
+    {
+        var r = new SpriteRecipe("you tag", youTagWidth, youTagHeight) { pixelsPerUnit = ppu };
+        var pill = box(6, 4, youTagWidth - 12, 46, 23);
+        var pointer = Shape.polygon(new(youTagWidth / 2f - 10, 46), new(youTagWidth / 2f + 10, 46), new(youTagWidth / 2f, 58));
+        var shape = ArtShapes.union(pill, pointer);
+        r.shadow(shape, new Vector2(0, 3), 4, BoardPalette.shadow);
+        r.fill(shape, Paint.linear(new Vector2(0, 4), new Vector2(0, 58), BoardPalette.lighter(colour, 0.2f), BoardPalette.darker(colour, 0.85f)));
+        r.outline(shape, 4, BoardPalette.darker(colour, 0.45f));
+        return r;
+    }
+
+    public const int youTagWidth = 116, youTagHeight = 66;
+
+    /// <summary>How far the pill's middle sits above the tag sprite's middle, in world units.</summary>
+    public const float youTagTextRise = (youTagHeight / 2f - 27) / ppu;
+
     public static SpriteRecipe labelPill()
     {
         var r = new SpriteRecipe("label pill", 64, 64) { pixelsPerUnit = ppu, border = new Vector4(28, 28, 28, 28) };

@@ -94,6 +94,45 @@ public sealed class DiceTests : BoardTest
         }
     }
 
+    static Rect textBounds(WorldText text)
+    {
+        var half = text.textSize / 2;
+        var m = text.transform.localToWorld;
+        return Rect.fromMinMax(Vector2.Transform(-half, m), Vector2.Transform(half, m));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void theSumShowsInABadgeCentredUnderTheDiceClearOfThemAndLargeEnoughToRead(int sum)
+    {
+        GameArt.registerAll();
+        bareRun();
+        var camera = host.runtime.build(() => new SceneObject("Main Camera") { tag = Camera.mainCameraTag }.addComponent<Camera>());
+        camera.orthographicSize = Player.rollViewSize;
+        var dice = DicePanelArt.makePanel();
+        host.step(2);
+        dice.rollDice(sum, null);
+        var label = dice.textResult!;
+        until(() => label.sceneObject.activeInHierarchy);
+        host.step();
+
+        var faces = dice.listDice.Select(d => d.spriteRenderer!.bounds).ToArray();
+        var pill = label.getComponent<BoardLabel>()!.pill!.bounds;
+        var text = textBounds(label);
+        Assert.Equal(sum.ToString(), label.text);
+        Assert.Equal((faces[0].center.X + faces[1].center.X) / 2, pill.center.X, 2);
+        Assert.Equal(pill.center.X, text.center.X, 2);
+        Assert.True(pill.yMax < faces.Min(f => f.yMin), "the badge overlaps the dice");
+        // a badge, not a box shrunk onto the digits
+        var margin = new[] { text.xMin - pill.xMin, pill.xMax - text.xMax, text.yMin - pill.yMin, pill.yMax - text.yMax }.Min();
+        Assert.True(margin >= 0.05f * text.height, $"the badge leaves {margin:0.000} around text {text.height:0.000} high");
+        Assert.Equal(1f, label.getComponent<BoardLabel>()!.pill!.color.a);
+        // on screen at the roll's zoom, in design pixels
+        var textHeight = camera.worldToScreen(new Vector3(0, text.yMax, 0)).Y - camera.worldToScreen(new Vector3(0, text.yMin, 0)).Y;
+        Assert.True(textHeight >= 60, $"the sum is {textHeight:0} px high");
+    }
+
     [Fact]
     public void aPanelWithOneDieNeverCallsItADouble()
     {
