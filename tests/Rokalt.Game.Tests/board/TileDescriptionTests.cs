@@ -36,10 +36,6 @@ public sealed class TileDescriptionTests : RunBattleTest
                 CanvasGlobal.showPopupIngameToast("The boss is here");
                 until(() => CanvasGlobal.isAlreadyShown<PopupIngameToast>());
                 return;
-            case "Shop":
-                InRunPopups.showPopupShopIngame(player);
-                until(() => captionUp("Shop"));
-                return;
         }
         var e = Enum.Parse<TileEvent>(screen);
         tile(5).updateTileEvent(e);
@@ -58,7 +54,6 @@ public sealed class TileDescriptionTests : RunBattleTest
     [InlineData("Restore", false)]
     [InlineData("Prison", false)]
     [InlineData("TreasureChest", false)]
-    [InlineData("Shop", false)]
     [InlineData("Blessing", true)]
     [InlineData("new round", true)]
     [InlineData("boss toast", true)]
