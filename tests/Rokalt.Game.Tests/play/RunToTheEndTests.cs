@@ -67,6 +67,23 @@ public sealed class RunToTheEndTests : IDisposable
         }
     }
 
+    [Fact]
+    public void leavingARunThroughThePauseScreenEndsItInTheSameResultAndBackInTheLobby()
+    {
+        using var host = launch(17);
+        toLobby(host);
+        var player = new ScriptedPlayer(host, 17) { leaveAfterTurns = 6, pauseShare = 0 };
+
+        player.playUntil(() => GcRokalt.instance is { isEnded: true }, 2000);
+        var run = GcRokalt.instance!;
+        player.playUntil(() => Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 60);
+
+        Assert.Equal(GameResult.Lose, run.gameResult);
+        Assert.Equal(["pause: leave", "dialog: leave", "result: lobby"],
+            player.history.Select(h => h[(h.IndexOf(' ') + 1)..]).Where(h => h is "pause: leave" or "dialog: leave" or "result: lobby"));
+        Assert.True(CoinResource.value > 0);
+    }
+
     static int amountOf(PopupResult popup, RewardType type) =>
         popup.listReward.Where(r => r.rewardType == type).Sum(r => r.amount);
 

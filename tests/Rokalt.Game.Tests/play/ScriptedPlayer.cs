@@ -31,6 +31,11 @@ public sealed class ScriptedPlayer
 
     public bool drinksPotions = true;
 
+    /// <summary>When set, it leaves the run through the pause screen once it has seen this many turns.</summary>
+    public int? leaveAfterTurns;
+
+    bool wantsToLeave => leaveAfterTurns is { } n && turns >= n;
+
     public int pausesTaken { get; private set; }
     public int gemsDragged { get; private set; }
     public int potionsDrunk { get; private set; }
@@ -80,9 +85,13 @@ public sealed class ScriptedPlayer
     {
         if (SceneTransition.isTransitioning) return false;
         if (shown<PopupResult>() is { } result) return answer(result);
-        if (shown<Dialog>() is { } dialog) return press(dialog.sceneObject.find("ButtonRight")?.getComponent<Button>(), "dialog: stay");
+        if (shown<Dialog>() is { } dialog)
+            return wantsToLeave
+                ? press(dialog.sceneObject.find("ButtonLeft")?.getComponent<Button>(), "dialog: leave")
+                : press(dialog.sceneObject.find("ButtonRight")?.getComponent<Button>(), "dialog: stay");
         if (shown<PopupGamePaused>() is { } pause)
         {
+            if (wantsToLeave) return press(pause.sceneObject.find("ButtonHome")?.getComponent<Button>(), "pause: leave");
             // half the time by its button, half by the back key, as people do
             if (choices.value() < 0.5) return press(pause.sceneObject.find("ButtonResume")?.getComponent<Button>(), "pause: resume");
             return backKey("pause: back");
@@ -91,7 +100,7 @@ public sealed class ScriptedPlayer
             return press(close.getComponentInChildren<Button>(), "new round: close");
         if (ButtonRollDice.instance is { } roll && roll.isActiveAndEnabled)
         {
-            if (GcRokalt.instance is { isEnded: false } && choices.value() < pauseShare)
+            if (GcRokalt.instance is { isEnded: false } && (wantsToLeave || choices.value() < pauseShare))
             {
                 pausesTaken++;
                 if (choices.value() < 0.5) return backKey("back: pause");
