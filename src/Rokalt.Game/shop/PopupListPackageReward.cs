@@ -59,10 +59,6 @@ public class PopupListPackageReward : Popup
     {
         base.onPopupAction(action);
         if (action != PopupAction.Closed) return;
-        UiResourceDiamond.refreshAll();
-        UiResourceCoin.refreshAll();
-        UiResourceGoldenKey.refreshAll();
-        UiResourceStamina.refreshAll();
-        UiResourceUpgradeTicket.refreshAll();
+        RewardCounters.refreshAll();
     }
 }

@@ -61,7 +61,7 @@ public class PopupResult : Popup
         if (run == null) Log.warning("result: no run to read; nothing is granted", path);
         listReward = RewardHelper.validateListPackageItem(run?.stageAsset?.reward, run?.getCompletePercent() ?? 0f);
         RewardHelper.saveReward(listReward);
-        refreshCounters();
+        RewardCounters.refreshAll();
         textNoReward.alive()?.sceneObject.setActive(listReward.Count == 0);
         if (buttonX2 != null) buttonX2.interactable = listReward.Count > 0;
         panelReward?.showReward(listReward);
@@ -92,7 +92,7 @@ public class PopupResult : Popup
         isDoubled = true;
         var again = new List<PackageItem>(listReward);
         RewardHelper.saveReward(again);
-        refreshCounters();
+        RewardCounters.refreshAll();
         panelReward?.showDoubleReward(again);
         if (buttonX2 != null) buttonX2.interactable = false;
     }
@@ -116,14 +116,5 @@ public class PopupResult : Popup
     {
         CanvasGlobal.showToast(GameText.get(TextKeys.resultBackHint), backHintSeconds);
         return false;
-    }
-
-    static void refreshCounters()
-    {
-        UiResourceCoin.refreshAll();
-        UiResourceDiamond.refreshAll();
-        UiResourceStamina.refreshAll();
-        UiResourceGoldenKey.refreshAll();
-        UiResourceUpgradeTicket.refreshAll();
     }
 }
