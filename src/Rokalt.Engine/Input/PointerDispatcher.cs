@@ -136,7 +136,7 @@ public sealed partial class PointerDispatcher : IFramePhase
         if (data.dragging && dragObject.isAlive())
         {
             data.delta = pos - lastPosition;
-            send<IDragHandler>(dragObject!, static (h, d) => h.onDrag(d));
+            send<IDragHandler>(dragObject, static (h, d) => h.onDrag(d));
         }
         lastPosition = pos;
     }

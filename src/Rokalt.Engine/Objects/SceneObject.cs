@@ -36,7 +36,7 @@ public sealed partial class SceneObject
         if (parent.isAlive())
         {
             parentObject = parent;
-            parent!.children.Add(this);
+            parent.children.Add(this);
             isPrototype |= parent.isPrototype;
         }
         else if (!isPrototype)
@@ -124,7 +124,7 @@ public sealed partial class SceneObject
 
     public static void destroy(SceneObject? obj)
     {
-        if (obj.isAlive()) obj!.runtime.lifecycle.destroy(obj);
+        if (obj.isAlive()) obj.runtime.lifecycle.destroy(obj);
     }
 
     /// <summary>Destroys after <paramref name="seconds"/> of scaled time.</summary>
@@ -132,12 +132,12 @@ public sealed partial class SceneObject
     {
         if (!obj.isAlive()) return;
         if (seconds <= 0) { destroy(obj); return; }
-        obj!.runtime.lifecycle.destroyLater(obj, seconds);
+        obj.runtime.lifecycle.destroyLater(obj, seconds);
     }
 
     public static void destroyComponent(Component? component)
     {
-        if (component.isAlive()) component!.sceneObject.runtime.lifecycle.destroy(component!);
+        if (component.isAlive()) component.sceneObject.runtime.lifecycle.destroy(component);
     }
 
     /// <summary>Destroys every child (at the end of the frame, as any destroy).</summary>

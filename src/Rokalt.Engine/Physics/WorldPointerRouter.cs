@@ -83,7 +83,7 @@ public sealed class WorldPointerRouter : IWorldPointerRouter
         };
         lastWorld = worldPoint;
         lastDesign = designPoint;
-        foreach (var comp in target!.components.ToArray())
+        foreach (var comp in target.components.ToArray())
         {
             if (comp is not T handler || comp is not Behaviour b || !b.isActiveAndEnabled) continue;
             try { call(handler, e); }

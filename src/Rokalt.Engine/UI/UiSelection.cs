@@ -22,8 +22,8 @@ public static class UiSelection
         if (old == obj && obj.isAlive()) return;
         state.selected = obj.isAlive() ? obj : null;
         var e = eventData ??= new PointerEventData();
-        if (old.isAlive()) foreach (var h in old!.getComponents<IDeselectHandler>()) deliver(h, e, static (x, d) => x.onDeselect(d));
-        if (state.selected != null) foreach (var h in obj!.getComponents<ISelectHandler>()) deliver(h, e, static (x, d) => x.onSelect(d));
+        if (old.isAlive()) foreach (var h in old.getComponents<IDeselectHandler>()) deliver(h, e, static (x, d) => x.onDeselect(d));
+        if (state.selected is { } selected) foreach (var h in selected.getComponents<ISelectHandler>()) deliver(h, e, static (x, d) => x.onSelect(d));
     }
 
     static void deliver<T>(T handler, PointerEventData e, Action<T, PointerEventData> call) where T : class

@@ -36,7 +36,7 @@ public class ILvResearchAbility : Behaviour
 
     public void onClick()
     {
-        if (!holder.isAlive() || holder!.buffFormation.buffType == BuffType.None) return;
+        if (!holder.isAlive() || holder.buffFormation.buffType == BuffType.None) return;
         selectedItem?.markerSelected.alive()?.setActive(false);
         selected.value = this;
         markerSelected.alive()?.setActive(true);

@@ -81,7 +81,7 @@ public class MetaPopupQueueIngame : SingletonBehaviour<MetaPopupQueueIngame>
         openedPopup = popup;
         openedDone = complete;
         if (withPausing) GcRokalt.instance?.pause(this);
-        popup!.setOnClosedListener(() =>
+        popup.setOnClosedListener(() =>
         {
             GcRokalt.instance?.resume(this);
             complete();

@@ -55,7 +55,7 @@ public partial class PopupBattle : PopupLocal
     {
         base.awake();
         registered.value = this;
-        if (frameBattle.isAlive()) bannerRestX = frameBattle!.transform.localPosition.X;
+        if (frameBattle.isAlive()) bannerRestX = frameBattle.transform.localPosition.X;
     }
 
     public void setData(Player? player, TileEvent tileEvent, Action? callback)
@@ -81,7 +81,7 @@ public partial class PopupBattle : PopupLocal
         arena.setUpBattle(player!, tileEvent);
         if (nodeResult.isAlive())
         {
-            nodeResult!.setInactive();
+            nodeResult.setInactive();
             nodeResult.transform.localScale = Vector3.Zero;
         }
         moveBannerTo(bannerRestX - bannerOffX);
@@ -116,7 +116,7 @@ public partial class PopupBattle : PopupLocal
             onComplete();
             return;
         }
-        var banner = frameBattle!.transform;
+        var banner = frameBattle.transform;
         moveBannerTo(bannerRestX - bannerOffX);
         Tween.sequence()
             .append(banner.doLocalMoveX(bannerRestX, bannerInSeconds).setEase(Ease.OutQuad))
@@ -129,7 +129,7 @@ public partial class PopupBattle : PopupLocal
     void moveBannerTo(float x)
     {
         if (!frameBattle.isAlive()) return;
-        var banner = frameBattle!.transform;
+        var banner = frameBattle.transform;
         banner.localPosition = new Vector3(x, banner.localPosition.Y, banner.localPosition.Z);
     }
 
@@ -152,7 +152,7 @@ public partial class PopupBattle : PopupLocal
     {
         if (nodeResult.isAlive())
         {
-            nodeResult!.setPositive(gameResult == GameResult.Win);
+            nodeResult.setPositive(gameResult == GameResult.Win);
             nodeResult.transform.localScale = Vector3.Zero;
             nodeResult.transform.doScale(Vector3.One, resultScaleSeconds).setEase(Ease.OutBack).setLink(nodeResult.sceneObject);
         }
@@ -164,7 +164,7 @@ public partial class PopupBattle : PopupLocal
     public override void startExitCountdown(int seconds)
     {
         base.startExitCountdown(seconds);
-        if (player.isAlive() && player!.isMain)
+        if (player.isAlive() && player.isMain)
         {
             OnChangedStateButtonRollDice.trigger(RollDiceButtonState.Exit);
             return;
@@ -196,7 +196,7 @@ public partial class PopupBattle : PopupLocal
         var wonStage = GcRokalt.isStageWinningBattle(owner, tileEvent, result);
         SceneObject.destroy(arena?.sceneObject);
         if (owner.isAlive())
-            owner!.getGemItemReward(() =>
+            owner.getGemItemReward(() =>
             {
                 if (wonStage) GcRokalt.instance?.winGame();
                 next?.Invoke();

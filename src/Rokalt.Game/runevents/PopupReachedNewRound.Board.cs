@@ -30,8 +30,8 @@ public partial class PopupReachedNewRound
         ownsTimer = false;
         if (owner.isAlive())
         {
-            OnPlayerReachedNewRound.trigger(owner!);
-            owner!.playerStatus.alive()?.updateHpPercent(healShare);
+            OnPlayerReachedNewRound.trigger(owner);
+            owner.playerStatus.alive()?.updateHpPercent(healShare);
         }
     }
 
@@ -47,7 +47,7 @@ public partial class PopupReachedNewRound
         }
         if (round == bossRound)
         {
-            owner!.addRunnerToQueueMiniGameAction(new Runner(done => cameraToBoard(() =>
+            owner.addRunnerToQueueMiniGameAction(new Runner(done => cameraToBoard(() =>
                 paintAll(map, () => cameraToTile(owner, () =>
                 {
                     next?.Invoke();
@@ -57,15 +57,15 @@ public partial class PopupReachedNewRound
         }
         // the first arrival of any player at this round, as the highest round still stands before this close
         var isFirstArrival = round % battleRiseEvery == 0 && round > (GcRokalt.instance?.highestRound ?? 0);
-        owner!.addRunnerToQueueMiniGameAction(new Runner(done => cameraToBoard(() => done?.Invoke())));
+        owner.addRunnerToQueueMiniGameAction(new Runner(done => cameraToBoard(() => done?.Invoke())));
         owner.addRunnerToQueueMiniGameAction(new Runner(done =>
         {
-            if (isFirstArrival && map.isAlive()) map!.addEnemiesIntoTileBattleEvent(1, () => done?.Invoke());
+            if (isFirstArrival && map.isAlive()) map.addEnemiesIntoTileBattleEvent(1, () => done?.Invoke());
             else done?.Invoke();
         }));
         owner.addRunnerToQueueMiniGameAction(new Runner(done => cameraToBoard(() =>
         {
-            if (map.isAlive()) map!.addRandomTileEventWithFilter(newEventCount, e => newEventPool.Contains(e), () => done?.Invoke(), true);
+            if (map.isAlive()) map.addRandomTileEventWithFilter(newEventCount, e => newEventPool.Contains(e), () => done?.Invoke(), true);
             else done?.Invoke();
         })));
         owner.addRunnerToQueueMiniGameAction(new Runner(done => cameraToTile(owner, () =>
@@ -77,7 +77,7 @@ public partial class PopupReachedNewRound
 
     static void paintAll(StageMap? map, Action then)
     {
-        if (map.isAlive()) map!.addTileEventToListTile(new List<Tile>(map.listTile), TileEvent.Boss, then);
+        if (map.isAlive()) map.addTileEventToListTile(new List<Tile>(map.listTile), TileEvent.Boss, then);
         else then();
     }
 

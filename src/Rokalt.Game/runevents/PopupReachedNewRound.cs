@@ -58,8 +58,8 @@ public partial class PopupReachedNewRound : Popup
             Log.warning("new round: the popup cannot open; the round goes on without it");
             if (player.isAlive())
             {
-                GcRokalt.instance?.updateHighestRound(player!.round);
-                OnPlayerReachedNewRound.trigger(player!);
+                GcRokalt.instance?.updateHighestRound(player.round);
+                OnPlayerReachedNewRound.trigger(player);
             }
             callback?.Invoke();
             return null;
@@ -87,7 +87,7 @@ public partial class PopupReachedNewRound : Popup
         setScale(groupReachedRound, Vector3.Zero);
         setScale(iconBest, Vector3.Zero);
         aura.alive()?.setActive(false);
-        if (groupInfoBuff.isAlive()) groupInfoBuff!.transform.localScale = new Vector3(0, 1, 1);
+        if (groupInfoBuff.isAlive()) groupInfoBuff.transform.localScale = new Vector3(0, 1, 1);
         buttonClose.alive()?.setActive(false);
         foreach (var line in listInfoBuff)
         {
@@ -105,25 +105,25 @@ public partial class PopupReachedNewRound : Popup
 
     static void setScale(SceneObject? obj, Vector3 scale)
     {
-        if (obj.isAlive()) obj!.transform.localScale = scale;
+        if (obj.isAlive()) obj.transform.localScale = scale;
     }
 
     void playIntro()
     {
         var ticket = showTicket;
         var seq = Tween.sequence();
-        if (ribbon.isAlive()) seq.append(ribbon!.transform.doScale(Vector3.One, introStepSeconds));
+        if (ribbon.isAlive()) seq.append(ribbon.transform.doScale(Vector3.One, introStepSeconds));
         if (groupReachedRound.isAlive())
         {
-            seq.append(groupReachedRound!.transform.doScale(Vector3.One, introStepSeconds).setEase(Ease.OutQuad));
+            seq.append(groupReachedRound.transform.doScale(Vector3.One, introStepSeconds).setEase(Ease.OutQuad));
             if (groupReachedRound.rectTransform is { } rt)
                 seq.join(rt.doAnchorPosY(groupRestY, introStepSeconds).setEase(Ease.OutQuad).onComplete(() =>
                 {
                     if (ticket == showTicket) showAura();
                 }));
         }
-        if (iconBest.isAlive()) seq.append(iconBest!.transform.doScale(Vector3.One, introStepSeconds).setEase(Ease.OutBack));
-        if (groupInfoBuff.isAlive()) seq.append(groupInfoBuff!.transform.doScaleX(1, introStepSeconds).setEase(Ease.OutBack));
+        if (iconBest.isAlive()) seq.append(iconBest.transform.doScale(Vector3.One, introStepSeconds).setEase(Ease.OutBack));
+        if (groupInfoBuff.isAlive()) seq.append(groupInfoBuff.transform.doScaleX(1, introStepSeconds).setEase(Ease.OutBack));
         seq.appendCallback(() =>
         {
             if (ticket == showTicket && this.isAlive() && !isClosing) startRoutine(coroutineInitBuff(ticket));
@@ -134,7 +134,7 @@ public partial class PopupReachedNewRound : Popup
     void showAura()
     {
         if (!aura.isAlive()) return;
-        aura!.setActive(true);
+        aura.setActive(true);
         aura.transform.localScale = Vector3.One;
         tweenAura = aura.transform.doScale(1.08f, 0.8f).setEase(Ease.InOutQuad).setLoops(-1, LoopType.Yoyo).setLink(aura);
     }

@@ -32,11 +32,11 @@ public class CanvasLocal : InstanceStack<CanvasLocal>
 
     public void setRaycastBlockerEnabled(bool isEnabled)
     {
-        if (raycastBlocker.isAlive()) raycastBlocker!.setActive(isEnabled);
+        if (raycastBlocker.isAlive()) raycastBlocker.setActive(isEnabled);
     }
 
     public void setActiveLocalBackground(bool isActive)
     {
-        if (localBackground.isAlive()) localBackground!.setActive(isActive);
+        if (localBackground.isAlive()) localBackground.setActive(isActive);
     }
 }

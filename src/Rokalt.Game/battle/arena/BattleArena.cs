@@ -92,7 +92,7 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>, 
         this.StartEventListener<OnEnemyDie>();
         this.StartEventListener<OnPlayerDie>();
         foreach (var fighter in listPlayerAttacking) fighter.onBattle(listEnemy);
-        var target = listPlayerAttacking.Find(f => Liveness.isAlive(f) && f.isAlive);
+        var target = listPlayerAttacking.Find(f => Liveness.isAlive(f) && f.playerStatus is { currentHp: > 0 });
         foreach (var enemy in listEnemy.ToArray())
             if (Liveness.isAlive(enemy)) enemy.onBattle(target);
         player?.inventory?.setEnemyCount(listEnemy.Count);
@@ -112,7 +112,7 @@ public partial class BattleArena : Behaviour, IEventListener<OnEndBattleEvent>, 
     {
         if (!isFighting || !spawnedEnemies.Contains(e.enemy)) return;
         foreach (var enemy in spawnedEnemies)
-            if (Liveness.isAlive(enemy) && enemy.isAlive) return;
+            if (Liveness.isAlive(enemy) && enemy.canBeAttacked) return;
         OnEndBattleEvent.trigger(GameResult.Win);
         if (player != null) OnPlayerInEndPopupBattle.trigger(player);
     }

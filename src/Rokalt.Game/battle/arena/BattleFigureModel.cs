@@ -17,7 +17,7 @@ public class BattleFigureModel : CharacterAnimationModel
     public override void setTimeScale(float timeScale)
     {
         base.setTimeScale(timeScale);
-        if (Liveness.isAlive(skeletonAnimation)) skeletonAnimation!.timeScale = timeScale;
+        if (Liveness.isAlive(skeletonAnimation)) skeletonAnimation.timeScale = timeScale;
     }
 
     public override void playAnimIdle() => play(0, idle, true);
@@ -25,14 +25,14 @@ public class BattleFigureModel : CharacterAnimationModel
     public override void playAnimAttack()
     {
         play(0, attack, false);
-        if (Liveness.isAlive(skeletonAnimation)) skeletonAnimation!.state.addAnimation(0, idle, true, 0);
+        if (Liveness.isAlive(skeletonAnimation)) skeletonAnimation.state.addAnimation(0, idle, true, 0);
     }
 
     public override void playHitAnimation() => play(1, hit, false);
 
     void play(int track, string animation, bool loop)
     {
-        if (Liveness.isAlive(skeletonAnimation) && skeletonAnimation!.figure?.data?.findAnimation(animation) != null)
+        if (Liveness.isAlive(skeletonAnimation) && skeletonAnimation.figure?.data?.findAnimation(animation) != null)
             skeletonAnimation.state.setAnimation(track, animation, loop);
     }
 }

@@ -19,7 +19,7 @@ public abstract partial class EffectBehaviourSingle<T>
 
     protected void setEffectMarkerActive(T key, bool active)
     {
-        if (mapSkillEffectMarker.TryGetValue(key, out var marker) && marker.isAlive()) marker!.setActive(active);
+        if (mapSkillEffectMarker.TryGetValue(key, out var marker) && marker.isAlive()) marker.setActive(active);
     }
 
     /// <summary>

@@ -49,7 +49,7 @@ public partial class Enemy
     void dealDamageToPlayerAttackingBattle()
     {
         var target = targetPlayerAttacking;
-        if (!Liveness.isAlive(target) || !target!.isAlive) return;
+        if (!Liveness.isAlive(target) || target.playerStatus is not { currentHp: > 0 }) return;
         var status = target.playerStatus;
         if (GameRandom.value < (status?.counterAttack ?? 0f))
         {
@@ -84,9 +84,9 @@ public partial class Enemy
         damageData.updateDamageBuffMonster(runBuff?.damageTaken ?? 0f);
         var d = damageData.damage;
         updateHp(-Math.Max(0, d - (enemyAsset?.defense ?? 0)));
-        var status = Liveness.isAlive(fromPlayer) ? fromPlayer!.playerStatus : null;
+        var status = Liveness.isAlive(fromPlayer) ? fromPlayer.playerStatus : null;
         updateHp(-EnemyStatMath.toNonNegativeLong(status?.trueDamage ?? 0f));
-        if (damageData.isCrit && status != null && fromPlayer!.inventory?.hasBooster(BoosterType.BloodDrain) == true)
+        if (damageData.isCrit && status != null && fromPlayer?.inventory?.hasBooster(BoosterType.BloodDrain) == true)
             status.updateHp(BoosterCatalog.getValueBoosterTypeAtIndex(BoosterType.BloodDrain, 0) * d);
         OnEnemyTakeDamageEvent.trigger(this, damageData);
         if (hp <= 0) die(fromPlayer);
@@ -109,7 +109,7 @@ public partial class Enemy
         if (Liveness.isAlive(fromPlayer))
         {
             killer = fromPlayer;
-            fromPlayer!.onEnemyDied(this);
+            fromPlayer.onEnemyDied(this);
         }
         OnBossLifeEvent.trigger(this, BossLifeEventKind.Die);
         checkPillager();
@@ -118,10 +118,10 @@ public partial class Enemy
     void checkPillager()
     {
         var credited = killer;
-        if (!Liveness.isAlive(credited) || credited!.inventory?.hasBooster(BoosterType.Pillager) != true) return;
+        if (!Liveness.isAlive(credited) || credited.inventory?.hasBooster(BoosterType.Pillager) != true) return;
         var fighter = targetPlayerAttacking;
-        if (Liveness.isAlive(fighter) && fighter!.battleTime <= 2.5f)
-            GemSpawner.instance?.spawnGemItemReward(credited!, null, true, Vector3.Zero);
+        if (Liveness.isAlive(fighter) && fighter.battleTime <= 2.5f)
+            GemSpawner.instance?.spawnGemItemReward(credited, null, true, Vector3.Zero);
     }
 
     /// <summary>The pool took it back: not alive until its next <see cref="setData"/>.</summary>

@@ -71,7 +71,7 @@ public class EnemyManager : SingletonBehaviour<EnemyManager>
     public void pushEnemyToPool(Enemy? enemy)
     {
         if (!Liveness.isAlive(enemy)) return;
-        var id = enemy!.enemyAsset?.id ?? 0;
+        var id = enemy.enemyAsset?.id ?? 0;
         if (!mapPooler.TryGetValue(id, out var pool) || !Liveness.isAlive(pool))
         {
             Log.warning($"enemy {id} has no pool to go back to; it is destroyed", path);

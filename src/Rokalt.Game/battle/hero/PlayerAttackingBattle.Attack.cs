@@ -56,7 +56,7 @@ public partial class PlayerAttackingBattle
         var list = listTargetEnemy;
         if (list == null || list.Count == 0) return;
         var front = list[0];
-        if (!Liveness.isAlive(front) || !front.isAlive) return;
+        if (!Liveness.isAlive(front) || !front.canBeAttacked) return;
         var record = buildDamageData();
         if (isFirstAttack)
         {

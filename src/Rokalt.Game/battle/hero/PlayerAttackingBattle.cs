@@ -39,7 +39,7 @@ public partial class PlayerAttackingBattle : SingletonBehaviour<PlayerAttackingB
 
     Action? frameHandler;
 
-    public PlayerStatus? playerStatus => Liveness.isAlive(player) ? player!.playerStatus : null;
+    public PlayerStatus? playerStatus => Liveness.isAlive(player) ? player.playerStatus : null;
 
     /// <summary>The player's HP is above 0.</summary>
     public bool isAlive => playerStatus is { currentHp: > 0 };

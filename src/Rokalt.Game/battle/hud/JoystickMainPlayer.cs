@@ -22,7 +22,7 @@ public class JoystickMainPlayer : SingletonBehaviour<JoystickMainPlayer>
         dragReceiver.alive()?.setActive(false);
         var camera = Camera.main;
         if (!camera.isAlive()) return;
-        camera!.sceneObject.getOrAddComponent<ObjectFollower2D>().setTarget(target);
+        camera.sceneObject.getOrAddComponent<ObjectFollower2D>().setTarget(target);
     }
 
     public void displayJoystick() => joystick.alive()?.show();
@@ -33,7 +33,7 @@ public class JoystickMainPlayer : SingletonBehaviour<JoystickMainPlayer>
         joystick.alive()?.hide();
         dragReceiver.alive()?.setActive(true);
         var camera = Camera.main;
-        if (camera.isAlive()) SceneObject.destroyComponent(camera!.getComponent<ObjectFollower2D>());
+        if (camera.isAlive()) SceneObject.destroyComponent(camera.getComponent<ObjectFollower2D>());
     }
 
     /// <summary>The stick's direction at length 1, or zero while it is (nearly) centred or absent.</summary>

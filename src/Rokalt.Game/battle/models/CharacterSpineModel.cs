@@ -30,7 +30,7 @@ public class CharacterSpineModel : CharacterAnimationModel
 
     public void setHitting(bool isHitting)
     {
-        if (mesh.isAlive()) mesh!.tint = isHitting ? hitTint : normalTint;
+        if (mesh.isAlive()) mesh.tint = isHitting ? hitTint : normalTint;
     }
 
     /// <summary>Unfreezing restores the last speed asked for, not 1.</summary>

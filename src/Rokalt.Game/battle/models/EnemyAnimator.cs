@@ -17,13 +17,13 @@ public class EnemyAnimator : CharacterAnimationModel
     {
         base.awake();
         animator ??= getComponent<Animator>();
-        if (animator.isAlive()) image = animator!.getComponent<Image>();
+        if (animator.isAlive()) image = animator.getComponent<Image>();
     }
 
     public override void setTimeScale(float timeScale)
     {
         base.setTimeScale(timeScale);
-        if (animator.isAlive()) animator!.speed = timeScale;
+        if (animator.isAlive()) animator.speed = timeScale;
     }
 
     public override void playAnimSkill() => playAttackState();
@@ -34,6 +34,6 @@ public class EnemyAnimator : CharacterAnimationModel
 
     void playAttackState()
     {
-        if (animator.isAlive()) animator!.play(attackStateName);
+        if (animator.isAlive()) animator.play(attackStateName);
     }
 }

@@ -29,7 +29,7 @@ public class EnemyModelSpine : CharacterAnimationModel
 
     public void setHitting(bool isHitting)
     {
-        if (mesh.isAlive()) mesh!.tint = isHitting ? hitTint : normalTint;
+        if (mesh.isAlive()) mesh.tint = isHitting ? hitTint : normalTint;
     }
 
     public void setFreeze(bool isFreeze) => SkeletonTracks.setSpeed(skeletonAnimation, isFreeze ? 0 : timeScale);

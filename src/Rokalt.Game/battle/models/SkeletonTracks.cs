@@ -10,7 +10,7 @@ internal static class SkeletonTracks
     public static void play(SkeletonAnimation? skeleton, ScaledSpineAnimation? animation, bool loop)
     {
         if (!skeleton.isAlive() || animation == null || string.IsNullOrEmpty(animation.animationName)) return;
-        skeleton!.state.setAnimation(track, animation.animationName, loop).timeScale = animation.timeScale;
+        skeleton.state.setAnimation(track, animation.animationName, loop).timeScale = animation.timeScale;
     }
 
     /// <summary>Plays <paramref name="once"/> and queues <paramref name="then"/> looping right after it, so the model goes back by itself.</summary>
@@ -18,16 +18,16 @@ internal static class SkeletonTracks
     {
         play(skeleton, once, loop: false);
         if (!skeleton.isAlive() || then == null || string.IsNullOrEmpty(then.animationName)) return;
-        skeleton!.state.addAnimation(track, then.animationName, loop: true, delay: 0).timeScale = then.timeScale;
+        skeleton.state.addAnimation(track, then.animationName, loop: true, delay: 0).timeScale = then.timeScale;
     }
 
     public static void setSpeed(SkeletonAnimation? skeleton, float speed)
     {
-        if (skeleton.isAlive()) skeleton!.timeScale = speed;
+        if (skeleton.isAlive()) skeleton.timeScale = speed;
     }
 
     public static void setTint(SkeletonAnimation? skeleton, Color tint)
     {
-        if (skeleton.isAlive()) skeleton!.tint = tint;
+        if (skeleton.isAlive()) skeleton.tint = tint;
     }
 }

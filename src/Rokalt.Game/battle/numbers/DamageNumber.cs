@@ -85,7 +85,7 @@ public class DamageNumber : Behaviour
     void place()
     {
         var u = life > 0 ? Math.Clamp(elapsed / life, 0f, 1f) : 1f;
-        var anchor = Liveness.isAlive(follower) ? follower!.position + origin : origin;
+        var anchor = Liveness.isAlive(follower) ? follower.position + origin : origin;
         transform.position = anchor + new Vector3(0, riseDistance * viewScale * easeOut(u), 0);
         var pop = (u < 0.25f ? startScale + (1f - startScale) * easeOut(u / 0.25f) : 1f) * viewScale;
         transform.localScale = new Vector3(pop, pop, 1);
@@ -96,7 +96,7 @@ public class DamageNumber : Behaviour
 
     void finish()
     {
-        if (Liveness.isAlive(pool)) pool!.pushObject(sceneObject);
+        if (Liveness.isAlive(pool)) pool.pushObject(sceneObject);
         else sceneObject.setActive(false);
     }
 }

@@ -54,7 +54,7 @@ public class DamageNumberDirector : SingletonBehaviour<DamageNumberDirector>, IE
     public void showDamageTaken(DamageData? damageData, Enemy? enemy)
     {
         if (damageData == null || !Liveness.isAlive(enemy)) return;
-        var at = enemy!.centerPoint ?? enemy.transform;
+        var at = enemy.centerPoint ?? enemy.transform;
         spawn(styleOf(damageData), damageText(damageData), at.position, enemy.transform);
     }
 
@@ -76,7 +76,7 @@ public class DamageNumberDirector : SingletonBehaviour<DamageNumberDirector>, IE
     public void showBattleText(SpellStatType type, Player? player, Transform? follower)
     {
         if (follower == null) return;
-        var status = Liveness.isAlive(player) ? player!.playerStatus : null;
+        var status = Liveness.isAlive(player) ? player.playerStatus : null;
         switch (type)
         {
             case SpellStatType.HpRegen: showBattleText(green, status?.hpRegen ?? 0f, follower); break;

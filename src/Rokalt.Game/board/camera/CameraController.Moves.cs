@@ -67,7 +67,7 @@ public partial class CameraController
     {
         if (view.isAlive())
         {
-            var start = view!.orthographicSize;
+            var start = view.orthographicSize;
             var elapsed = 0f;
             while (elapsed < duration && view.isAlive())
             {

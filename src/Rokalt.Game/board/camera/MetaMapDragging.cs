@@ -34,7 +34,7 @@ public class MetaMapDragging : SingletonBehaviour<MetaMapDragging>
     void onDrag(Vector3 drag)
     {
         if (!cameraNode.isAlive()) return;
-        var p = cameraNode!.position;
+        var p = cameraNode.position;
         cameraNode.position = new Vector3(
             Math.Clamp(p.X - drag.X * multiplier, -limitX, limitX),
             Math.Clamp(p.Y - drag.Y * multiplier, -limitY, limitY),

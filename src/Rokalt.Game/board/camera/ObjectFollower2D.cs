@@ -22,7 +22,7 @@ public class ObjectFollower2D : Behaviour
     protected override void update()
     {
         if (!target.isAlive()) return;
-        var t = target!.position;
+        var t = target.position;
         transform.position = new Vector3(
             Math.Clamp(t.X + offset.X, -limitX, limitX),
             Math.Clamp(t.Y + offset.Y, -limitY, limitY),

@@ -37,9 +37,9 @@ public partial class ButtonRollDice
     public void setColor(ButtonColor color, float duration)
     {
         this.color = color;
-        if (layerTranslate.isAlive() && mapSprite.TryGetValue(color, out var face)) layerTranslate!.sprite = face;
+        if (layerTranslate.isAlive() && mapSprite.TryGetValue(color, out var face)) layerTranslate.sprite = face;
         doLocalMoveY(color == ButtonColor.Gray ? OFFSETS_Y_DOWN : OFFSETS_Y_UP, duration, null);
-        if (buttonText.isAlive()) buttonText!.interactable = color != ButtonColor.Gray;
+        if (buttonText.isAlive()) buttonText.interactable = color != ButtonColor.Gray;
     }
 
     /// <summary>Slides the face layer on engine time; a new slide replaces the running one without completing it.</summary>
@@ -47,7 +47,7 @@ public partial class ButtonRollDice
     {
         tweenMove.kill();
         if (!layerTranslate.isAlive()) return;
-        var layer = layerTranslate!.transform;
+        var layer = layerTranslate.transform;
         tweenMove = layer.doLocalMoveY(y, duration).setEase(Ease.InQuad).setLink(layer.sceneObject)
             .onComplete(() => onComplete?.Invoke());
     }

@@ -62,8 +62,8 @@ public class Dice : Behaviour
         var face = givenResult >= 1 && givenResult <= n ? givenResult : GameRandom.range(1, n + 1);
         valueField = face;
         var sprite = face - 1 < listSprite.Count ? listSprite[face - 1] : null;
-        if (image.isAlive()) image!.sprite = sprite;
-        if (spriteRenderer.isAlive()) spriteRenderer!.sprite = sprite;
+        if (image.isAlive()) image.sprite = sprite;
+        if (spriteRenderer.isAlive()) spriteRenderer.sprite = sprite;
         callback?.Invoke();
     }
 

@@ -16,13 +16,13 @@ public partial class UiRollingDice
             onComPlete?.Invoke();
             return;
         }
-        if (followView.isAlive()) followView!.position = (Camera.main?.transform.position ?? Vector3.Zero) with { Z = 0 } + viewOffset;
+        if (followView.isAlive()) followView.position = (Camera.main?.transform.position ?? Vector3.Zero) with { Z = 0 } + viewOffset;
         var node = panel();
         node.localPosition = Vector3.Zero;
         node.localScale = Vector3.Zero;
         if (textResult.isAlive())
         {
-            textResult!.sceneObject.setActive(false);
+            textResult.sceneObject.setActive(false);
             textResult.transform.localPosition = textResult.transform.localPosition with { Y = resultRestY };
         }
         node.sceneObject.setActive(true);
@@ -51,7 +51,7 @@ public partial class UiRollingDice
         var sum = getResult();
         if (textResult.isAlive())
         {
-            textResult!.text = NumberFormat.formatNumber(sum, resultAffix, resultAffix);
+            textResult.text = NumberFormat.formatNumber(sum, resultAffix, resultAffix);
             textResult.sceneObject.setActive(true);
         }
         runWait(resultShowSeconds, () =>
@@ -59,7 +59,7 @@ public partial class UiRollingDice
             activateListDice(false);
             var node = panel();
             var seq = Tween.sequence().append(node.doScale(0.8f, leaveSeconds));
-            if (textResult.isAlive()) seq.join(textResult!.transform.doLocalMoveY(0, leaveSeconds));
+            if (textResult.isAlive()) seq.join(textResult.transform.doLocalMoveY(0, leaveSeconds));
             seq.join(node.doLocalMoveY(OFFSET_Y_RESULT, leaveSeconds).setEase(Ease.OutQuad))
                 .setLink(node.sceneObject)
                 .onComplete(() => runWait(exitSeconds, () =>
@@ -107,7 +107,7 @@ public partial class UiRollingDice
     void runWait(float seconds, Action action)
     {
         var run = GcRokalt.instance;
-        if (run.isAlive()) run!.wait(seconds, action);
+        if (run.isAlive()) run.wait(seconds, action);
         else action();
     }
 

@@ -79,7 +79,7 @@ public partial class GemItem
     public void moveToPlayer(Action? onComplete)
     {
         var owner = player.alive();
-        var target = owner == null ? transform.position : owner.centerPoint.isAlive() ? owner.centerPoint!.position : owner.transform.position;
+        var target = owner == null ? transform.position : owner.centerPoint.isAlive() ? owner.centerPoint.position : owner.transform.position;
         moveTo(target, () =>
         {
             remove();
@@ -92,7 +92,7 @@ public partial class GemItem
     {
         if (!scaler.isAlive()) return;
         scaleTween.kill();
-        scaleTween = scaler!.doScale(scale, seconds).setEase(Ease.Linear).setLink(sceneObject);
+        scaleTween = scaler.doScale(scale, seconds).setEase(Ease.Linear).setLink(sceneObject);
     }
 
     // a flying gem crosses the battle's band, so its slot sorts above the fight until it lands

@@ -93,7 +93,7 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
         var rewardSlot = slot.alive();
         if (rewardSlot != null && rewardSlot.currentGemItem == this) rewardSlot.setGemItem(null);
         inventorySlot.drop(this);
-        if (player.isAlive()) OnPlayerUpdateBuffStatEvent.trigger(player!);
+        if (player.isAlive()) OnPlayerUpdateBuffStatEvent.trigger(player);
     }
 
     public void clearRaycastedHit() => Array.Clear(raycastHits);

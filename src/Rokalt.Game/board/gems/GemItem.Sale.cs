@@ -31,7 +31,7 @@ public partial class GemItem
     {
         closeInfoAndMarker();
         // the slot may hold another gem by now; only this gem's own place is freed
-        if (slot.isAlive() && slot!.currentGemItem == this) slot.setGemItem(null);
+        if (slot.isAlive() && slot.currentGemItem == this) slot.setGemItem(null);
         SceneObject.destroy(sceneObject);
     }
 
@@ -45,7 +45,7 @@ public partial class GemItem
         var price = GemHelper.getPrice(grade);
         if (!withEffect)
         {
-            player!.updateCoin(price, false, true);
+            player.updateCoin(price, false, true);
             return;
         }
         if (player is not PlayerMain) return;
@@ -56,7 +56,7 @@ public partial class GemItem
     /// <summary>Closes the info popup and hides the marker of the inventory gem of the same stat.</summary>
     public void closeInfoAndMarker()
     {
-        if (popupInfo.isAlive()) popupInfo!.Close();
+        if (popupInfo.isAlive()) popupInfo.Close();
         popupInfo = null;
         var stat = gemAsset?.basicStatType;
         var slots = InventoryVisualMain.instance?.listSlot;

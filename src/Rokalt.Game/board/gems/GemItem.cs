@@ -117,16 +117,16 @@ public partial class GemItem : Behaviour
     {
         if (icon.isAlive())
         {
-            icon!.sprite = gemAsset?.icon;
+            icon.sprite = gemAsset?.icon;
             // an empty socket's stone is only a hint of what goes there
             icon.alpha = grade == Grade.None ? emptyIconAlpha : 1f;
         }
         if (frame.isAlive())
         {
-            frame!.sprite = GameArt.load(GameArt.frame(grade));
+            frame.sprite = GameArt.load(GameArt.frame(grade));
             frame.sceneObject.setActive(grade != Grade.None);
         }
-        if (textLevel.isAlive()) textLevel!.text = NumberFormat.formatNumber(level, GameText.get(TextKeys.gemLevelPrefix), "");
+        if (textLevel.isAlive()) textLevel.text = NumberFormat.formatNumber(level, GameText.get(TextKeys.gemLevelPrefix), "");
         groupLevel?.setActive(grade != Grade.None);
     }
 }

@@ -67,7 +67,7 @@ public class GemSlotBase : Behaviour
     public void drop(GemItem? gemItem)
     {
         if (!gemItem.isAlive()) return;
-        foreach (var callback in onDropGemItem.ToArray()) callback(gemItem!);
+        foreach (var callback in onDropGemItem.ToArray()) callback(gemItem);
     }
 
     public bool isEmpty() => !currentGemItem.isAlive();
@@ -80,6 +80,6 @@ public class GemSlotBase : Behaviour
 
     public void setSortingGroupOrder(int order)
     {
-        if (sortingGroup.isAlive()) sortingGroup!.sortingOrder = order;
+        if (sortingGroup.isAlive()) sortingGroup.sortingOrder = order;
     }
 }

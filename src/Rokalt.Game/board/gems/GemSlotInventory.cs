@@ -17,7 +17,7 @@ public class GemSlotInventory : GemSlotBase
     {
         if (!gemItem.isAlive()) return;
         if (currentGemItem != gemItem) removeCurrentItem(true);
-        if (player.isAlive()) player!.inventory.addGemInfo(gemItem.gemInfo);
+        if (player.isAlive()) player.inventory.addGemInfo(gemItem.gemInfo);
         else Log.warning($"inventory slot {path} has no player; the gem is shown but filed nowhere");
         base.placeGemItem(gemItem);
         EventBus.TriggerEvent(new GemCollectedEvent());
@@ -40,7 +40,7 @@ public class GemSlotInventory : GemSlotBase
         var shown = currentGemItem.alive()?.gemInfo;
         GemInfo? info = null;
         if (player.isAlive())
-            foreach (var g in player!.inventory.listGemInfo)
+            foreach (var g in player.inventory.listGemInfo)
                 if (g.gemAsset != null && g.gemAsset.basicStatType == basicStatType)
                 {
                     info = g;

@@ -21,6 +21,6 @@ public class GemSlotReward : GemSlotBase
 
     protected override void onHeldGemChanged()
     {
-        if (socket.isAlive()) socket!.enabled = !isEmpty();
+        if (socket.isAlive()) socket.enabled = !isEmpty();
     }
 }

@@ -44,7 +44,7 @@ public partial class GemSpawner
         if (!Liveness.isAlive(enemy)) return;
         var fighter = enemy.player.alive() ?? enemy.targetPlayerAttacking.alive()?.player.alive();
         if (fighter == null) return;
-        var from = enemy.centerPoint.isAlive() ? enemy.centerPoint!.position : enemy.transform.position;
+        var from = enemy.centerPoint.isAlive() ? enemy.centerPoint.position : enemy.transform.position;
         spawnGemItemReward(fighter, null, false, from);
     }
 

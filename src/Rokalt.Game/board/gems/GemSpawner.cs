@@ -90,7 +90,7 @@ public partial class GemSpawner : SingletonBehaviour<GemSpawner>, IEventListener
             Log.error($"gem spawner {path} has no gem template; no gem is made");
             return null;
         }
-        var parent = slot!.container.isAlive() ? slot.container!.sceneObject : slot.sceneObject;
+        var parent = slot.container.isAlive() ? slot.container.sceneObject : slot.sceneObject;
         return gemItemPrefab.instantiate<GemItem>(parent);
     }
 }

@@ -15,6 +15,6 @@ public partial class StageMap
     {
         if (!shaking.isAlive()) return;
         shakeTween.complete();
-        shakeTween = shaking!.transform.doShakePosition(duration, strength, 7, 50, false, true).setLink(sceneObject);
+        shakeTween = shaking.transform.doShakePosition(duration, strength, 7, 50, false, true).setLink(sceneObject);
     }
 }

@@ -39,7 +39,7 @@ public partial class StageMap
         var start = listTile.Count > 0 ? listTile[0] : null;
         if (start.isAlive())
         {
-            player.transform.position = start!.transform.position;
+            player.transform.position = start.transform.position;
             player.setTargetTile(start);
         }
         listPlayer.Add(player);

@@ -107,7 +107,7 @@ public partial class Tile
             if (camera == null) paint(done);
             else camera.addToQueueCamera(Vector3.Zero, StageMap.boardViewSize, false, () => paint(done), CameraController.defaultDuration);
         });
-        if (player.isAlive()) player!.addRunnerToQueueMiniGameAction(step);
+        if (player.isAlive()) player.addRunnerToQueueMiniGameAction(step);
         else step.start(null);
     }
 

@@ -52,12 +52,12 @@ public partial class Tile
     public void setNumber(int number)
     {
         glowJumpNumber.setActiveTrue();
-        if (textJumpNumber.isAlive()) textJumpNumber!.text = number.ToString(CachedWaits.culture);
+        if (textJumpNumber.isAlive()) textJumpNumber.text = number.ToString(CachedWaits.culture);
     }
 
     public void activateNumber(bool isActive)
     {
-        if (glowJumpNumber.isAlive()) glowJumpNumber!.setActive(isActive);
+        if (glowJumpNumber.isAlive()) glowJumpNumber.setActive(isActive);
     }
 
     public void clearNumber() => glowJumpNumber.setActiveFalse();
@@ -66,7 +66,7 @@ public partial class Tile
     public void showFxJump()
     {
         if (!fxJump.isAlive()) return;
-        fxJump!.setActive(true);
+        fxJump.setActive(true);
         BehaviourExtensions.invokeDelayed(this, jumpFlashSeconds, () => fxJump.setActiveFalse());
     }
 }

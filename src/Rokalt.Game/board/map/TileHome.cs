@@ -24,13 +24,13 @@ public class TileHome : Behaviour
     protected override void start()
     {
         var sprites = board?.listSpriteTileHome;
-        if (sprite.isAlive() && sprites is { Count: >= 2 }) sprite!.sprite = sprites[GameRandom.range(1, sprites.Count)];
+        if (sprite.isAlive() && sprites is { Count: >= 2 }) sprite.sprite = sprites[GameRandom.range(1, sprites.Count)];
     }
 
     public void build()
     {
         if (level >= maxLevel) return;
-        if (level == 0 && sprite.isAlive() && board?.listSpriteTileHome is { Count: > 0 } sprites) sprite!.sprite = sprites[0];
+        if (level == 0 && sprite.isAlive() && board?.listSpriteTileHome is { Count: > 0 } sprites) sprite.sprite = sprites[0];
         MetaSoundInGame.instance?.playSBuildHouse();
         if (level < listHouse.Count && level < maxLevel - 1)
         {
@@ -39,7 +39,7 @@ public class TileHome : Behaviour
         }
         else if (level == maxLevel - 1)
         {
-            if (bigHouse.isAlive()) MetaEffects.showFxBuilding(bigHouse!.transform, bigHouseEffectScale);
+            if (bigHouse.isAlive()) MetaEffects.showFxBuilding(bigHouse.transform, bigHouseEffectScale);
             foreach (var house in listHouse) house.setActiveFalse();
             bigHouse.setActiveTrue();
         }

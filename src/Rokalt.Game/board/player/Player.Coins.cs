@@ -27,7 +27,7 @@ public partial class Player
     {
         if (inventory.hasBooster(BoosterType.QualityOverQuantity))
         {
-            var from = Liveness.isAlive(enemy) ? (enemy!.centerPoint.alive() ?? enemy.transform).position : Vector3.Zero;
+            var from = Liveness.isAlive(enemy) ? (enemy.centerPoint.alive() ?? enemy.transform).position : Vector3.Zero;
             GemSpawner.instance?.spawnGemItemReward(this, Grade.Epic, null, false, from);
         }
         if (inventory.hasBooster(BoosterType.PotionPlunder)) playerStatus?.updatePotionRecharge(1);

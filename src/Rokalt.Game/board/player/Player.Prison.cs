@@ -30,7 +30,7 @@ public partial class Player
             onEscapeFailed();
             return;
         }
-        itemLock!.transform.doShakeRotation(1f, 10f, 23, 90, false, false).setEase(Ease.InExpo).setLink(sceneObject)
+        itemLock.transform.doShakeRotation(1f, 10f, 23, 90, false, false).setEase(Ease.InExpo).setLink(sceneObject)
             .onComplete(onEscapeFailed);
     }
 

@@ -103,7 +103,7 @@ public partial class Player : Behaviour
     protected virtual void initModel()
     {
         if (!heroAnimation.isAlive()) return;
-        heroAnimation!.resetSpawningState();
+        heroAnimation.resetSpawningState();
         heroAnimation.faceLeft();
     }
 

@@ -12,7 +12,7 @@ public class FloatCollectingText : Behaviour
 
     public void doAnimation(long amount)
     {
-        if (textAmount.isAlive()) textAmount!.text = TextUtils.FormatString(amountFormat, amount);
+        if (textAmount.isAlive()) textAmount.text = TextUtils.FormatString(amountFormat, amount);
         sceneObject.setActive(true);
         var node = transform;
         node.localScale = Vector3.Zero;

@@ -13,6 +13,6 @@ public class HpBarNc : Behaviour
     internal static void setWidth(SpriteRenderer? bar, float maxWidth, float value)
     {
         if (!bar.isAlive()) return;
-        bar!.size = new Vector2(maxWidth * Math.Clamp(value, 0f, 1f), bar.size.Y);
+        bar.size = new Vector2(maxWidth * Math.Clamp(value, 0f, 1f), bar.size.Y);
     }
 }

@@ -30,6 +30,6 @@ public class TokenTag : Behaviour
     {
         var parent = transform.parent;
         if (!hopNode.isAlive() || parent == null) return 0;
-        return parent.inverseTransformPoint(hopNode!.position).Y;
+        return parent.inverseTransformPoint(hopNode.position).Y;
     }
 }

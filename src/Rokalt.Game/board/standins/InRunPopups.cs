@@ -32,7 +32,7 @@ public static class InRunPopups
         host.show(tileEvent.ToString(), tile.transform.position, () =>
         {
             // the prison screen locks the token in; the roll decides when it escapes
-            if (tileEvent == TileEvent.Prison && player.isAlive() && !player!.isLock)
+            if (tileEvent == TileEvent.Prison && player.isAlive() && !player.isLock)
             {
                 player.setLock(true);
                 player.setItemLock(BoardArt.makeLock(player));

@@ -16,7 +16,7 @@ public class BoardLabel : Behaviour
     public void fit()
     {
         if (!pill.isAlive() || !text.isAlive()) return;
-        var size = text!.textSize;
-        pill!.size = new Vector2(size.X + padding.X * 2, Math.Max(size.Y, text.fontSize) + padding.Y * 2);
+        var size = text.textSize;
+        pill.size = new Vector2(size.X + padding.X * 2, Math.Max(size.Y, text.fontSize) + padding.Y * 2);
     }
 }

@@ -11,7 +11,7 @@ public static partial class BehaviourExtensions
     {
         requireInterface<T>();
         if (!gObj.isAlive()) return Array.Empty<T>();
-        return implementers<T>(gObj!.getComponents<Behaviour>());
+        return implementers<T>(gObj.getComponents<Behaviour>());
     }
 
     public static T? GetInterface<T>(this SceneObject? gObj) where T : class
@@ -25,7 +25,7 @@ public static partial class BehaviourExtensions
     {
         requireInterface<T>();
         if (!gObj.isAlive()) return Array.Empty<T>();
-        return implementers<T>(gObj!.getComponentsInChildren<Behaviour>());
+        return implementers<T>(gObj.getComponentsInChildren<Behaviour>());
     }
 
     public static T? GetInterfaceInChildren<T>(this SceneObject? gObj) where T : class
@@ -44,7 +44,7 @@ public static partial class BehaviourExtensions
     public static T? addUniqueComponent<T>(this SceneObject? go) where T : Component, new()
     {
         if (!go.isAlive()) return null;
-        return go!.getOrAddComponent<T>();
+        return go.getOrAddComponent<T>();
     }
 
     public static bool tryGetMarkerManager(this SceneObject? gObj, out IMarkerManager? output) => tryGetInterface(gObj, out output);

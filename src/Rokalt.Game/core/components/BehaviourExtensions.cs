@@ -54,7 +54,7 @@ public static partial class BehaviourExtensions
     public static void trySetText(this SceneObject? gObj, string content)
     {
         if (!gObj.isAlive()) return;
-        var label = gObj!.getComponent<ITextLabel>() ?? gObj.getComponentInChildren<ITextLabel>();
+        var label = gObj.getComponent<ITextLabel>() ?? gObj.getComponentInChildren<ITextLabel>();
         if (label != null) label.text = content;
     }
 
@@ -67,7 +67,7 @@ public static partial class BehaviourExtensions
     static void setNthLabel(ButtonText? buttonText, int index, string text)
     {
         if (!buttonText.isAlive()) return;
-        var labels = buttonText!.sceneObject.getComponentsInChildren<ITextLabel>();
+        var labels = buttonText.sceneObject.getComponentsInChildren<ITextLabel>();
         if (labels.Count > index) labels[index].text = text;
     }
 

@@ -82,7 +82,7 @@ public class ObjectPooler : Behaviour
     public virtual void pushObject(SceneObject? obj)
     {
         if (!obj.isAlive()) return;
-        obj!.setActive(false);
+        obj.setActive(false);
         if (!pooledObjects.Contains(obj)) pooledObjects.Add(obj);
         obj.setParent(sceneObject, true);
     }

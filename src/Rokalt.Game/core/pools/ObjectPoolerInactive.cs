@@ -40,7 +40,7 @@ public class ObjectPoolerInactive : ObjectPooler
     /// <summary>Only deactivates the copy; it stays where it is, in the scene and in the list.</summary>
     public override void pushObject(SceneObject? obj)
     {
-        if (obj.isAlive()) obj!.setActive(false);
+        if (obj.isAlive()) obj.setActive(false);
     }
 
     public void resetInactiveAll()

@@ -17,10 +17,10 @@ public static class RunnerHost
         get
         {
             var set = assigned.value;
-            if (set.isAlive()) return set!;
+            if (set.isAlive()) return set;
             var made = fallback.value;
             if (!made.isAlive()) fallback.value = made = createHost();
-            return made!;
+            return made;
         }
         set => assigned.value = value;
     }

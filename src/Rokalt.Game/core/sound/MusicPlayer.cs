@@ -23,7 +23,7 @@ public class MusicPlayer : Behaviour, IEventListener<UpdateMusicVolumeEvent>, IE
     {
         base.awake();
         if (!audioSource.isAlive()) audioSource = getComponent<AudioSource>() ?? sceneObject.addComponent<AudioSource>();
-        audioSource!.playOnAwake = false;
+        audioSource.playOnAwake = false;
     }
 
     protected override void onEnable()
@@ -49,7 +49,7 @@ public class MusicPlayer : Behaviour, IEventListener<UpdateMusicVolumeEvent>, IE
     public void playClip(float fadeDuration)
     {
         if (soundBuilder?.clip is not { } clip || !audioSource.isAlive()) return;
-        var source = audioSource!;
+        var source = audioSource;
         source.clip = clip;
         var volume = GameSettings.music * soundBuilder.volumeScale;
         source.volume = volume;
@@ -68,7 +68,7 @@ public class MusicPlayer : Behaviour, IEventListener<UpdateMusicVolumeEvent>, IE
     public void pause(float fadeOutDuration)
     {
         if (!audioSource.isAlive()) return;
-        var source = audioSource!;
+        var source = audioSource;
         fade.kill();
         if (fadeOutDuration <= 0)
         {
@@ -82,7 +82,7 @@ public class MusicPlayer : Behaviour, IEventListener<UpdateMusicVolumeEvent>, IE
 
     public void setLoop(bool isLoop)
     {
-        if (audioSource.isAlive()) audioSource!.loop = isLoop;
+        if (audioSource.isAlive()) audioSource.loop = isLoop;
     }
 
     /// <summary>The clip's length in seconds, 0 without record or clip.</summary>
@@ -90,7 +90,7 @@ public class MusicPlayer : Behaviour, IEventListener<UpdateMusicVolumeEvent>, IE
 
     public void OnEvent(UpdateMusicVolumeEvent e)
     {
-        if (soundBuilder != null && audioSource.isAlive()) audioSource!.volume = GameSettings.music * soundBuilder.volumeScale;
+        if (soundBuilder != null && audioSource.isAlive()) audioSource.volume = GameSettings.music * soundBuilder.volumeScale;
     }
 
     public void OnEvent(AdActionEvent e)
@@ -98,12 +98,12 @@ public class MusicPlayer : Behaviour, IEventListener<UpdateMusicVolumeEvent>, IE
         if (!audioSource.isAlive()) return;
         if (e.adAction == AdAction.Show)
         {
-            wasPlayingBeforeAd = audioSource!.isPlaying;
+            wasPlayingBeforeAd = audioSource.isPlaying;
             audioSource.pause();
         }
         else if (e.adAction == AdAction.Hide && wasPlayingBeforeAd)
         {
-            audioSource!.unPause();
+            audioSource.unPause();
         }
     }
 

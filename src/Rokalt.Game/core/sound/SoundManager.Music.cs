@@ -12,7 +12,7 @@ public sealed partial class SoundManager
         if (clip == null || !musicSource.isAlive()) return;
         musicVolumeScale = volumeScale;
         musicFade.kill();
-        var source = musicSource!;
+        var source = musicSource;
         source.clip = clip;
         source.volume = musicVolumeScale * GameSettings.music;
         source.loop = loop;
@@ -38,7 +38,7 @@ public sealed partial class SoundManager
     public void fadeInMusic(float duration, Action? onComplete)
     {
         if (!musicSource.isAlive()) return;
-        musicSource!.volume = 0f;
+        musicSource.volume = 0f;
         fadeMusicTo(GameSettings.music * musicVolumeScale, duration, onComplete);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class SoundManager
     {
         musicFade.kill();
         if (!musicSource.isAlive()) return;
-        var source = musicSource!;
+        var source = musicSource;
         musicFade = Tween.to(() => source.volume, v => source.volume = v, volume, duration)
             .setEase(Ease.Linear).setUpdate(true).setLink(sceneObject).onComplete(onComplete);
     }

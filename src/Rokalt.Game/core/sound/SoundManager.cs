@@ -115,7 +115,7 @@ public sealed partial class SoundManager : Behaviour, IEventListener<UpdateMusic
 
     public void OnEvent(UpdateMusicVolumeEvent e)
     {
-        if (musicSource.isAlive()) musicSource!.volume = musicVolumeScale * GameSettings.music;
+        if (musicSource.isAlive()) musicSource.volume = musicVolumeScale * GameSettings.music;
     }
 
     // the stoppable source is not held: the muted listener silences it
@@ -123,7 +123,7 @@ public sealed partial class SoundManager : Behaviour, IEventListener<UpdateMusic
     {
         if (e.adAction == AdAction.Show)
         {
-            wasMusicPlaying = musicSource.isAlive() && musicSource!.isPlaying;
+            wasMusicPlaying = musicSource.isAlive() && musicSource.isPlaying;
             musicSource?.pause();
             foreach (var s in soundSources) s?.pause();
             AudioListener.volume = 0;
@@ -139,7 +139,7 @@ public sealed partial class SoundManager : Behaviour, IEventListener<UpdateMusic
     AudioSource? playStoppable(SoundBuilder? soundBuilder, float delay)
     {
         if (soundBuilder?.clip is not { } clip || !stoppableSource.isAlive()) return null;
-        var source = stoppableSource!;
+        var source = stoppableSource;
         if (source.isPlaying && source.clip == clip) source.stop();
         source.volume = soundBuilder.volumeScale * GameSettings.soundFx;
         source.loop = soundBuilder.loop;

@@ -30,6 +30,6 @@ public class SoundVolumeDispatcher : Behaviour, IEventListener<UpdateSoundFxVolu
 
     void apply()
     {
-        if (audioSource.isAlive()) audioSource!.volume = GameSettings.soundFx;
+        if (audioSource.isAlive()) audioSource.volume = GameSettings.soundFx;
     }
 }

@@ -22,7 +22,7 @@ public static class DataAssetLoader
 
         var target = PersistenceAsset.instance;
         if (!target.isAlive()) target = create();
-        target!.listHero = heroes;
+        target.listHero = heroes;
         target.listEnemy = enemies;
         target.listRelic = relics;
         target.listTileAsset = checker.uniqueBy(loadFolder<TileAsset>(AssetPaths.tileDataFolder), t => t.tileEvent, "tileEvent");

@@ -154,7 +154,7 @@ public static partial class TimedRewardTracker
             Log.warning("timed rewards: no data assets are loaded, so quests get no rows");
             return;
         }
-        foreach (var quest in assets!.listQuestAsset)
+        foreach (var quest in assets.listQuestAsset)
             if (quest != null) addRow(state, quest.timedInfo);
     }
 }

@@ -41,7 +41,7 @@ public class UiBossHp : Behaviour
     {
         if (boss.isAlive())
         {
-            if (sliderHp != null) sliderHp.value = boss!.hpPercent;
+            if (sliderHp != null) sliderHp.value = boss.hpPercent;
             return;
         }
         if (textHpLeft != null) textHpLeft.text = GameText.get(TextKeys.bossHpPlaceholder);

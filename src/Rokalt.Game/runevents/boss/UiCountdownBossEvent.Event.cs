@@ -38,14 +38,14 @@ public partial class UiCountdownBossEvent
     void rotate(Player? player)
     {
         if (player == null || !stickTarget.isAlive() || !endPoint.isAlive()) return;
-        var guide = stickTarget!.transform;
+        var guide = stickTarget.transform;
         var origin = plane(guide.position);
         var toPlayer = plane(player.transform.position) - origin;
         // first the tip onto the player, then from there onto the roll focus
-        guide.rotationZ -= signedAngle(toPlayer, plane(endPoint!.transform.position) - origin);
+        guide.rotationZ -= signedAngle(toPlayer, plane(endPoint.transform.position) - origin);
         guide.rotationZ += signedAngle(toPlayer, plane(player.centerPointRollable) - origin);
-        if (stickMain.isAlive()) stickMain!.transform.doRotate(guide.rotationZ, aimDuration).setLink(sceneObject);
-        if (blackFrame.isAlive()) blackFrame!.transform.doMove(endPoint.transform.position, aimDuration).setLink(sceneObject);
+        if (stickMain.isAlive()) stickMain.transform.doRotate(guide.rotationZ, aimDuration).setLink(sceneObject);
+        if (blackFrame.isAlive()) blackFrame.transform.doMove(endPoint.transform.position, aimDuration).setLink(sceneObject);
     }
 
     static Vector2 plane(Vector3 v) => new(v.X, v.Y);

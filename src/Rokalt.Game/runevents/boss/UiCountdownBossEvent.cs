@@ -51,9 +51,9 @@ public partial class UiCountdownBossEvent : InstanceStack<UiCountdownBossEvent>
         var boss = GcRokalt.instance?.stageMap?.bossContainer;
         if (boss.isAlive())
         {
-            var at = boss!.transform.position;
-            if (stickTarget.isAlive()) stickTarget!.transform.position = at;
-            if (stickMain.isAlive()) stickMain!.transform.position = at;
+            var at = boss.transform.position;
+            if (stickTarget.isAlive()) stickTarget.transform.position = at;
+            if (stickMain.isAlive()) stickMain.transform.position = at;
         }
     }
 
@@ -92,19 +92,19 @@ public partial class UiCountdownBossEvent : InstanceStack<UiCountdownBossEvent>
     public void updateUi()
     {
         if (textCountdown.isAlive())
-            textCountdown!.text = (GcRokalt.instance?.countRollLeftUntilBossEvent ?? 0).ToString(CachedWaits.culture);
+            textCountdown.text = (GcRokalt.instance?.countRollLeftUntilBossEvent ?? 0).ToString(CachedWaits.culture);
     }
 
     void fade(float alpha, float duration)
     {
         if (!uiCountDown.isAlive()) return;
-        uiCountDown!.doFadeAll(alpha, duration).setLink(sceneObject);
+        uiCountDown.doFadeAll(alpha, duration).setLink(sceneObject);
     }
 
     void setAlphaNow(float alpha)
     {
         if (!uiCountDown.isAlive()) return;
-        foreach (var target in uiCountDown!.getComponentsInChildren<IAlphaTarget>(true)) target.alpha = alpha;
+        foreach (var target in uiCountDown.getComponentsInChildren<IAlphaTarget>(true)) target.alpha = alpha;
     }
 
     void startEvent()

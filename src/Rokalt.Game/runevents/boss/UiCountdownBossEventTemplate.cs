@@ -24,7 +24,7 @@ public static class UiCountdownBossEventTemplate
         if (!board.isAlive()) return null;
         return Runtime.current.build(() =>
         {
-            var root = new SceneObject(objectName, board!.sceneObject);
+            var root = new SceneObject(objectName, board.sceneObject);
             var widget = root.addComponent<UiCountdownBossEvent>();
             var view = new SceneObject("UiCountDown", root);
 

@@ -17,7 +17,7 @@ public class MetaEffects : SingletonBehaviour<MetaEffects>
         var pool = instance?.fxBuilding;
         if (!pool.isAlive() || !node.isAlive()) return;
         // the puff is scaled itself rather than through its pool, so puffs handed back keep no stale scale
-        var fx = PooledFx.show(pool, node!.position, node.sceneObject);
+        var fx = PooledFx.show(pool, node.position, node.sceneObject);
         if (fx != null) fx.transform.localScale = new Vector3(scaler, scaler, 1);
     }
 }

@@ -38,7 +38,7 @@ public class PooledFx : Behaviour
         shownFor += (float)Time.deltaTime;
         if (shownFor < lifeSeconds) return;
         particles?.stop(clear: true);
-        if (pool.isAlive()) pool!.pushObject(sceneObject);
+        if (pool.isAlive()) pool.pushObject(sceneObject);
         else sceneObject.setActive(false);
     }
 
@@ -46,7 +46,7 @@ public class PooledFx : Behaviour
     public static SceneObject? show(ObjectPooler? from, Vector3 pos, SceneObject? parent = null)
     {
         if (!from.isAlive()) return null;
-        var fx = parent.isAlive() ? from!.pullObjectNSetPositionParent(parent, pos, false) : from!.pullObjectNSetPosition(pos, false);
+        var fx = parent.isAlive() ? from.pullObjectNSetPositionParent(parent, pos, false) : from.pullObjectNSetPosition(pos, false);
         if (fx == null) return null;
         if (fx.getComponent<PooledFx>() is { } pooled) pooled.pool = from;
         fx.setActive(true);

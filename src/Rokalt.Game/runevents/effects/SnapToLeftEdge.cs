@@ -23,7 +23,7 @@ public class SnapToLeftEdge : Behaviour
     public void snap()
     {
         if (!meshRenderer.isAlive()) return;
-        var width = meshRenderer!.bounds.width;
+        var width = meshRenderer.bounds.width;
         if (width != lastWidth)
         {
             lastWidth = width;

@@ -31,7 +31,7 @@ public class ButtonPrice : ButtonText
         }
         if (currencyIcon.isAlive())
         {
-            removeFromListExtraGraphic(currencyIcon!.primaryIcon);
+            removeFromListExtraGraphic(currencyIcon.primaryIcon);
             currencyIcon.sceneObject.destroy();
         }
         currencyIcon = null;

@@ -10,7 +10,7 @@ public class groupDescriptionFail : Behaviour
     public void onClickItemFail()
     {
         if (!groupFail.isAlive()) return;
-        var t = groupFail!.transform;
+        var t = groupFail.transform;
         t.localScale = Vector3.Zero;
         Tween.kill(t);
         t.doScale(1f, ItemResource.bubblePopDuration).setEase(Ease.OutBack).setLink(sceneObject);

@@ -61,7 +61,7 @@ public class BattleHUD : SingletonBehaviour<BattleHUD>, IEventListener<OnPlayerU
     public void updateUi(Player? player)
     {
         if (!player.isAlive()) return;
-        var status = player!.playerStatus;
+        var status = player.playerStatus;
         if (status == null) return;
         var bar = player.isMain ? playerMainHpBar : playerBotHpBar;
         if (bar == null) return;

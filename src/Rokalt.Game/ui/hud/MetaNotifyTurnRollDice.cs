@@ -31,6 +31,6 @@ public class MetaNotifyTurnRollDice : Behaviour, IEventListener<OnChangedPlayerR
     public void OnEvent(OnChangedPlayerRollDice e)
     {
         if (!panel.isAlive() || !e.player.isAlive()) return;
-        panel!.show(GameText.get(e.player.isMain ? TextKeys.hudTurnMain : TextKeys.hudTurnBot));
+        panel.show(GameText.get(e.player.isMain ? TextKeys.hudTurnMain : TextKeys.hudTurnBot));
     }
 }

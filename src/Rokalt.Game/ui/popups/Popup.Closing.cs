@@ -44,7 +44,7 @@ public partial class Popup
             return;
         }
         animator.play(PopupAnimation.closeState);
-        if (!hasPrivateBackground && background.isAlive() && background!.getComponent<Image>() is { } image)
+        if (!hasPrivateBackground && background.isAlive() && background.getComponent<Image>() is { } image)
         {
             Tween.kill(image);
             image.doFade(0, backgroundFadeOutDuration).setLink(background);

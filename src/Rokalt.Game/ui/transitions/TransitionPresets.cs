@@ -66,7 +66,7 @@ public static class TransitionPresets
         for (var i = 0; i < count; i++)
         {
             var last = i == count - 1;
-            itemPooler!.invokeDelayedReal(i * option.spawnInterval, () => spawnPooled(itemPooler, fromPos, toPos, option, last ? onComplete : null));
+            itemPooler.invokeDelayedReal(i * option.spawnInterval, () => spawnPooled(itemPooler, fromPos, toPos, option, last ? onComplete : null));
         }
     }
 
@@ -108,7 +108,7 @@ public static class TransitionPresets
             onComplete?.Invoke();
             return;
         }
-        item!.invokeDelayedReal(option.spawnInterval, () =>
+        item.invokeDelayedReal(option.spawnInterval, () =>
         {
             var obj = item.sceneObject;
             var t = obj.transform;
@@ -131,7 +131,7 @@ public static class TransitionPresets
         obj.transform.localRotationZ = looks.range(0f, option.maxTilt);
         var layer = icon?.jumpLayer;
         if (!layer.isAlive()) return;
-        layer!.doLocalMoveY(option.jumpHeight * looks.range(minShare, 1f), option.duration * 0.5f)
+        layer.doLocalMoveY(option.jumpHeight * looks.range(minShare, 1f), option.duration * 0.5f)
             .setEase(ease).setLoops(2, LoopType.Yoyo).setLink(link);
     }
 }

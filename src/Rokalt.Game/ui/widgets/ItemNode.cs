@@ -17,7 +17,7 @@ public class ItemNode : Behaviour
     public void toggle() => setPositive(!isPositive());
 
     /// <summary>Whether the positive side is switched on itself; its parents do not count.</summary>
-    public bool isPositive() => itemPositive.isAlive() && itemPositive!.activeSelf;
+    public bool isPositive() => itemPositive.isAlive() && itemPositive.activeSelf;
 
     public void setInactive()
     {

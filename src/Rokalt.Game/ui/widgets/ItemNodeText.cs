@@ -20,7 +20,7 @@ public class ItemNodeText : ItemNode
 
     static void setFirstLabel(SceneObject? side, string text)
     {
-        if (!side.isAlive() || !side!.activeInHierarchy) return;
+        if (!side.isAlive() || !side.activeInHierarchy) return;
         var label = side.getComponentInChildren<Text>();
         if (label != null) label.text = text;
     }

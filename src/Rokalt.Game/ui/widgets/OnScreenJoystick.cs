@@ -52,6 +52,6 @@ public class OnScreenJoystick : Behaviour, IPointerDownHandler, IDragHandler, IP
     void place(Vector2 offset)
     {
         direction = radius > 0 ? offset / radius : Vector2.Zero;
-        if (knob.isAlive()) knob!.anchoredPosition = offset;
+        if (knob.isAlive()) knob.anchoredPosition = offset;
     }
 }
