@@ -85,7 +85,7 @@ public partial class PopupBattle : PopupLocal
             nodeResult.transform.localScale = Vector3.Zero;
         }
         moveBannerTo(bannerRestX - bannerOffX);
-        runWait(bannerDelay, () => playBanner(onComplete));
+        GcRokalt.waitOrRunNow(bannerDelay, () => playBanner(onComplete));
     }
 
     BattleArena makeArena()
@@ -170,7 +170,7 @@ public partial class PopupBattle : PopupLocal
             return;
         }
         // a computer opponent leaves by itself; one that died here already passed its turn as it died
-        runWait(botExitDelay, onClickExit);
+        GcRokalt.waitOrRunNow(botExitDelay, onClickExit);
     }
 
     public override void onClickExit()
@@ -209,12 +209,5 @@ public partial class PopupBattle : PopupLocal
     {
         SceneObject.destroy(arena?.sceneObject);
         base.onDestroy();
-    }
-
-    static void runWait(float seconds, Action then)
-    {
-        var run = GcRokalt.instance;
-        if (run == null) then();
-        else run.wait(seconds, then);
     }
 }

@@ -106,8 +106,7 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
         // over (or later stop) the countdown of the main player's next roll
         countdownOnSharedTimer = player is { isMain: true } && UiTimer.instance != null;
         if (countdownOnSharedTimer) UiTimer.instance!.countdown(seconds, expire);
-        else if (GcRokalt.instance is { } run) run.wait(seconds + 1, expire);
-        else expire();
+        else GcRokalt.waitOrRunNow(seconds + 1, expire);
     }
 
     bool countdownOnSharedTimer;

@@ -4,16 +4,18 @@ namespace Rokalt.Game;
 
 public partial class UiRollingDice
 {
-    /// <summary>Rolls every die; <paramref name="givenResult"/> above 0 forces the sum. <paramref name="onComPlete"/> runs after the panel left.</summary>
-    public void rollDice(int givenResult, Action? onComPlete)
+    /// <summary>
+    /// Rolls every die; <paramref name="givenResult"/> above 0 forces the sum. <paramref name="onComPlete"/> gets the
+    /// roll after the panel left.
+    /// </summary>
+    public void rollDice(int givenResult, Action<DiceRoll>? onComPlete)
     {
         MetaSoundInGame.instance?.playSRollDice();
         ensureDice();
         if (listDice.Count == 0)
         {
             Log.warning("the dice panel has no dice: the roll completes with 0");
-            getResult();
-            onComPlete?.Invoke();
+            onComPlete?.Invoke(new DiceRoll(getResult(), false));
             return;
         }
         if (followView.isAlive()) followView.position = (Camera.main?.transform.position ?? Vector3.Zero) with { Z = 0 } + viewOffset;
@@ -46,7 +48,7 @@ public partial class UiRollingDice
     }
 
     /// <summary>Shows the sum, waits 1 s of run clock, slides the panel away and completes 0.2 s of run clock later.</summary>
-    public void showResult(Action? onComplete)
+    public void showResult(Action<DiceRoll>? onComplete)
     {
         var sum = getResult();
         if (textResult.isAlive())
@@ -54,7 +56,7 @@ public partial class UiRollingDice
             textResult.text = NumberFormat.formatNumber(sum, resultAffix, resultAffix);
             textResult.sceneObject.setActive(true);
         }
-        runWait(resultShowSeconds, () =>
+        GcRokalt.waitOrRunNow(resultShowSeconds, () =>
         {
             activateListDice(false);
             var node = panel();
@@ -62,11 +64,12 @@ public partial class UiRollingDice
             if (textResult.isAlive()) seq.join(textResult.transform.doLocalMoveY(0, leaveSeconds));
             seq.join(node.doLocalMoveY(OFFSET_Y_RESULT, leaveSeconds).setEase(Ease.OutQuad))
                 .setLink(node.sceneObject)
-                .onComplete(() => runWait(exitSeconds, () =>
+                .onComplete(() => GcRokalt.waitOrRunNow(exitSeconds, () =>
                 {
-                    if (isRollingDouble()) EventBus.TriggerEvent(new OnRollingDoubleEvent());
+                    var rolled = new DiceRoll(sum, isRollingDouble());
+                    if (rolled.isDouble) EventBus.TriggerEvent(new OnRollingDoubleEvent());
                     panel().sceneObject.setActive(false);
-                    onComplete?.Invoke();
+                    onComplete?.Invoke(rolled);
                 }));
         });
     }
@@ -102,14 +105,6 @@ public partial class UiRollingDice
     int faceCount => listSprite.Count > 0 ? listSprite.Count : 6;
 
     Transform panel() => scaler.alive() ?? transform;
-
-    // run-clock waits; without a run (a panel on its own) the step runs at once
-    void runWait(float seconds, Action action)
-    {
-        var run = GcRokalt.instance;
-        if (run.isAlive()) run.wait(seconds, action);
-        else action();
-    }
 
     // a panel the scene left empty gets two plain dice, so a roll always has faces
     void ensureDice()

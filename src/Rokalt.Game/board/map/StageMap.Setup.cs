@@ -70,7 +70,7 @@ public partial class StageMap
             onComplete?.Invoke();
         }));
 
-        runnerQueue.enqueue(new Runner(onComplete => runWait(lastSetUpStepWait, () =>
+        runnerQueue.enqueue(new Runner(onComplete => GcRokalt.waitOrRunNow(lastSetUpStepWait, () =>
         {
             GcRokalt.instance?.getNextPlayerRollDice();
             onComplete?.Invoke();
@@ -88,19 +88,11 @@ public partial class StageMap
         runnerQueue.enqueue(new Runner(onComplete =>
         {
             tileRunner?.Invoke();
-            runWait(timeOutEffect, () =>
+            GcRokalt.waitOrRunNow(timeOutEffect, () =>
             {
                 onComplete?.Invoke();
                 callback?.Invoke();
             });
         }));
-    }
-
-    /// <summary>A wait on the run clock; without a run controller the step goes on at once.</summary>
-    static void runWait(float seconds, Action then)
-    {
-        var run = GcRokalt.instance;
-        if (run == null) then();
-        else run.wait(seconds, then);
     }
 }

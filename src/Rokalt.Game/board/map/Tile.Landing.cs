@@ -15,7 +15,7 @@ public partial class Tile
     {
         playerReached = player;
         buildHouse();
-        runWait(landingPause, () => goTo(() => runWait(afterEventPause, () =>
+        GcRokalt.waitOrRunNow(landingPause, () => goTo(() => GcRokalt.waitOrRunNow(afterEventPause, () =>
         {
             OnMiniGameActionEvent.trigger(false);
             OnPlayerReachedTile.trigger(player, this);
@@ -109,12 +109,5 @@ public partial class Tile
         });
         if (player.isAlive()) player.addRunnerToQueueMiniGameAction(step);
         else step.start(null);
-    }
-
-    static void runWait(float seconds, Action then)
-    {
-        var run = GcRokalt.instance;
-        if (run == null) then();
-        else run.wait(seconds, then);
     }
 }

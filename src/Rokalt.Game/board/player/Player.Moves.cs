@@ -14,10 +14,9 @@ public partial class Player
     public const int rechargeRoll = 11;
 
     /// <summary>Queues one hop per pip of the dice, with the new-round step right after the hop onto the start tile.</summary>
-    void addMovingActionToQueue()
+    void addMovingActionToQueue(int pips)
     {
         heroAnimation.alive()?.playAnimMove();
-        var pips = UiRollingDice.instance?.resultValue ?? 0;
         stepCount = Math.Clamp(pips, 0, listTileRollable.Count);
         if (stepCount != pips) Log.error($"player: a roll of {pips} cannot be moved on {listTileRollable.Count} numbered tiles; it moves {stepCount}");
         if (pips >= rechargeRoll && inventory.hasBooster(BoosterType.DiceOfRecharge)) playerStatus?.updatePotionRecharge(1);
@@ -83,9 +82,7 @@ public partial class Player
     /// <summary>After <paramref name="delay"/> run seconds the camera follows the move to its next corner or its end.</summary>
     public void followMoveWithCamera(float delay = followAfterCorner)
     {
-        var run = GcRokalt.instance;
-        if (run == null) moveCameraToNextTarget();
-        else run.wait(delay, moveCameraToNextTarget);
+        GcRokalt.waitOrRunNow(delay, moveCameraToNextTarget);
     }
 
     void moveCameraToNextTarget()

@@ -17,10 +17,9 @@ public partial class Player
     public void setItemLock(SceneObject? itemLock) => this.itemLock = itemLock;
 
     /// <summary>In prison a double, or the third roll whatever it shows, escapes; the token does not move either way.</summary>
-    void tryEscapePrison()
+    void tryEscapePrison(DiceRoll roll)
     {
-        var dice = UiRollingDice.instance;
-        if ((dice != null && dice.isRollingDouble()) || countRollDiceAfterIsLocked == escapeOnTry)
+        if (roll.isDouble || countRollDiceAfterIsLocked == escapeOnTry)
         {
             releaseFromPrison();
             return;

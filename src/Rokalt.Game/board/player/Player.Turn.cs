@@ -71,24 +71,24 @@ public partial class Player
         dice.rollDice(givenResult, onDiceRolled);
     }
 
-    void onDiceRolled()
+    void onDiceRolled(DiceRoll roll)
     {
         if (isDead) return;
-        healOnDouble();
+        healOnDouble(roll);
         if (isLock)
         {
-            tryEscapePrison();
+            tryEscapePrison(roll);
             return;
         }
-        addMovingActionToQueue();
+        addMovingActionToQueue(roll.total);
         followMoveWithCamera(followAfterDice);
     }
 
     /// <summary>With the healing dice a double heals the booster's first value times max HP, in prison too.</summary>
-    void healOnDouble()
+    void healOnDouble(DiceRoll roll)
     {
         var status = playerStatus;
-        if (status == null || UiRollingDice.instance?.isRollingDouble() != true || !inventory.hasBooster(BoosterType.HealingDice)) return;
+        if (status == null || !roll.isDouble || !inventory.hasBooster(BoosterType.HealingDice)) return;
         status.updateHp(BoosterCatalog.getValueBoosterTypeAtIndex(BoosterType.HealingDice, 0) * status.maxHp);
     }
 

@@ -42,8 +42,6 @@ public class PlayerMain : Player
             return;
         }
         spawner.removeAllGemItemReward(true);
-        var run = GcRokalt.instance;
-        if (run == null) onComplete?.Invoke();
-        else run.wait(rewardClearSeconds, onComplete);
+        GcRokalt.waitOrRunNow(rewardClearSeconds, onComplete);
     }
 }

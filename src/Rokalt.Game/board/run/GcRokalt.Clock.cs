@@ -29,6 +29,17 @@ public partial class GcRokalt
     /// <summary>Runs <paramref name="action"/> (null is allowed) when <see cref="wait(float)"/> ends; the routine dies with the controller.</summary>
     public void wait(float seconds, Action? action) => startRoutine(waiting(wait(seconds), action));
 
+    /// <summary>
+    /// <see cref="wait(float, Action)"/> on the live run's clock; without a run (a piece used on its own) the action runs
+    /// at once, so no step waits for a clock that never ticks.
+    /// </summary>
+    public static void waitOrRunNow(float seconds, Action? action)
+    {
+        var run = instance;
+        if (run == null) action?.Invoke();
+        else run.wait(seconds, action);
+    }
+
     static IEnumerator waiting(RunClockWait until, Action? action)
     {
         yield return until;

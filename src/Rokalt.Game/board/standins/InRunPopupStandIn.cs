@@ -25,7 +25,6 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
     {
         queue.enqueue(new Runner(done =>
         {
-            var run = GcRokalt.instance;
             isShowing = true;
             showingTitle = title;
             history.Add(title);
@@ -42,8 +41,7 @@ public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>
                 done?.Invoke();
                 onClose?.Invoke();
             }
-            if (run == null) close();
-            else run.wait(showSeconds, close);
+            GcRokalt.waitOrRunNow(showSeconds, close);
         }));
     }
 

@@ -31,11 +31,13 @@ public sealed class DiceTests : BoardTest
         var dice = panel(0.5f, 0.5f);
         var doubles = hear<OnRollingDoubleEvent>();
         host.step(2);
-        var done = false;
+        DiceRoll? rolled = null;
 
-        dice.rollDice(given, () => done = true);
-        until(() => done);
+        dice.rollDice(given, r => rolled = r);
+        until(() => rolled != null);
 
+        // the roller is handed the roll itself
+        Assert.Equal(new DiceRoll(sum, isDouble), rolled);
         Assert.Equal(sum, dice.resultValue);
         Assert.Equal(sum, dice.listDiceValue.Sum());
         Assert.All(dice.listDiceValue, f => Assert.InRange(f, 1, 6));
@@ -50,7 +52,7 @@ public sealed class DiceTests : BoardTest
         host.step(2);
         var seen = new List<(int result, int[] faces)>();
 
-        dice.rollDice(9, () => seen.Add((dice.resultValue, dice.listDiceValue.ToArray())));
+        dice.rollDice(9, _ => seen.Add((dice.resultValue, dice.listDiceValue.ToArray())));
         until(() => seen.Count == 1);
 
         Assert.Equal(9, seen[0].result);
@@ -66,7 +68,7 @@ public sealed class DiceTests : BoardTest
         for (var i = 0; i < 30; i++)
         {
             var done = false;
-            dice.rollDice(0, () => done = true);
+            dice.rollDice(0, _ => done = true);
             until(() => done);
             Assert.Equal(dice.listDiceValue.Sum(), dice.resultValue);
             Assert.Equal(dice.listDiceValue[0] == dice.listDiceValue[1], dice.isRollingDouble());
@@ -140,7 +142,7 @@ public sealed class DiceTests : BoardTest
         host.step(2);
         var done = false;
 
-        dice.rollDice(1, () => done = true);
+        dice.rollDice(1, _ => done = true);
         until(() => done);
 
         Assert.Equal(1, dice.resultValue);
