@@ -74,22 +74,6 @@ public partial class CanvasGlobal
         return host.openPopupInternal<T>(customId, root);
     }
 
-    /// <summary>How long the toast that a screen comes later stays up.</summary>
-    public const float notBuiltToastSeconds = 1.5f;
-
-    /// <summary>
-    /// The stand-in of a show operation whose screen is not built yet and that the player asked for with a tap: the
-    /// request goes to the log, a toast names the screen (<paramref name="screenKey"/>) as coming later, and the
-    /// caller's completion runs on the next frame, as it would after the popup. Success callbacks (a reward, an
-    /// advertisement watched) are never passed here: nothing is given for a popup that did not show.
-    /// </summary>
-    static Popup? notBuilt(string screenKey, string what, Action? onComplete = null)
-    {
-        skipped(what, onComplete);
-        toastScreenLater(screenKey);
-        return null;
-    }
-
     /// <summary>
     /// A screen that the game opens by itself (a tile landing, the end of a run) and is not built yet, or a built one
     /// that could not open: only the log hears of it, so no toast comes back every turn; the caller's completion still
@@ -103,14 +87,5 @@ public partial class CanvasGlobal
         if (host != null && host.isActiveAndEnabled) host.invokeDelayed(0, onComplete);
         else onComplete();
         return null;
-    }
-
-    /// <summary>The toast that the screen comes in a later version, by its name in the table (or without one).</summary>
-    static void toastScreenLater(string screenKey)
-    {
-        var text = GameText.has(screenKey)
-            ? GameText.format(TextKeys.toastScreenLaterFormat, GameText.get(screenKey))
-            : GameText.get(TextKeys.toastScreenLater);
-        showToast(text, notBuiltToastSeconds);
     }
 }

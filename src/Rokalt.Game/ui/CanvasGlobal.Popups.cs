@@ -3,8 +3,8 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// The shop, reward and advertising popups. The reward and purchase popups are working stand-ins that grant and
-/// charge honestly; the others log the request and show a toast that they come later, until they are built.
+/// The shop, reward and advertising popups: the reward and purchase popups grant and charge honestly. The ones not
+/// built yet stand in ui/standins.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -47,28 +47,6 @@ public partial class CanvasGlobal
         popup?.setData(packageItem, pricing);
         return popup;
     }
-
-    public static Popup? showPopupOpenChest(PackageType packageType, int count) => notBuilt(TextKeys.screenOpenChest, $"open chest ({packageType} x {count})");
-
-    public static Popup? showPopupNewCard() => notBuilt(TextKeys.screenNewCard, "new card");
-
-    public static Popup? showPopupBlackMarket() => notBuilt(TextKeys.screenBlackMarket, "black market");
-
-    public static Popup? showPopupDailyReward() => notBuilt(TextKeys.screenDailyReward, "daily reward");
-
-    public static Popup? showPopupDailyDeal() => notBuilt(TextKeys.screenDailyDeal, "daily deal");
-
-    public static void showPopupLuckySpin() => notBuilt(TextKeys.screenLuckySpin, "lucky spin");
-
-    public static void showPopupFreeAdTicket() => notBuilt(TextKeys.screenFreeAdTicket, "free ad ticket");
-
-    public static void showPopupBuyStamina() => notBuilt(TextKeys.screenBuyStamina, "buy stamina");
-
-    public static void showPopupBuyEnergy() => notBuilt(TextKeys.screenBuyEnergy, "buy energy");
-
-    public static void showPopupRaidTicket() => notBuilt(TextKeys.screenRaidTicket, "raid ticket");
-
-    public static void showPopupGetDiamond() => notBuilt(TextKeys.screenGetDiamond, "get diamonds");
 
     public static Popup? showPopupBuyStarterPack() => showPlainById(popupStarterPackId, "starter pack");
 

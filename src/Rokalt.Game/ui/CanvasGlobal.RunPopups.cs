@@ -3,10 +3,8 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// The in-run popups. The battle, new-round, round-banner and pause popups are built; until the others are, each of
-/// their operations logs the request and completes the caller's callback on the next frame, so the run goes on as
-/// after the popup; those reached by a tap also show a toast that the screen comes later. A popup's success callbacks
-/// (a block bought, an advertisement watched) are not run, since nothing was bought or watched.
+/// The in-run popups that are built: the battle, the new round and its banner, the boss screens, the toast, the pause
+/// and the result. The others stand in ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -19,30 +17,6 @@ public partial class CanvasGlobal
         popup.setData(player, tileEvent, callback);
         return popup;
     }
-
-    // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
-    public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root) => skipped("black market in run", callback);
-
-    public static Popup? showPopupDrawingLots(Player? player, Action? callback, Transform? root) => skipped("drawing lots", callback);
-
-    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => skipped("forge", callback);
-
-    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => skipped("lucky slot", callback);
-
-    public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => skipped("mine", onComplete);
-
-    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
-
-    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => skipped("restore", callback);
-
-    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
-
-    public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => skipped("treasure", callBack);
-
-    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
-
-    // every press on a gem asks for it, each drag's included: a toast would cover the board at every drag
-    public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => skipped("gem info");
 
     public static Popup? showPopupReachedNewRound(Player? player, Action? callback) => PopupReachedNewRound.show(player, callback);
 
@@ -77,20 +51,12 @@ public partial class CanvasGlobal
         popup.setData(message);
     }
 
-    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
-
-    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt(TextKeys.screenGameSpeedBoost, "game speed boost");
-
-    public static Popup? showPopupGetIngameCoin() => notBuilt(TextKeys.screenGetIngameCoin, "get coins in run");
-
     /// <summary>The run's result on the UI root; it reads the run from <see cref="GcRokalt.instance"/> as it starts.</summary>
     public static Popup? showPopupResult()
     {
         PopupResultTemplate.register();
         return open<PopupResult>(null, null);
     }
-
-    public static Popup? showPopupStatus() => notBuilt(TextKeys.screenStatus, "status");
 
     public static Popup? showPopupRoundWarning() => PopupRoundWarning.show();
 

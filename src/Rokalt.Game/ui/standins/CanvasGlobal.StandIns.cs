@@ -1,0 +1,123 @@
+using Rokalt.Engine;
+
+namespace Rokalt.Game;
+
+/// <summary>
+/// The UI root's show operations whose screens are not built yet. A screen the player asks for with a tap logs the
+/// request and shows a toast that it comes later; one the game opens by itself (a tile landing) only logs. Either way
+/// the caller's completion runs on the next frame, as after the popup, and success callbacks never run. Each moves to
+/// its own file when its screen is built.
+/// </summary>
+public partial class CanvasGlobal
+{
+    /// <summary>How long the toast that a screen comes later stays up.</summary>
+    public const float notBuiltToastSeconds = 1.5f;
+
+    /// <summary>
+    /// The stand-in of a show operation whose screen is not built yet and that the player asked for with a tap: the
+    /// request goes to the log, a toast names the screen (<paramref name="screenKey"/>) as coming later, and the
+    /// caller's completion runs on the next frame, as it would after the popup. Success callbacks (a reward, an
+    /// advertisement watched) are never passed here: nothing is given for a popup that did not show.
+    /// </summary>
+    static Popup? notBuilt(string screenKey, string what, Action? onComplete = null)
+    {
+        skipped(what, onComplete);
+        toastScreenLater(screenKey);
+        return null;
+    }
+
+    /// <summary>The toast that the screen comes in a later version, by its name in the table (or without one).</summary>
+    static void toastScreenLater(string screenKey)
+    {
+        var text = GameText.has(screenKey)
+            ? GameText.format(TextKeys.toastScreenLaterFormat, GameText.get(screenKey))
+            : GameText.get(TextKeys.toastScreenLater);
+        showToast(text, notBuiltToastSeconds);
+    }
+
+    // lobby and progression
+    public static Popup? showPopupHeroInfo(HeroAsset? heroAsset) => notBuilt(TextKeys.screenHeroInfo, "hero info");
+
+    public static Popup? showPopupSelectHeroSkin(HeroAsset? heroAsset) => notBuilt(TextKeys.screenSelectHeroSkin, "select hero skin");
+
+    public static void showPopupReplacingFormationHero(HeroAsset? heroAsset) => notBuilt(TextKeys.screenReplacingFormationHero, "replace formation hero");
+
+    public static Popup? showPopupInfoArtifact(RelicAsset? relicAsset) => notBuilt(TextKeys.screenInfoArtifact, "relic info");
+
+    public static void showPopupRaidDungeon(DungeonType dungeonType) => notBuilt(TextKeys.screenRaidDungeon, $"raid dungeon ({dungeonType})");
+
+    public static Popup? showPopupUpgradeSkill(WeightedRandomizer<HeroTalentAsset>? listRatedAsset, bool enforceToBuy, bool canHaveStuffs) =>
+        notBuilt(TextKeys.screenUpgradeSkill, "upgrade skill");
+
+    public static Popup? showPopupNickName() => notBuilt(TextKeys.screenNickName, "nickname");
+
+    public static Popup? showPopupListEquipment() => notBuilt(TextKeys.screenListEquipment, "equipment list");
+
+    public static Popup? showPopupQuest() => notBuilt(TextKeys.screenQuest, "quests");
+
+    public static Popup? showPopupRating() => notBuilt(TextKeys.screenRating, "rating");
+
+    public static void showPopupSetting() => notBuilt(TextKeys.screenSetting, "settings");
+
+    public static void showPopupSelectStage() => notBuilt(TextKeys.screenSelectStage, "select play mode");
+
+    public static void showPopupSelectStageV2() => notBuilt(TextKeys.screenSelectStageV2, "select stage");
+
+    public static void showPopupStory() => notBuilt(TextKeys.screenStory, "story");
+
+    // shop, rewards and advertising
+    public static Popup? showPopupOpenChest(PackageType packageType, int count) => notBuilt(TextKeys.screenOpenChest, $"open chest ({packageType} x {count})");
+
+    public static Popup? showPopupNewCard() => notBuilt(TextKeys.screenNewCard, "new card");
+
+    public static Popup? showPopupBlackMarket() => notBuilt(TextKeys.screenBlackMarket, "black market");
+
+    public static Popup? showPopupDailyReward() => notBuilt(TextKeys.screenDailyReward, "daily reward");
+
+    public static Popup? showPopupDailyDeal() => notBuilt(TextKeys.screenDailyDeal, "daily deal");
+
+    public static void showPopupLuckySpin() => notBuilt(TextKeys.screenLuckySpin, "lucky spin");
+
+    public static void showPopupFreeAdTicket() => notBuilt(TextKeys.screenFreeAdTicket, "free ad ticket");
+
+    public static void showPopupBuyStamina() => notBuilt(TextKeys.screenBuyStamina, "buy stamina");
+
+    public static void showPopupBuyEnergy() => notBuilt(TextKeys.screenBuyEnergy, "buy energy");
+
+    public static void showPopupRaidTicket() => notBuilt(TextKeys.screenRaidTicket, "raid ticket");
+
+    public static void showPopupGetDiamond() => notBuilt(TextKeys.screenGetDiamond, "get diamonds");
+
+    // run
+    // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
+    public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root) => skipped("black market in run", callback);
+
+    public static Popup? showPopupDrawingLots(Player? player, Action? callback, Transform? root) => skipped("drawing lots", callback);
+
+    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => skipped("forge", callback);
+
+    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => skipped("lucky slot", callback);
+
+    public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => skipped("mine", onComplete);
+
+    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
+
+    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => skipped("restore", callback);
+
+    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
+
+    public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => skipped("treasure", callBack);
+
+    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
+
+    // every press on a gem asks for it, each drag's included: a toast would cover the board at every drag
+    public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => skipped("gem info");
+
+    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
+
+    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt(TextKeys.screenGameSpeedBoost, "game speed boost");
+
+    public static Popup? showPopupGetIngameCoin() => notBuilt(TextKeys.screenGetIngameCoin, "get coins in run");
+
+    public static Popup? showPopupStatus() => notBuilt(TextKeys.screenStatus, "status");
+}
