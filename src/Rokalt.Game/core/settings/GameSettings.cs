@@ -44,9 +44,22 @@ public static class GameSettings
         s.music = loadVolume(musicKey);
         s.isVibrationEnabled = Prefs.getInt(vibrationKey, 1) > 0;
         VibrationHelper.setHapticEnabled(s.isVibrationEnabled);
-        var stored = Prefs.getInt(sessionCountKey, 0);
-        s.sessionCount = stored < 0 ? recount(stored) : stored + 1;
+        s.sessionCount = nextSessionCount(Prefs.getInt(sessionCountKey, 0));
         Prefs.setInt(sessionCountKey, s.sessionCount);
+        // saved at once: a session that is killed later still counts
+        Prefs.save();
+    }
+
+    /// <summary>One more than the stored count; it stays at the largest int rather than wrapping to a negative one.</summary>
+    static int nextSessionCount(int stored)
+    {
+        if (stored < 0) return recount(stored);
+        if (stored == int.MaxValue)
+        {
+            Log.warning($"the start count is at its largest ({stored}); it stays there");
+            return stored;
+        }
+        return stored + 1;
     }
 
     /// <summary>Stores and flushes the volume; <see cref="UpdateSoundFxVolumeEvent"/> only when it changed.</summary>

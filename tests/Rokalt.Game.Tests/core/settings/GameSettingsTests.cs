@@ -23,6 +23,37 @@ public class GameSettingsTests : GameTest
     }
 
     [Theory]
+    [InlineData(41, 42, false)]
+    [InlineData(int.MaxValue - 1, int.MaxValue, false)]
+    [InlineData(int.MaxValue, int.MaxValue, true)]
+    [InlineData(-7, 1, true)]
+    public void theStartCountGoesUpByOneSaturatesAtItsLargestAndIsSavedAtOnce(int stored, int counted, bool warned)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "rokalt-sessions-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        var path = Path.Combine(dir, "store.db");
+        try
+        {
+            using (var store = KeyValueStore.open(path))
+            {
+                store.setInt(GameSettings.sessionCountKey, stored);
+                Assert.True(store.save());
+                using var run = new HeadlessHost(store: store);
+                GameSettings.init();
+                Assert.Equal(counted, GameSettings.sessionCount);
+                Assert.Equal(warned, run.log.count(LogLevel.Warning) > 0);
+            }
+            // the session was never quit in order: the count was saved when it changed
+            using var reopened = KeyValueStore.open(path);
+            Assert.Equal(counted, reopened.getInt(GameSettings.sessionCountKey, 0));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void aVolumeEventIsRaisedOnlyWhenTheValueChanges(bool music)
