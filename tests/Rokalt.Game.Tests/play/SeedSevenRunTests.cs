@@ -9,7 +9,7 @@ public sealed class SeedSevenRunTests
     // the run that hung for good in round 1's second battle: its last enemy died of a counter-attack
     public void stageOneWithSeedSevenPlaysOnPastTheBattleThatHungToItsResult()
     {
-        using var host = new HeadlessHost(seed: 7);
+        using var host = new HeadlessHost(seed: 7, step: 1.0 / 60);
         UiSystem.install(host.runtime);
         GameScenes.registerAll(host.runtime);
         host.runtime.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
