@@ -26,13 +26,33 @@ public static class GameArt
     /// <summary>Every sprite of the catalogue, in a fixed order (the catalogue itself holds no baked pixels).</summary>
     public static IReadOnlyList<ArtEntry> catalogue => entries.Value;
 
-    /// <summary>Registers every sprite path, and the paths the game's loaders read, with the current runtime.</summary>
+    /// <summary>What the catalogue has done in one runtime: whether its paths are registered, and which sprites are made.</summary>
+    sealed class State
+    {
+        public bool registered;
+        public readonly HashSet<string> made = new();
+    }
+
+    static readonly RuntimeLocal<State> state = new(() => new State());
+
+    /// <summary>
+    /// Registers every sprite path, and the paths the game's loaders read, with the current runtime; once per runtime,
+    /// so a later call keeps the sprites already made. <see cref="load"/> registers first when nobody has.
+    /// </summary>
     public static void registerAll()
     {
+        var st = state.value;
+        if (st.registered) return;
+        st.registered = true;
         foreach (var e in catalogue)
         {
             var entry = e;
-            Engine.Resources.registerLazy(entry.path, entry.bake);
+            Engine.Resources.registerLazy(entry.path, () =>
+            {
+                var sprite = entry.bake();
+                st.made.Add(entry.path);
+                return sprite;
+            });
         }
         foreach (var (alias, target) in aliases())
         {
@@ -42,15 +62,16 @@ public static class GameArt
     }
 
     /// <summary>
-    /// Bakes every sprite of the catalogue now, on all cores, and registers the results in place of the lazy
-    /// factories (a loading screen pays the cost up front). Call it before anything loads a sprite: a sprite loaded
-    /// earlier would be replaced by a second copy. Returns how many sprites were made; one that fails is logged and
-    /// left to its lazy factory.
+    /// Bakes every sprite of the catalogue not made yet, on all cores, and registers the results in place of the lazy
+    /// factories (a loading screen pays the cost up front). A sprite already made stays the one everybody holds.
+    /// Returns how many sprites were made; one that fails is logged and left to its lazy factory.
     /// </summary>
     public static int bakeAll()
     {
+        registerAll();
+        var st = state.value;
         var figures = GameFigures.currentCache;
-        var list = catalogue;
+        var list = catalogue.Where(e => !st.made.Contains(e.path)).ToList();
         var made = new Sprite?[list.Count];
         var errors = new Exception?[list.Count];
         Parallel.For(0, list.Count, i =>
@@ -64,12 +85,17 @@ public static class GameArt
             if (errors[i] is { } ex) Log.exception(ex, $"baking {list[i].path}");
             if (made[i] is not { } sprite) continue;
             Engine.Resources.register(list[i].path, sprite);
+            st.made.Add(list[i].path);
             n++;
         }
         return n;
     }
 
-    public static Sprite? load(string? path) => Engine.Resources.load<Sprite>(path);
+    public static Sprite? load(string? path)
+    {
+        registerAll();
+        return Engine.Resources.load<Sprite>(path);
+    }
 
     public static string icon(RewardType type) => join("icons", type);
     public static string gem(Grade grade) => join("gems", grade);
