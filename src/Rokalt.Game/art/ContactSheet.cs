@@ -4,8 +4,9 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// One picture of the whole catalogue for review: every icon, frame, tile, marker, token, die, UI piece and map,
-/// sliced pieces also shown stretched, and the figures in several poses, in labelled grid cells by section.
+/// One picture of the whole catalogue for review: every icon, frame, tile, marker, token, die, UI and screen piece,
+/// wash and map, sliced pieces also shown stretched, and the figures in several poses, in labelled grid cells by
+/// section.
 /// Needs a current runtime (it loads the sprites through the resources).
 /// </summary>
 public sealed class ContactSheet
@@ -68,6 +69,12 @@ public sealed class ContactSheet
         sliced(GameArt.ui("bar-fill"), "bar-fill", 160, 32);
         sliced(GameArt.ui("selection"), "selection 200x200", 200, 200);
         foreach (var n in new[] { "close", "lock", "star", "badge" }) sprite(GameArt.ui(n), n, 0, 0);
+        section("Screens: pill (stretched), window, plus, divider gem, title die; washes");
+        sliced(GameArt.ui("pill"), "pill 240x64", 240, 64);
+        sliced(GameArt.ui("window"), "window 360x300", 360, 300);
+        foreach (var n in new[] { "plus", "divider-gem", "title-dice" }) sprite(GameArt.ui(n), n, 0, 0);
+        sliced(GameArt.wash("backdrop"), "backdrop 135x240", 135, 240);
+        sprite(GameArt.wash("glow"), "glow", 0, 0);
         section("Map backgrounds (quarter size)");
         for (var m = 1; m <= GameArt.mapCount; m++) sprite(GameArt.map(m), "map " + m, 135, 240);
         section("Heroes: idle, attack (strike), attack2, skill");

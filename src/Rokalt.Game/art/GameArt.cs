@@ -18,13 +18,25 @@ public static class GameArt
 
     public static readonly IReadOnlyList<string> uiNames = ["panel", "panel-dark", "popup-frame", "popup-header", "bar-back", "bar-fill", "close", "lock", "selection", "star", "badge"];
 
+    /// <summary>The pieces of the screens and their windows, under ui/ too.</summary>
+    public static readonly IReadOnlyList<string> screenNames = ["pill", "window", "plus", "divider-gem", "title-dice"];
+
+    public static readonly IReadOnlyList<string> washNames = ["backdrop", "glow"];
+
     public const int mapCount = 8;
     public const int smallHouseCount = 4;
 
     static readonly Lazy<IReadOnlyList<ArtEntry>> entries = new(build);
 
-    /// <summary>Every sprite of the catalogue, in a fixed order (the catalogue itself holds no baked pixels).</summary>
+    static readonly Lazy<IReadOnlyList<ArtEntry>> washEntries = new(() => washNames
+        .Select(name => { var (w, h) = ScreenArt.washSize(name); return new ArtEntry(wash(name), w, h, () => ScreenArt.wash(name, wash(name)).toSprite()); })
+        .ToList());
+
+    /// <summary>Every picture of the catalogue, in a fixed order (the catalogue itself holds no baked pixels).</summary>
     public static IReadOnlyList<ArtEntry> catalogue => entries.Value;
+
+    /// <summary>The soft washes (a backdrop gradient, a glow): no outline, no solid core, cheap enough to stay lazy.</summary>
+    public static IReadOnlyList<ArtEntry> washes => washEntries.Value;
 
     /// <summary>What the catalogue has done in one runtime: whether its paths are registered, and which sprites are made.</summary>
     sealed class State
@@ -44,7 +56,7 @@ public static class GameArt
         var st = state.value;
         if (st.registered) return;
         st.registered = true;
-        foreach (var e in catalogue)
+        foreach (var e in catalogue.Concat(washes))
         {
             var entry = e;
             Engine.Resources.registerLazy(entry.path, () =>
@@ -110,6 +122,7 @@ public static class GameArt
     public static string dice(int face) => join("dice", face);
     public static string button(string color) => join("ui", "buttons", color);
     public static string ui(string name) => join("ui", name);
+    public static string wash(string name) => join("washes", name);
     public static string map(int mapId) => join("maps", mapId);
     public static string heroPreview(int heroId) => join("heroes", heroId);
     public static string enemyPreview(int enemyId) => join("enemies", enemyId);
@@ -158,6 +171,11 @@ public static class GameArt
         {
             var (w, h) = UiArt.size(name);
             add(ui(name), w, h, n => UiArt.make(name, n));
+        }
+        foreach (var name in screenNames)
+        {
+            var (w, h) = ScreenArt.size(name);
+            add(ui(name), w, h, n => ScreenArt.make(name, n));
         }
         for (var m = 1; m <= mapCount; m++)
         {

@@ -76,6 +76,25 @@ public static class GamePalette
     public static readonly Color eventBoss = hex(0x8E1F2E);
     public static readonly Color eventShop = hex(0x4A8FE8);
 
+    // screens and their popups: the loading screen, the lobby, dialogs and windows over the run
+    public static readonly Color screenTop = hex(0x20263A);
+    public static readonly Color screenBottom = hex(0x0B0D15);
+    public static readonly Color screenPanel = hex(0x080A12, 190 / 255f);
+    public static readonly Color screenText = hex(0xF4F6FC);
+    public static readonly Color screenTextMuted = hex(0x8C96B2);
+    public static readonly Color accent = hex(0xFFC440);
+    public static readonly Color loadingBack = hex(0x242A3E);
+    public static readonly Color loadingFill = hex(0xFFB02E);
+    public static readonly Color play = hex(0x40C878);
+    public static readonly Color playBase = hex(0x1E7848);
+    public static readonly Color back = hex(0x5468A8);
+    public static readonly Color backBase = hex(0x2C3868);
+    public static readonly Color overlay = hex(0x040509);
+    public static readonly Color windowTop = hex(0x343C5C);
+    public static readonly Color windowBottom = hex(0x1E2338);
+    public static readonly Color windowRim = hex(0x7684BA);
+    public static readonly Color divider = hex(0x7684BA, 150 / 255f);
+
     // skin tones for figures
     public static readonly Color skinLight = hex(0xFFD9B8);
     public static readonly Color skinTan = hex(0xE8B48A);
