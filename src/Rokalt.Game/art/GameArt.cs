@@ -14,7 +14,7 @@ public static class GameArt
     /// <summary>The button faces, by the roll button's colour names.</summary>
     public static readonly IReadOnlyList<string> buttonColors = ["Gray", "Blue", "Green", "Red", "Yellow"];
 
-    public static readonly IReadOnlyList<string> tileNames = ["normal", "corner", "start", "plot-built", "plot-1", "plot-2", "plot-3", "glow-good", "glow-bad", "preview-frame", "jump-glow", "chain"];
+    public static readonly IReadOnlyList<string> tileNames = [.. BoardSprites.ringTiles, "start", "plot-built", "plot-1", "plot-2", "plot-3", "glow-good", "glow-bad", "preview-frame", "jump-glow", "chain", "number-badge", "felt"];
 
     public static readonly IReadOnlyList<string> uiNames = ["panel", "panel-dark", "popup-frame", "popup-header", "bar-back", "bar-fill", "close", "lock", "selection", "star", "badge"];
 
@@ -119,6 +119,8 @@ public static class GameArt
     public static string smallHouse(int index) => join("houses", "small-" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
     public static string bigHouse => join("houses", "big");
     public static string token(int heroId) => join("tokens", heroId);
+    public static string youTag(int heroId) => join("tokens", "tags", heroId);
+    public static string mainRing => join("tokens", "main-ring");
     public static string dice(int face) => join("dice", face);
     public static string button(string color) => join("ui", "buttons", color);
     public static string ui(string name) => join("ui", name);
@@ -161,6 +163,8 @@ public static class GameArt
         foreach (var e in markedEvents) add(marker(e), MarkerArt.width, MarkerArt.height, n => MarkerArt.marker(e, n));
         foreach (var e in cornerEvents) add(corner(e), MarkerArt.cornerSize, MarkerArt.cornerSize, n => MarkerArt.corner(e, n));
         foreach (var id in GameFigures.heroIds) composite(token(id), TokenArt.size, TokenArt.size, n => TokenArt.token(id, n));
+        foreach (var id in GameFigures.heroIds) add(youTag(id), TokenArt.tagWidth, TokenArt.tagHeight, n => TokenArt.tag(id, n));
+        add(mainRing, TokenArt.ringWidth, TokenArt.ringHeight, TokenArt.mainRing);
         for (var f = 1; f <= 6; f++)
         {
             var face = f;

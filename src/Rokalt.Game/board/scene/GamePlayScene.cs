@@ -50,7 +50,7 @@ public static class GamePlayScene
             var cameraObj = new SceneObject("Main Camera") { tag = Camera.mainCameraTag };
             var camera = cameraObj.addComponent<Camera>();
             camera.orthographicSize = openingViewSize;
-            camera.backgroundColor = BoardPalette.background;
+            camera.backgroundColor = GamePalette.boardBackground;
             var controller = cameraObj.addComponent<CameraController>();
             controller.minBounds = new Vector2(-cameraBounds.X, cameraLowestY);
             controller.maxBounds = cameraBounds;
