@@ -70,8 +70,11 @@ public static class TokenTemplate
         text.text = GameText.get(TextKeys.boardYouTag);
         text.fontSize = tagFontSize;
         text.fontStyle = FontStyle.Bold;
-        text.color = GamePalette.white;
-        text.outlineWidth = tagFontSize * 0.06f;
+        // a hero known by a pale colour (white, steel) gets dark letters on its pale tag
+        var hero = GameFigures.heroColor(heroId);
+        var pale = 0.299f * hero.r + 0.587f * hero.g + 0.114f * hero.b > 0.7f;
+        text.color = pale ? GamePalette.textDark : GamePalette.white;
+        text.outlineWidth = pale ? 0 : tagFontSize * 0.06f;
         text.sortingOrder = BoardArt.orderToken + 5;
     }
 }
