@@ -3,22 +3,42 @@ using static Rokalt.Game.ArtShapes;
 
 namespace Rokalt.Game;
 
-/// <summary>The board: tiles with a little thickness, corner and start tiles, house plots, glows, houses and the chain.</summary>
+/// <summary>
+/// The board: tiles with a little thickness, their base (a corner's face) in the colour of their side of the ring,
+/// the start tile, house plots, glows, the jump number's badge, houses, the chain and the felt inside the ring.
+/// </summary>
 internal static class BoardSprites
 {
     public const int smallHouseWidth = 64, smallHouseHeight = 72;
     public const int bigHouseWidth = 128, bigHouseHeight = 136;
 
+    /// <summary>The clear margin around a slab tile's body, in pixels: the body is what lines up with its neighbours.</summary>
+    public const float slabMargin = 7f;
+
     static readonly Color[] roofs = [GamePalette.roof, GamePalette.buttonBlue, GamePalette.buttonGreen, GamePalette.fire];
+
+    /// <summary>The tile of ring side <paramref name="side"/> (0 bottom, 1 left, 2 top, 3 right).</summary>
+    public static string sideTile(int side) => "side-" + (side & 3).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static string cornerTile(int side) => "corner-" + (side & 3).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    static readonly string[] sideTiles = [.. Enumerable.Range(0, 4).Select(sideTile)];
+    static readonly string[] cornerTiles = [.. Enumerable.Range(0, 4).Select(cornerTile)];
+
+    /// <summary>The tiles of the ring: one side tile and one corner per side.</summary>
+    public static IEnumerable<string> ringTiles => sideTiles.Concat(cornerTiles);
 
     public static (int w, int h) tileSize(string name) => name switch
     {
-        "corner" or "start" => (192, 192),
-        "plot-built" or "plot-1" or "plot-2" or "plot-3" => (96, 64),
+        "start" => (192, 192),
+        _ when name.StartsWith("corner-", StringComparison.Ordinal) => (192, 192),
+        "plot-built" or "plot-1" or "plot-2" or "plot-3" => (80, 72),
         "glow-good" or "glow-bad" => (160, 160),
         "preview-frame" => (144, 144),
         "jump-glow" => (96, 96),
         "chain" => (96, 32),
+        "number-badge" => (72, 72),
+        "felt" => (120, 120),
         _ => (128, 128),
     };
 
@@ -26,9 +46,20 @@ internal static class BoardSprites
     {
         var (w, h) = tileSize(name);
         var k = new ArtCanvas(path, w, h, line: 4f);
+        // a side tile's base and a corner's face take the colour of their side of the ring
+        if (Array.IndexOf(sideTiles, name) is var side and >= 0)
+        {
+            slab(k, w, h, GamePalette.tileTop, ornate: false, GamePalette.dark(GamePalette.ringSides[side], 0.1f));
+            return k.done();
+        }
+        if (Array.IndexOf(cornerTiles, name) is var corner and >= 0)
+        {
+            var col = GamePalette.ringSides[corner];
+            slab(k, w, h, GamePalette.light(col, 0.15f), ornate: true, GamePalette.dark(col, 0.25f));
+            return k.done();
+        }
         switch (name)
         {
-            case "corner": slab(k, w, h, GamePalette.cornerTop, ornate: true); break;
             case "start": start(k, w, h); break;
             case "plot-built": plot(k, w, h, built: true, 0); break;
             case "plot-1": plot(k, w, h, built: false, 1); break;
@@ -42,20 +73,21 @@ internal static class BoardSprites
                 k.fill(Shape.circle(new Vector2(48, 48), 20), k.radial(new Vector2(44, 42), 24, GamePalette.white, GamePalette.glowGood));
                 break;
             case "chain": chain(k); break;
-            default: slab(k, w, h, GamePalette.tileTop, ornate: false); break;
+            case "number-badge": numberBadge(k); break;
+            default: felt(k); break;
         }
         return k.done();
     }
 
     /// <summary>A square slab seen from above with its front side showing.</summary>
-    static void slab(ArtCanvas k, int w, int h, Color top, bool ornate)
+    static void slab(ArtCanvas k, int w, int h, Color top, bool ornate, Color? band = null)
     {
-        var m = 7f;
+        var m = slabMargin;
         var thick = h * 0.09f;
         var side = Shape.roundedRect(new Rect(m, m + thick, w - 2 * m, h - 2 * m - thick), w * 0.13f);
         var face = Shape.roundedRect(new Rect(m, m, w - 2 * m, h - 2 * m - thick), w * 0.13f);
         k.dropShadow(side, drop: 3, blur: 4);
-        k.flatBody(side, GamePalette.tileSide);
+        k.flatBody(side, band ?? GamePalette.tileSide);
         k.fill(face, k.litFrom(face, top, 0.3f));
         k.edge(face, 2f, GamePalette.dark(top, 0.18f));
         if (ornate)
@@ -90,20 +122,21 @@ internal static class BoardSprites
         if (built)
         {
             k.body(ground, GamePalette.stone, shade: true);
+            var slabWidth = (w - 24) / 3f;
             for (var i = 0; i < 3; i++)
-                k.edge(Shape.roundedRect(new Rect(14 + i * 24, 16, 22, h - 30), 4), 2, GamePalette.dark(GamePalette.stone, 0.2f));
+                k.edge(Shape.roundedRect(new Rect(12 + i * slabWidth, 16, slabWidth - 2, h - 30), 4), 2, GamePalette.dark(GamePalette.stone, 0.2f));
             return;
         }
         k.body(ground, GamePalette.plotDirt, shade: true);
         var grass = Shape.roundedRect(new Rect(10, 10, w - 20, h - 26), 10);
         k.fill(grass, k.litFrom(grass, GamePalette.plotGrass, 0.25f));
-        var rng = new Vector2[] { new(24, 22), new(62, 30), new(44, 36), new(76, 18), new(30, 34) };
+        var rng = new Vector2[] { new(22, 22), new(54, 30), new(38, 40), new(60, 18), new(26, 36) };
         for (var i = 0; i < 3 + variant; i++)
         {
             var p = rng[(i + variant) % rng.Length];
             k.fill(poly(p.X - 3, p.Y + 4, p.X, p.Y - 5, p.X + 3, p.Y + 4), GamePalette.dark(GamePalette.plotGrass, 0.25f));
         }
-        if (variant == 2) k.fill(Shape.circle(new Vector2(70, 34), 3.5f), GamePalette.pink);
+        if (variant == 2) k.fill(Shape.circle(new Vector2(58, 40), 3.5f), GamePalette.pink);
         if (variant == 3) k.fill(Shape.circle(new Vector2(26, 24), 3.5f), GamePalette.buttonYellow);
     }
 
@@ -134,6 +167,27 @@ internal static class BoardSprites
             k.body(link, GamePalette.steel, shade: true);
         }
         k.border(20, 0, 20, 0);
+    }
+
+    /// <summary>A dark disc in a gold rim for the white jump number.</summary>
+    static void numberBadge(ArtCanvas k)
+    {
+        var c = new Vector2(36, 35);
+        var rim = Shape.circle(c, 28);
+        k.dropShadow(rim, drop: 2, blur: 3);
+        k.body(rim, GamePalette.gold, shade: false);
+        k.fill(Shape.circle(c, 22), GamePalette.outline);
+    }
+
+    /// <summary>The cloth the ring lies on, sliced: its rounded rim keeps its size however large the board.</summary>
+    static void felt(ArtCanvas k)
+    {
+        k.pixelsPerUnit(50).border(50, 50, 50, 50);
+        k.line = 0;
+        k.dropShadow(Shape.roundedRect(new Rect(6, 8, 108, 106), 40), drop: 2, blur: 6);
+        k.fill(Shape.roundedRect(new Rect(4, 4, 112, 112), 40), GamePalette.feltEdge);
+        k.fill(Shape.roundedRect(new Rect(12, 12, 96, 96), 32), GamePalette.felt);
+        k.edge(Shape.roundedRect(new Rect(22, 22, 76, 76), 24), 2, GamePalette.feltLine.withAlpha(0.7f));
     }
 
     public static SpriteRecipe smallHouse(int index, string path)

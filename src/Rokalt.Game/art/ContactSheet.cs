@@ -4,8 +4,9 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// One picture of the whole catalogue for review: every icon, frame, tile, marker, token, die, UI piece and map,
-/// sliced pieces also shown stretched, and the figures in several poses, in labelled grid cells by section.
+/// One picture of the whole catalogue for review: every icon, frame, tile, marker, token, die, UI and screen piece,
+/// wash and map, sliced pieces also shown stretched, and the figures in several poses, in labelled grid cells by
+/// section.
 /// Needs a current runtime (it loads the sprites through the resources).
 /// </summary>
 public sealed class ContactSheet
@@ -18,21 +19,26 @@ public sealed class ContactSheet
     static readonly Color cellColor = new(0.25f, 0.23f, 0.33f);
 
     readonly List<Action<Texture>> drawings = new();
+    readonly Dictionary<string, Sprite> shown = new();
     readonly TrueTypeFace? face = TrueTypeFace.system(bold: true);
     int x = pad, y = pad, rowHeight;
 
     /// <summary>Seconds spent baking the catalogue's sprites (the figures' parts included).</summary>
     public double bakeSeconds { get; private set; }
 
+    /// <summary>The sprite objects the sheet drew, by path: the ones the resources hand everybody else.</summary>
+    public IReadOnlyDictionary<string, Sprite> sprites => shown;
+
     public static Texture render(out double bakeSeconds)
     {
         var sheet = new ContactSheet();
-        var t = sheet.build();
+        var t = sheet.draw();
         bakeSeconds = sheet.bakeSeconds;
         return t;
     }
 
-    Texture build()
+    /// <summary>Bakes what is not baked yet and draws the whole sheet.</summary>
+    public Texture draw()
     {
         var clock = Stopwatch.StartNew();
         GameArt.bakeAll();
@@ -52,11 +58,15 @@ public sealed class ContactSheet
         for (var i = 1; i <= GameArt.smallHouseCount; i++) sprite(GameArt.smallHouse(i), "house " + i, 0, 0);
         sprite(GameArt.bigHouse, "big house", 0, 0);
         sliced(GameArt.tile("chain"), "chain stretched", 230, 32);
+        sliced(GameArt.tile("felt"), "felt 300x200", 300, 200);
         section("Tile event markers and corner events");
         foreach (var e in GameArt.markedEvents) sprite(GameArt.marker(e), e.ToString(), 0, 0);
         foreach (var e in GameArt.cornerEvents) sprite(GameArt.corner(e), "corner " + e, 0, 0);
         section("Hero tokens and dice");
         foreach (var id in GameFigures.heroIds) sprite(GameArt.token(id), "token " + id, 0, 0);
+        sprite(GameArt.mainRing, "main ring", 0, 0);
+        foreach (var id in GameFigures.heroIds) sprite(GameArt.youTag(id), "tag " + id, 0, 0);
+        newRow();
         for (var f = 1; f <= 6; f++) sprite(GameArt.dice(f), "dice " + f, 0, 0);
         section("UI: buttons (stretched), panels, popups, bars, widgets");
         foreach (var c in GameArt.buttonColors) sliced(GameArt.button(c), c, 240, 96);
@@ -68,6 +78,12 @@ public sealed class ContactSheet
         sliced(GameArt.ui("bar-fill"), "bar-fill", 160, 32);
         sliced(GameArt.ui("selection"), "selection 200x200", 200, 200);
         foreach (var n in new[] { "close", "lock", "star", "badge" }) sprite(GameArt.ui(n), n, 0, 0);
+        section("Screens: pill (stretched), window, plus, divider gem, title die; washes");
+        sliced(GameArt.ui("pill"), "pill 240x64", 240, 64);
+        sliced(GameArt.ui("window"), "window 360x300", 360, 300);
+        foreach (var n in new[] { "plus", "divider-gem", "title-dice" }) sprite(GameArt.ui(n), n, 0, 0);
+        sliced(GameArt.wash("backdrop"), "backdrop 135x240", 135, 240);
+        sprite(GameArt.wash("glow"), "glow", 0, 0);
         section("Map backgrounds (quarter size)");
         for (var m = 1; m <= GameArt.mapCount; m++) sprite(GameArt.map(m), "map " + m, 135, 240);
         section("Heroes: idle, attack (strike), attack2, skill");
@@ -140,6 +156,7 @@ public sealed class ContactSheet
     {
         var s = GameArt.load(path);
         if (s == null) return;
+        shown[path] = s;
         if (w == 0) { w = (int)s.rect.width; h = (int)s.rect.height; }
         var (cx, cy) = cell(w, h);
         var cw = Math.Max(w, 112) + 12;
@@ -157,6 +174,7 @@ public sealed class ContactSheet
     {
         var s = GameArt.load(path);
         if (s == null) return;
+        shown[path] = s;
         var (cx, cy) = cell(w, h);
         var cw = Math.Max(w, 112) + 12;
         drawings.Add(t =>

@@ -14,25 +14,57 @@ public static class GameArt
     /// <summary>The button faces, by the roll button's colour names.</summary>
     public static readonly IReadOnlyList<string> buttonColors = ["Gray", "Blue", "Green", "Red", "Yellow"];
 
-    public static readonly IReadOnlyList<string> tileNames = ["normal", "corner", "start", "plot-built", "plot-1", "plot-2", "plot-3", "glow-good", "glow-bad", "preview-frame", "jump-glow", "chain"];
+    public static readonly IReadOnlyList<string> tileNames = [.. BoardSprites.ringTiles, "start", "plot-built", "plot-1", "plot-2", "plot-3", "glow-good", "glow-bad", "preview-frame", "jump-glow", "chain", "number-badge", "felt"];
 
     public static readonly IReadOnlyList<string> uiNames = ["panel", "panel-dark", "popup-frame", "popup-header", "bar-back", "bar-fill", "close", "lock", "selection", "star", "badge"];
+
+    /// <summary>The pieces of the screens and their windows, under ui/ too.</summary>
+    public static readonly IReadOnlyList<string> screenNames = ["pill", "window", "plus", "divider-gem", "title-dice"];
+
+    public static readonly IReadOnlyList<string> washNames = ["backdrop", "glow"];
 
     public const int mapCount = 8;
     public const int smallHouseCount = 4;
 
     static readonly Lazy<IReadOnlyList<ArtEntry>> entries = new(build);
 
-    /// <summary>Every sprite of the catalogue, in a fixed order (the catalogue itself holds no baked pixels).</summary>
+    static readonly Lazy<IReadOnlyList<ArtEntry>> washEntries = new(() => washNames
+        .Select(name => { var (w, h) = ScreenArt.washSize(name); return new ArtEntry(wash(name), w, h, () => ScreenArt.wash(name, wash(name)).toSprite()); })
+        .ToList());
+
+    /// <summary>Every picture of the catalogue, in a fixed order (the catalogue itself holds no baked pixels).</summary>
     public static IReadOnlyList<ArtEntry> catalogue => entries.Value;
 
-    /// <summary>Registers every sprite path, and the paths the game's loaders read, with the current runtime.</summary>
+    /// <summary>The soft washes (a backdrop gradient, a glow): no outline, no solid core, cheap enough to stay lazy.</summary>
+    public static IReadOnlyList<ArtEntry> washes => washEntries.Value;
+
+    /// <summary>What the catalogue has done in one runtime: whether its paths are registered, and which sprites are made.</summary>
+    sealed class State
+    {
+        public bool registered;
+        public readonly HashSet<string> made = new();
+    }
+
+    static readonly RuntimeLocal<State> state = new(() => new State());
+
+    /// <summary>
+    /// Registers every sprite path, and the paths the game's loaders read, with the current runtime; once per runtime,
+    /// so a later call keeps the sprites already made. <see cref="load"/> registers first when nobody has.
+    /// </summary>
     public static void registerAll()
     {
-        foreach (var e in catalogue)
+        var st = state.value;
+        if (st.registered) return;
+        st.registered = true;
+        foreach (var e in catalogue.Concat(washes))
         {
             var entry = e;
-            Engine.Resources.registerLazy(entry.path, entry.bake);
+            Engine.Resources.registerLazy(entry.path, () =>
+            {
+                var sprite = entry.bake();
+                st.made.Add(entry.path);
+                return sprite;
+            });
         }
         foreach (var (alias, target) in aliases())
         {
@@ -42,15 +74,16 @@ public static class GameArt
     }
 
     /// <summary>
-    /// Bakes every sprite of the catalogue now, on all cores, and registers the results in place of the lazy
-    /// factories (a loading screen pays the cost up front). Call it before anything loads a sprite: a sprite loaded
-    /// earlier would be replaced by a second copy. Returns how many sprites were made; one that fails is logged and
-    /// left to its lazy factory.
+    /// Bakes every sprite of the catalogue not made yet, on all cores, and registers the results in place of the lazy
+    /// factories (a loading screen pays the cost up front). A sprite already made stays the one everybody holds.
+    /// Returns how many sprites were made; one that fails is logged and left to its lazy factory.
     /// </summary>
     public static int bakeAll()
     {
+        registerAll();
+        var st = state.value;
         var figures = GameFigures.currentCache;
-        var list = catalogue;
+        var list = catalogue.Where(e => !st.made.Contains(e.path)).ToList();
         var made = new Sprite?[list.Count];
         var errors = new Exception?[list.Count];
         Parallel.For(0, list.Count, i =>
@@ -64,12 +97,17 @@ public static class GameArt
             if (errors[i] is { } ex) Log.exception(ex, $"baking {list[i].path}");
             if (made[i] is not { } sprite) continue;
             Engine.Resources.register(list[i].path, sprite);
+            st.made.Add(list[i].path);
             n++;
         }
         return n;
     }
 
-    public static Sprite? load(string? path) => Engine.Resources.load<Sprite>(path);
+    public static Sprite? load(string? path)
+    {
+        registerAll();
+        return Engine.Resources.load<Sprite>(path);
+    }
 
     public static string icon(RewardType type) => join("icons", type);
     public static string gem(Grade grade) => join("gems", grade);
@@ -81,9 +119,12 @@ public static class GameArt
     public static string smallHouse(int index) => join("houses", "small-" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
     public static string bigHouse => join("houses", "big");
     public static string token(int heroId) => join("tokens", heroId);
+    public static string youTag(int heroId) => join("tokens", "tags", heroId);
+    public static string mainRing => join("tokens", "main-ring");
     public static string dice(int face) => join("dice", face);
     public static string button(string color) => join("ui", "buttons", color);
     public static string ui(string name) => join("ui", name);
+    public static string wash(string name) => join("washes", name);
     public static string map(int mapId) => join("maps", mapId);
     public static string heroPreview(int heroId) => join("heroes", heroId);
     public static string enemyPreview(int enemyId) => join("enemies", enemyId);
@@ -122,6 +163,8 @@ public static class GameArt
         foreach (var e in markedEvents) add(marker(e), MarkerArt.width, MarkerArt.height, n => MarkerArt.marker(e, n));
         foreach (var e in cornerEvents) add(corner(e), MarkerArt.cornerSize, MarkerArt.cornerSize, n => MarkerArt.corner(e, n));
         foreach (var id in GameFigures.heroIds) composite(token(id), TokenArt.size, TokenArt.size, n => TokenArt.token(id, n));
+        foreach (var id in GameFigures.heroIds) add(youTag(id), TokenArt.tagWidth, TokenArt.tagHeight, n => TokenArt.tag(id, n));
+        add(mainRing, TokenArt.ringWidth, TokenArt.ringHeight, TokenArt.mainRing);
         for (var f = 1; f <= 6; f++)
         {
             var face = f;
@@ -132,6 +175,11 @@ public static class GameArt
         {
             var (w, h) = UiArt.size(name);
             add(ui(name), w, h, n => UiArt.make(name, n));
+        }
+        foreach (var name in screenNames)
+        {
+            var (w, h) = ScreenArt.size(name);
+            add(ui(name), w, h, n => ScreenArt.make(name, n));
         }
         for (var m = 1; m <= mapCount; m++)
         {

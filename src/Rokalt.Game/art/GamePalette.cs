@@ -61,7 +61,6 @@ public static class GamePalette
     // board
     public static readonly Color tileTop = hex(0xF6EBD3);
     public static readonly Color tileSide = hex(0xC9A87A);
-    public static readonly Color cornerTop = hex(0xFFE2A0);
     public static readonly Color plotGrass = hex(0x8BD36A);
     public static readonly Color plotDirt = hex(0xC99A6A);
     public static readonly Color roof = hex(0xE8574A);
@@ -75,6 +74,32 @@ public static class GamePalette
     public static readonly Color eventElite = hex(0xA14FE0);
     public static readonly Color eventBoss = hex(0x8E1F2E);
     public static readonly Color eventShop = hex(0x4A8FE8);
+    public static readonly Color boardBackground = hex(0x182C38);
+    public static readonly Color felt = hex(0x3E7C68);
+    public static readonly Color feltEdge = hex(0x285C4E);
+    public static readonly Color feltLine = hex(0x76B096);
+
+    /// <summary>The colour of each side of the ring (bottom, left, top, right): a tile's base and a corner's face.</summary>
+    public static readonly IReadOnlyList<Color> ringSides = [hex(0x40AAA8), hex(0xEC7A62), hex(0x8C76D6), hex(0xECAA40)];
+
+    // screens and their popups: the loading screen, the lobby, dialogs and windows over the run
+    public static readonly Color screenTop = hex(0x20263A);
+    public static readonly Color screenBottom = hex(0x0B0D15);
+    public static readonly Color screenPanel = hex(0x080A12, 190 / 255f);
+    public static readonly Color screenText = hex(0xF4F6FC);
+    public static readonly Color screenTextMuted = hex(0x8C96B2);
+    public static readonly Color accent = hex(0xFFC440);
+    public static readonly Color loadingBack = hex(0x242A3E);
+    public static readonly Color loadingFill = hex(0xFFB02E);
+    public static readonly Color play = hex(0x40C878);
+    public static readonly Color playBase = hex(0x1E7848);
+    public static readonly Color back = hex(0x5468A8);
+    public static readonly Color backBase = hex(0x2C3868);
+    public static readonly Color overlay = hex(0x040509);
+    public static readonly Color windowTop = hex(0x343C5C);
+    public static readonly Color windowBottom = hex(0x1E2338);
+    public static readonly Color windowRim = hex(0x7684BA);
+    public static readonly Color divider = hex(0x7684BA, 150 / 255f);
 
     // skin tones for figures
     public static readonly Color skinLight = hex(0xFFD9B8);

@@ -2,10 +2,19 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game;
 
-/// <summary>A hero's board token: a disc in the hero's colour showing the hero's head and shoulders inside a gold rim.</summary>
+/// <summary>
+/// A hero's token: a disc in the hero's colour showing the hero's head and shoulders inside a gold rim. On the board
+/// the user's hero also stands on a gold ring and carries a tag in its colour.
+/// </summary>
 internal static class TokenArt
 {
     public const int size = 128;
+    public const int ringWidth = 120, ringHeight = 56;
+    public const int tagWidth = 116, tagHeight = 66;
+    const float tagPixelsPerUnit = 100f;
+
+    /// <summary>How far the tag's pill sits above the tag sprite's middle, in world units.</summary>
+    public const float tagTextRise = (tagHeight / 2f - 27) / tagPixelsPerUnit;
     static readonly Vector2 c = new(64, 62);
     const float inner = 46;
 
@@ -48,5 +57,27 @@ internal static class TokenArt
     {
         var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), c) - inner;
         return Math.Clamp(0.5f - d, 0, 1);
+    }
+
+    /// <summary>The gold ring the user's hero stands on, seen from above.</summary>
+    public static SpriteRecipe mainRing(string name)
+    {
+        var k = new ArtCanvas(name, ringWidth, ringHeight, line: 2.5f);
+        var ring = ArtShapes.subtract(Shape.roundedRect(new Rect(6, 6, 108, 44), 22), Shape.roundedRect(new Rect(14, 14, 92, 28), 14));
+        k.body(ring, GamePalette.gold, shade: true);
+        return k.done();
+    }
+
+    /// <summary>The tag over the user's hero: a pill in the hero's colour with a pointer down to it.</summary>
+    public static SpriteRecipe tag(int heroId, string name)
+    {
+        var col = GameFigures.heroColor(heroId);
+        var k = new ArtCanvas(name, tagWidth, tagHeight, line: 3.5f).pixelsPerUnit(tagPixelsPerUnit);
+        var pill = Shape.roundedRect(new Rect(7, 5, tagWidth - 14, 44), 22);
+        var pointer = Shape.polygon(new(tagWidth / 2f - 10, 45), new(tagWidth / 2f + 10, 45), new(tagWidth / 2f, 57));
+        var shape = ArtShapes.union(pill, pointer);
+        k.dropShadow(shape, drop: 2, blur: 3);
+        k.body(shape, col, shade: true);
+        return k.done();
     }
 }

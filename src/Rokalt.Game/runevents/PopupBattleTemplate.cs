@@ -26,14 +26,14 @@ public static class PopupBattleTemplate
         popup.hasPrivateBackground = true;
 
         var banner = UiBuilder.node(root, "FrameBattle", new Rect(190, 420, 700, 150));
-        UiBuilder.pill(banner, StandInPalette.popupTop, 150);
-        UiBuilder.label(UiBuilder.stretched(banner, "Text"), bannerText, 84, StandInPalette.accent, bold: true);
+        UiBuilder.pill(banner, GamePalette.windowTop, 150);
+        UiBuilder.label(UiBuilder.stretched(banner, "Text"), bannerText, 84, GamePalette.accent, bold: true);
         popup.frameBattle = banner;
 
         var result = UiBuilder.node(root, "NodeResult", new Rect(240, 420, 600, 150));
         var node = result.addComponent<ItemNode>();
-        node.itemPositive = resultLabel(result, "Win", winText, StandInPalette.play);
-        node.itemNegative = resultLabel(result, "Lose", loseText, StandInPalette.back);
+        node.itemPositive = resultLabel(result, "Win", winText, GamePalette.play);
+        node.itemNegative = resultLabel(result, "Lose", loseText, GamePalette.back);
         node.setInactive();
         result.transform.localScale = Vector3.Zero;
         popup.nodeResult = node;
@@ -43,7 +43,7 @@ public static class PopupBattleTemplate
     static SceneObject resultLabel(SceneObject parent, string name, string text, Color color)
     {
         var obj = UiBuilder.stretched(parent, name);
-        UiBuilder.pill(obj, StandInPalette.panel, 150);
+        UiBuilder.pill(obj, GamePalette.screenPanel, 150);
         UiBuilder.label(UiBuilder.stretched(obj, "Text"), text, 90, color, bold: true);
         return obj;
     }

@@ -39,7 +39,7 @@ public class PopupIngameToast : Popup
         var popup = root.addComponent<PopupIngameToast>();
         popup.hideOnTouchOut = true;
         var banner = UiBuilder.node(root, "Banner", new Rect(90, 700, 900, 200));
-        popup.textContent = ToastLook.dress(banner, 200, new Vector2(70, 20), 64, StandInPalette.accent);
+        popup.textContent = ToastLook.dress(banner, 200, new Vector2(70, 20), 64, GamePalette.accent);
         return root;
     }
 

@@ -33,42 +33,42 @@ public static class PopupReachedNewRoundTemplate
         var popup = root.addComponent<PopupReachedNewRound>();
 
         var aura = centred(root, "Aura", 0, PopupReachedNewRound.groupRestY, 900, 560);
-        UiBuilder.image(aura, StandInSprites.glow, Color.white);
+        UiBuilder.image(aura, GameArt.load(GameArt.wash("glow")), Color.white);
         popup.aura = aura;
 
         var group = centred(root, "GroupReachedRound", 0, groupStartY, 860, 220);
-        popup.textNewRound = UiBuilder.label(UiBuilder.stretched(group, "Text"), "", 150, StandInPalette.accent, bold: true);
+        popup.textNewRound = UiBuilder.label(UiBuilder.stretched(group, "Text"), "", 150, GamePalette.accent, bold: true);
         var best = centred(group, "IconBest", 330, 110, 190, 76);
-        UiBuilder.pill(best, StandInPalette.play, 76);
+        UiBuilder.pill(best, GamePalette.play, 76);
         UiBuilder.label(UiBuilder.stretched(best, "Text"), GameText.get(TextKeys.newRoundBest), 40, Color.white, bold: true);
         best.transform.localRotationZ = 12;
         popup.iconBest = best;
         popup.groupReachedRound = group;
 
         var ribbon = centred(root, "Ribbon", 0, 470, 760, 110);
-        UiBuilder.pill(ribbon, StandInPalette.popupTop, 110);
-        popup.textFrameRibbon = UiBuilder.label(UiBuilder.stretched(ribbon, "Text"), "", 54, StandInPalette.text, bold: true);
+        UiBuilder.pill(ribbon, GamePalette.windowTop, 110);
+        popup.textFrameRibbon = UiBuilder.label(UiBuilder.stretched(ribbon, "Text"), "", 54, GamePalette.screenText, bold: true);
         popup.ribbon = ribbon;
 
         var panel = centred(root, "GroupInfoBuff", 0, -110, 840, 440);
-        var frame = UiBuilder.image(panel, StandInSprites.popupFrame, Color.white);
+        var frame = UiBuilder.image(panel, GameArt.load(GameArt.ui("window")), Color.white);
         frame.type = ImageType.Sliced;
         popup.groupInfoBuff = panel;
         popup.listInfoBuff.Add(line(panel, 0, InRunHudArt.heart, Color.white));
-        popup.listInfoBuff.Add(line(panel, 1, StandInSprites.iconReward, Color.white));
-        popup.listInfoBuff.Add(line(panel, 2, StandInSprites.plusBadge, threat));
-        popup.listInfoBuff.Add(line(panel, 3, StandInSprites.dividerGem, threat));
+        popup.listInfoBuff.Add(line(panel, 1, GameArt.load(GameArt.ui("star")), Color.white));
+        popup.listInfoBuff.Add(line(panel, 2, GameArt.load(GameArt.ui("plus")), threat));
+        popup.listInfoBuff.Add(line(panel, 3, GameArt.load(GameArt.ui("divider-gem")), threat));
 
         var close = UiBuilder.node(root, "ButtonClose", new Rect(0, 0, DesignFrame.width, DesignFrame.height), UiBuilder.middle);
         var button = UiBuilder.button(close, "Button", new Rect(330, 1330, 420, 130), GameText.get(TextKeys.newRoundClose),
-            StandInPalette.play, StandInPalette.playBase, UiBuilder.middle);
+            GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         button.onClick.addListener(popup.onClickClose);
         popup.buttonClose = close;
         return root;
     }
 
     /// <summary>A line of the panel: its icon at the left and its text after it, 100 pixels a row.</summary>
-    static ILvinfoBuffReachedRound line(SceneObject panel, int index, Sprite icon, Color iconColor)
+    static ILvinfoBuffReachedRound line(SceneObject panel, int index, Sprite? icon, Color iconColor)
     {
         var row = SceneObject.createUi($"Line{index}", panel);
         UiBuilder.placeInParent(row.rectTransform!, new Rect(40, 30 + index * 100, 760, 90));
@@ -78,7 +78,7 @@ public static class PopupReachedNewRoundTemplate
         view.icon = UiBuilder.image(iconObj, icon, iconColor);
         var textObj = SceneObject.createUi("Text", row);
         UiBuilder.placeInParent(textObj.rectTransform!, new Rect(110, 0, 650, 90));
-        view.textDescription = UiBuilder.label(textObj, "", 46, StandInPalette.text, TextAnchor.MiddleLeft);
+        view.textDescription = UiBuilder.label(textObj, "", 46, GamePalette.screenText, TextAnchor.MiddleLeft);
         row.setActive(false);
         return view;
     }
@@ -89,9 +89,9 @@ public static class PopupReachedNewRoundTemplate
         root.rectTransform!.stretchToParent();
         var popup = root.addComponent<PopupRoundWarning>();
         var banner = UiBuilder.node(root, "Banner", new Rect(90, 700, 900, 200), UiBuilder.middle);
-        UiBuilder.pill(banner, StandInPalette.popupTop, 200);
+        UiBuilder.pill(banner, GamePalette.windowTop, 200);
         popup.textRound = UiBuilder.label(UiBuilder.stretched(banner, "Text"), GameText.get(TextKeys.roundWarningText), 64,
-            StandInPalette.accent, bold: true);
+            GamePalette.accent, bold: true);
         return root;
     }
 

@@ -47,23 +47,23 @@ public sealed partial class LoadingScene
         UiBuilder.backdrop(root, new Vector2(540, 820));
 
         var dice = UiBuilder.node(root, "Dice", new Rect(400, 560, 280, 280), UiBuilder.middle);
-        UiBuilder.image(dice, StandInSprites.dice, Color.white);
+        UiBuilder.image(dice, GameArt.load(GameArt.ui("title-dice")), Color.white);
         dice.transform.localRotationZ = -8;
 
-        UiBuilder.label(UiBuilder.node(root, "Title", new Rect(0, 880, 1080, 180), UiBuilder.middle), title, 150, StandInPalette.text, bold: true);
-        UiBuilder.label(UiBuilder.node(root, "Tagline", new Rect(0, 1050, 1080, 70), UiBuilder.middle), tagline, 46, StandInPalette.textMuted);
+        UiBuilder.label(UiBuilder.node(root, "Title", new Rect(0, 880, 1080, 180), UiBuilder.middle), title, 150, GamePalette.screenText, bold: true);
+        UiBuilder.label(UiBuilder.node(root, "Tagline", new Rect(0, 1050, 1080, 70), UiBuilder.middle), tagline, 46, GamePalette.screenTextMuted);
 
         var bar = UiBuilder.node(root, "LoadingBar", new Rect(190, 1560, 700, 44), UiBuilder.bottom);
-        UiBuilder.pill(bar, StandInPalette.barBack, 44);
+        UiBuilder.pill(bar, GamePalette.loadingBack, 44);
         var fill = UiBuilder.stretched(bar, "Fill");
-        UiBuilder.pill(fill, StandInPalette.barFill, 44);
+        UiBuilder.pill(fill, GamePalette.loadingFill, 44);
         var slider = bar.addComponent<Slider>();
         slider.fillRect = fill.rectTransform;
         slider.interactable = false;
         slider.transition = SelectionTransition.None;
         loading.loadingBar = slider;
 
-        var progress = UiBuilder.label(UiBuilder.node(root, "Progress", new Rect(190, 1630, 700, 60), UiBuilder.bottom), "", 40, StandInPalette.textMuted);
+        var progress = UiBuilder.label(UiBuilder.node(root, "Progress", new Rect(190, 1630, 700, 60), UiBuilder.bottom), "", 40, GamePalette.screenTextMuted);
         showProgress(progress, 0);
         slider.onValueChanged.addListener(v => showProgress(progress, v));
     }

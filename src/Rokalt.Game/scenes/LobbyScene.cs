@@ -25,17 +25,17 @@ public static class LobbyScene
 
         var bar = UiBuilder.node(root, "TopBar", new Rect(0, 0, 1080, 190));
         UiBuilder.image(bar, null, new Color(0, 0, 0, 0.28f));
-        UiResourceView.build<UiResourceStamina>(root, new Rect(60, 52, 280, 92), StandInSprites.iconStamina, withPlus: true, out _);
-        UiResourceView.build<UiResourceCoin>(root, new Rect(400, 52, 280, 92), StandInSprites.iconCoin, withPlus: true, out var coinIcon).iconPoint = coinIcon;
-        UiResourceView.build<UiResourceDiamond>(root, new Rect(740, 52, 280, 92), StandInSprites.iconDiamond, withPlus: true, out var diamondIcon).iconPoint = diamondIcon;
+        UiResourceView.build<UiResourceStamina>(root, new Rect(60, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Stamina)), withPlus: true, out _);
+        UiResourceView.build<UiResourceCoin>(root, new Rect(400, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Gold)), withPlus: true, out var coinIcon).iconPoint = coinIcon;
+        UiResourceView.build<UiResourceDiamond>(root, new Rect(740, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Diamond)), withPlus: true, out var diamondIcon).iconPoint = diamondIcon;
 
         var dice = UiBuilder.node(root, "Dice", new Rect(390, 560, 300, 300), UiBuilder.middle);
-        UiBuilder.image(dice, StandInSprites.dice, Color.white);
+        UiBuilder.image(dice, GameArt.load(GameArt.ui("title-dice")), Color.white);
         dice.transform.localRotationZ = 10;
-        UiBuilder.label(UiBuilder.node(root, "Title", new Rect(0, 900, 1080, 170), UiBuilder.middle), LoadingScene.title, 136, StandInPalette.text, bold: true);
+        UiBuilder.label(UiBuilder.node(root, "Title", new Rect(0, 900, 1080, 170), UiBuilder.middle), LoadingScene.title, 136, GamePalette.screenText, bold: true);
 
-        UiBuilder.label(UiBuilder.node(root, "Stage", new Rect(0, 1330, 1080, 80), UiBuilder.bottom), stageCaption, 54, StandInPalette.accent, bold: true);
-        var play = UiBuilder.button(root, playButtonName, new Rect(250, 1430, 580, 180), playCaption, StandInPalette.play, StandInPalette.playBase);
+        UiBuilder.label(UiBuilder.node(root, "Stage", new Rect(0, 1330, 1080, 80), UiBuilder.bottom), stageCaption, 54, GamePalette.accent, bold: true);
+        var play = UiBuilder.button(root, playButtonName, new Rect(250, 1430, 580, 180), playCaption, GamePalette.play, GamePalette.playBase);
         play.onClick.addListener(enterStage);
         // the lobby's own bed, on its own source: it goes with the scene
         new SceneObject("LobbyMusic").addComponent<MusicPlayer>().soundBuilder = new SoundBuilder(GameSounds.bgmLobby, loop: true);

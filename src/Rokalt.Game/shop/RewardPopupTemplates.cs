@@ -21,11 +21,11 @@ internal static class RewardPopupTemplates
         var root = popupRoot(nameof(PopupClaimReward), out PopupClaimReward popup);
         UiBuilder.popupWindow(root, new Rect(140, top, 800, 680));
         UiBuilder.popupTitle(root, top, claimTitle);
-        popup.iconDiamond = icon(root, "IconDiamond", StandInSprites.iconDiamond, top + 200);
-        popup.iconEnergy = icon(root, "IconEnergy", StandInSprites.iconStamina, top + 200);
-        popup.iconFreeAdTicket = icon(root, "IconFreeAdTicket", StandInSprites.iconReward, top + 200);
-        popup.textAmount = UiBuilder.label(UiBuilder.node(root, "Amount", new Rect(140, top + 420, 800, 90), UiBuilder.middle), "", 72, StandInPalette.text, bold: true);
-        UiBuilder.button(root, "Button", new Rect(330, top + 520, 420, 132), claimCaption, StandInPalette.play, StandInPalette.playBase, UiBuilder.middle)
+        popup.iconDiamond = icon(root, "IconDiamond", GameArt.load(GameArt.icon(RewardType.Diamond)), top + 200);
+        popup.iconEnergy = icon(root, "IconEnergy", GameArt.load(GameArt.icon(RewardType.Stamina)), top + 200);
+        popup.iconFreeAdTicket = icon(root, "IconFreeAdTicket", GameArt.load(GameArt.icon(RewardType.FreeAdTicket)), top + 200);
+        popup.textAmount = UiBuilder.label(UiBuilder.node(root, "Amount", new Rect(140, top + 420, 800, 90), UiBuilder.middle), "", 72, GamePalette.screenText, bold: true);
+        UiBuilder.button(root, "Button", new Rect(330, top + 520, 420, 132), claimCaption, GamePalette.play, GamePalette.playBase, UiBuilder.middle)
             .onClick.addListener(popup.onClick);
         return root;
     }
@@ -38,7 +38,7 @@ internal static class RewardPopupTemplates
         UiBuilder.popupWindow(root, new Rect(84, top, 912, 800));
         UiBuilder.popupTitle(root, top, listTitle);
         popup.textDescription = UiBuilder.label(UiBuilder.node(root, "Description", new Rect(140, top + 190, 800, 70), UiBuilder.middle),
-            listDescription, 44, StandInPalette.textMuted);
+            listDescription, 44, GamePalette.screenTextMuted);
         var grid = UiBuilder.node(root, "Grid", new Rect(130, top + 280, 820, 340), UiBuilder.middle);
         var layout = grid.addComponent<GridLayoutGroup>();
         layout.cellSize = new Vector2(ItemResourceTemplates.size, ItemResourceTemplates.size + 30);
@@ -47,7 +47,7 @@ internal static class RewardPopupTemplates
         layout.constraintCount = 4;
         layout.childAlignment = TextAnchor.UpperCenter;
         popup.gridLayout = grid.transform;
-        UiBuilder.button(root, "Button", new Rect(330, top + 640, 420, 132), listCaption, StandInPalette.play, StandInPalette.playBase, UiBuilder.middle)
+        UiBuilder.button(root, "Button", new Rect(330, top + 640, 420, 132), listCaption, GamePalette.play, GamePalette.playBase, UiBuilder.middle)
             .onClick.addListener(popup.Close);
         return root;
     }
@@ -60,7 +60,7 @@ internal static class RewardPopupTemplates
         UiBuilder.popupWindow(root, new Rect(140, top, 800, 700));
         UiBuilder.popupTitle(root, top, purchaseTitle);
         popup.itemResourceContainer = UiBuilder.node(root, "Item", new Rect(460, top + 230, ItemResourceTemplates.size, ItemResourceTemplates.size), UiBuilder.middle).transform;
-        var price = UiBuilder.button<ButtonPrice>(root, "ButtonPrice", new Rect(300, top + 520, 480, 132), "", StandInPalette.play, StandInPalette.playBase, UiBuilder.middle);
+        var price = UiBuilder.button<ButtonPrice>(root, "ButtonPrice", new Rect(300, top + 520, 480, 132), "", GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         price.m_Text!.alignment = TextAnchor.MiddleCenter;
         UiBuilder.placeInParent(price.m_Text.rectTransform!, new Rect(150, 0, 300, 132));
         var iconSlot = SceneObject.createUi("Currency", price.sceneObject);
@@ -81,7 +81,7 @@ internal static class RewardPopupTemplates
         return root;
     }
 
-    static SceneObject icon(SceneObject root, string name, Sprite sprite, float y)
+    static SceneObject icon(SceneObject root, string name, Sprite? sprite, float y)
     {
         var obj = UiBuilder.node(root, name, new Rect(430, y, 220, 220), UiBuilder.middle);
         UiBuilder.image(obj, sprite, Color.white).preserveAspect = true;

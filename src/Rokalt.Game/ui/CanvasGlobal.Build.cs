@@ -25,7 +25,7 @@ public partial class CanvasGlobal
         ui.toast = Toast.build(root);
 
         var overlay = UiBuilder.stretched(root, "SceneTransition");
-        UiBuilder.image(overlay, null, StandInPalette.overlay).raycastTarget = true;
+        UiBuilder.image(overlay, null, GamePalette.overlay).raycastTarget = true;
         ui.groupSceneTransition = overlay.addComponent<CanvasGroup>();
         return ui;
     }

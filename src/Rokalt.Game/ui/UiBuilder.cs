@@ -56,12 +56,12 @@ internal static class UiBuilder
         return img;
     }
 
-    /// <summary>A capsule of <see cref="StandInSprites.pill"/> whose round ends fit the rect's height.</summary>
+    /// <summary>A capsule of <see cref="GameArt.load(GameArt.ui("pill"))"/> whose round ends fit the rect's height.</summary>
     public static Image pill(SceneObject obj, Color color, float height)
     {
-        var img = image(obj, StandInSprites.pill, color);
+        var img = image(obj, GameArt.load(GameArt.ui("pill")), color);
         img.type = ImageType.Sliced;
-        img.pixelsPerUnitMultiplier = height / 2 / (StandInSprites.pillRadius - 1);
+        img.pixelsPerUnitMultiplier = height / 2 / (ScreenArt.pillRadius - 1);
         return img;
     }
 
@@ -82,9 +82,9 @@ internal static class UiBuilder
     /// <summary>A full-screen backdrop: the gradient and a soft glow around <paramref name="glowCentre"/> (design pixels).</summary>
     public static void backdrop(SceneObject canvasRoot, Vector2 glowCentre)
     {
-        image(stretched(canvasRoot, "Background"), StandInSprites.background, Color.white);
+        image(stretched(canvasRoot, "Background"), GameArt.load(GameArt.wash("backdrop")), Color.white);
         var glow = node(canvasRoot, "Glow", new Rect(glowCentre.X - 600, glowCentre.Y - 600, 1200, 1200), middle);
-        image(glow, StandInSprites.glow, Color.white);
+        image(glow, GameArt.load(GameArt.wash("glow")), Color.white);
     }
 
     /// <summary>A raised capsule button with a bold caption: a darker base under the face, 12 pixels lower.</summary>
@@ -110,7 +110,7 @@ internal static class UiBuilder
     public static SceneObject popupWindow(SceneObject popupRoot, Rect designRect)
     {
         var window = node(popupRoot, "Window", designRect, middle);
-        var frame = image(window, StandInSprites.popupFrame, Color.white);
+        var frame = image(window, GameArt.load(GameArt.ui("window")), Color.white);
         frame.type = ImageType.Sliced;
         frame.raycastTarget = true;
         return window;
@@ -119,9 +119,9 @@ internal static class UiBuilder
     /// <summary>A popup's gold title over a divider, at the top of a window starting at <paramref name="windowTop"/>.</summary>
     public static Text popupTitle(SceneObject popupRoot, float windowTop, string title)
     {
-        var text = label(node(popupRoot, "Title", new Rect(140, windowTop + 56, 800, 90), middle), title, 62, StandInPalette.accent, bold: true);
-        image(node(popupRoot, "Divider", new Rect(230, windowTop + 166, 620, 3), middle), null, StandInPalette.divider);
-        image(node(popupRoot, "DividerGem", new Rect(526, windowTop + 153.5f, 28, 28), middle), StandInSprites.dividerGem, StandInPalette.popupRim);
+        var text = label(node(popupRoot, "Title", new Rect(140, windowTop + 56, 800, 90), middle), title, 62, GamePalette.accent, bold: true);
+        image(node(popupRoot, "Divider", new Rect(230, windowTop + 166, 620, 3), middle), null, GamePalette.divider);
+        image(node(popupRoot, "DividerGem", new Rect(526, windowTop + 153.5f, 28, 28), middle), GameArt.load(GameArt.ui("divider-gem")), GamePalette.windowRim);
         return text;
     }
 
@@ -129,7 +129,7 @@ internal static class UiBuilder
     public static Camera camera()
     {
         var cam = new SceneObject("Main Camera") { tag = Camera.mainCameraTag }.addComponent<Camera>();
-        cam.backgroundColor = StandInPalette.backgroundBottom;
+        cam.backgroundColor = GamePalette.screenBottom;
         return cam;
     }
 }

@@ -66,7 +66,7 @@ public sealed class BoardSetUpTests : BoardTest
         Assert.Equal(FaceSide.Left, boss!.currentFaceDirection);
 
         host.advance(StageMap.bossSkillDelay + 0.05);
-        Assert.Equal(BoardFigures.skill, boss.skeletonAnimation!.state.getCurrent(0)!.animationName);
+        Assert.Equal(FigureNames.skill, boss.skeletonAnimation!.state.getCurrent(0)!.animationName);
         host.advance(StageMap.chainStretchDuration);
         Assert.All(run.stageMap.listChain, c => Assert.Equal(StageMap.chainWidth, c.size.X, 3));
     }

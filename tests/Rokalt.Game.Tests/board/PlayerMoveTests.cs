@@ -107,7 +107,7 @@ public sealed class PlayerMoveTests : BoardTest
 
         Assert.Equal(["landed 0", "round", "turn"], order);
         var model = (CharacterSpineModel)player.heroAnimation!;
-        Assert.Equal(BoardFigures.idle, model.skeletonAnimation!.state.getCurrent(0)!.animationName);
+        Assert.Equal(FigureNames.idle, model.skeletonAnimation!.state.getCurrent(0)!.animationName);
         GC.KeepAlive((rounds, landings, turns));
     }
 

@@ -4,7 +4,7 @@ public sealed class SceneComponentTests : GameTest
 {
     SpriteRenderer bar(float height) => make<SpriteRenderer>("bar", r =>
     {
-        r.sprite = BoardArt.labelSprite();
+        r.sprite = GameArt.load(GameArt.ui("pill"));
         r.drawMode = SpriteDrawMode.Sliced;
         r.size = new Vector2(1, height);
     });

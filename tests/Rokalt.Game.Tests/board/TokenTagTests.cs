@@ -24,7 +24,7 @@ public sealed class TokenTagTests : BoardTest
         // the pill's middle row is the hero's colour, a little lighter or darker
         var sprite = tag.sprite!;
         var mid = (Color)sprite.texture!.getPixel(sprite.texture.width / 2, sprite.texture.height / 2);
-        var hero = BoardPalette.hero(user.id);
+        var hero = GameFigures.heroColor(user.id);
         Assert.True(Math.Abs(mid.r - hero.r) < 0.2f && Math.Abs(mid.g - hero.g) < 0.2f && Math.Abs(mid.b - hero.b) < 0.2f, $"{mid} against {hero}");
     }
 

@@ -38,7 +38,7 @@ public sealed class RewardPopupTests : PopupTest
     [Fact]
     public void shownWithoutSavingItGrantsNothingAndClosingRefreshesTheCounters()
     {
-        var counter = host.runtime.build(() => UiResourceView.build<UiResourceDiamond>(ui.sceneObject, new Rect(0, 0, 280, 92), StandInSprites.iconDiamond, withPlus: false, out _));
+        var counter = host.runtime.build(() => UiResourceView.build<UiResourceDiamond>(ui.sceneObject, new Rect(0, 0, 280, 92), GameArt.load(GameArt.icon(RewardType.Diamond)), withPlus: false, out _));
         var diamonds = DiamondResource.value;
         CanvasGlobal.showPopupListPackageReward(RewardType.Diamond, 25, "", false);
         Assert.Equal(diamonds, DiamondResource.value);

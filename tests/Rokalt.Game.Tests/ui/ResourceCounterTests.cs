@@ -13,7 +13,7 @@ public sealed class ResourceCounterTests : SceneTest
     }
 
     T counter<T>(float x = 100, float y = 100) where T : UiResource<T>, new() =>
-        host.runtime.build(() => UiResourceView.build<T>(canvas, new Rect(x, y, 280, 92), StandInSprites.iconDiamond, withPlus: true, out _));
+        host.runtime.build(() => UiResourceView.build<T>(canvas, new Rect(x, y, 280, 92), GameArt.load(GameArt.icon(RewardType.Diamond)), withPlus: true, out _));
 
     [Theory]
     [InlineData(1000, 999, "999")]

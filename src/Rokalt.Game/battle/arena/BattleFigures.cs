@@ -3,10 +3,10 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// Where the battle gets its figures and its fighter and enemy templates. The figures are stand-in recipes drawn
-/// here until the game's figure catalogue takes over: that switch is <see cref="heroFigure"/> and
-/// <see cref="enemyFigure"/>. A template already registered at a path (a hand-made one) is used as it is; otherwise
-/// one is registered on first use. Arena units are design pixels: figures are built 100 times their recipe size.
+/// Where the battle gets its figures (the game's roster, the same ones the board shows) and its fighter and enemy
+/// templates. A template already registered at a path (a hand-made one) is used as it is; otherwise one is
+/// registered on first use. Arena units are design pixels: figures are built <see cref="figureScale"/> times their
+/// recipe size.
 /// </summary>
 public static class BattleFigures
 {
@@ -15,8 +15,7 @@ public static class BattleFigures
 
     sealed class Cache
     {
-        public Sprite? pixel, body, head;
-        public readonly Dictionary<(bool, int), FigureData> figures = new();
+        public Sprite? pixel, head;
     }
 
     /// <summary>Fighters draw above everything on the board (its labels are at 30) and above the battle's backdrop.</summary>
@@ -29,15 +28,11 @@ public static class BattleFigures
     public static Sprite whitePixel => cache.value.pixel ??= new SpriteRecipe("battle-pixel", 4, 4) { pixelsPerUnit = 4 }
         .fill(Shape.rect(new Rect(0, 0, 4, 4)), Color.white).toSprite();
 
-    static Sprite body => cache.value.body ??= new SpriteRecipe("battle-body", 64, 80) { pivot = new Vector2(0.5f, 0f) }
-        .fill(Shape.roundedRect(new Rect(0, 0, 64, 80), 22), Color.white).toSprite();
-
     static Sprite head => cache.value.head ??= new SpriteRecipe("battle-head", 48, 48)
         .fill(Shape.circle(new Vector2(24, 24), 23), Color.white).toSprite();
 
-    /// <summary>The hero's figure from the game's roster, facing right; a hero the roster lacks gets a plain one.</summary>
-    public static FigureData heroFigure(int heroId) =>
-        GameFigures.heroIds.Contains(heroId) ? GameFigures.hero(heroId) : figure(true, heroId);
+    /// <summary>The hero's figure from the game's roster (an unknown id gets one drawn from its number), facing right.</summary>
+    public static FigureData heroFigure(int heroId) => GameFigures.hero(heroId);
 
     /// <summary>The enemy's figure from the game's roster (an unknown id gets one made from its number), facing right as drawn.</summary>
     public static FigureData enemyFigure(int enemyId) => GameFigures.enemy(enemyId);
@@ -138,46 +133,5 @@ public static class BattleFigures
         renderer.sortingOrder = orderFigure + 5;
         obj.setActive(false);
         return obj;
-    }
-
-    static FigureData figure(bool hero, int id)
-    {
-        var figures = cache.value.figures;
-        if (figures.TryGetValue((hero, id), out var found)) return found;
-        var facing = hero ? 1f : -1f;
-        var hue = (id * 0.137f + (hero ? 0.55f : 0f)) % 1f;
-        var color = hsv(hue, hero ? 0.45f : 0.65f, hero ? 0.95f : 0.8f);
-        var darker = new Color(color.r * 0.8f, color.g * 0.8f, color.b * 0.8f, 1f);
-        var data = new FigureData(hero ? $"battle hero {id}" : $"battle enemy {id}")
-            .addPart("body", body, position: Vector2.Zero, scale: new Vector2(1f, 1f), tint: color)
-            .addPart("head", head, "body", new Vector2(0, 0.98f), tint: hero ? new Color(1f, 0.86f, 0.72f, 1f) : color)
-            .addPart("eye", head, "head", new Vector2(0.12f * facing, 0.03f), scale: new Vector2(0.22f, 0.22f), tint: new Color(0.1f, 0.1f, 0.15f, 1f), orderOffset: 1)
-            .addPart("arm", body, "body", new Vector2(0.22f * facing, 0.35f), scale: new Vector2(0.3f, 0.55f), tint: darker, orderOffset: 2);
-        data.addAnimation(BattleFigureModel.idle, 1.2f)
-            .position("body", (0f, Vector2.Zero), (0.6f, new Vector2(0, 0.03f)), (1.2f, Vector2.Zero));
-        data.addAnimation(BattleFigureModel.attack, 0.5f)
-            .rotation("arm", (0f, 0f), (attackHitDelay, -80f * facing), (0.5f, 0f))
-            .rotation("body", (0f, 0f), (attackHitDelay, -8f * facing), (0.5f, 0f));
-        data.addAnimation(BattleFigureModel.hit, 0.25f)
-            .tint("body", (0f, new Color(1f, 0.35f, 0.35f, 1f)), (0.25f, Color.white))
-            .tint("head", (0f, new Color(1f, 0.35f, 0.35f, 1f)), (0.25f, Color.white));
-        figures[(hero, id)] = data;
-        return data;
-    }
-
-    static Color hsv(float h, float s, float v)
-    {
-        var i = (int)(h * 6f) % 6;
-        var f = h * 6f - MathF.Floor(h * 6f);
-        float p = v * (1 - s), q = v * (1 - f * s), t = v * (1 - (1 - f) * s);
-        return i switch
-        {
-            0 => new Color(v, t, p, 1f),
-            1 => new Color(q, v, p, 1f),
-            2 => new Color(p, v, t, 1f),
-            3 => new Color(p, q, v, 1f),
-            4 => new Color(t, p, v, 1f),
-            _ => new Color(v, p, q, 1f),
-        };
     }
 }

@@ -29,7 +29,7 @@ internal static class DicePanelArt
         panel.scaler = scaler.transform;
         panel.followView = root.transform;
         panel.viewOffset = viewOffset;
-        for (var face = 1; face <= faceCount; face++) panel.listSprite.Add(Resources.load<Sprite>("sprites/dice/" + face));
+        for (var face = 1; face <= faceCount; face++) panel.listSprite.Add(GameArt.load(GameArt.dice(face)));
         for (var i = 0; i < 2; i++)
         {
             var dice = new SceneObject("Dice" + i, scaler);

@@ -50,7 +50,7 @@ public static class GamePlayScene
             var cameraObj = new SceneObject("Main Camera") { tag = Camera.mainCameraTag };
             var camera = cameraObj.addComponent<Camera>();
             camera.orthographicSize = openingViewSize;
-            camera.backgroundColor = BoardPalette.background;
+            camera.backgroundColor = GamePalette.boardBackground;
             var controller = cameraObj.addComponent<CameraController>();
             controller.minBounds = new Vector2(-cameraBounds.X, cameraLowestY);
             controller.maxBounds = cameraBounds;
@@ -121,7 +121,7 @@ public static class GamePlayScene
         button.layerTranslate = layer;
         button.buttonText = text;
         foreach (var color in Enum.GetValues<ButtonColor>())
-            button.mapSprite[color] = Resources.load<Sprite>(GameArt.button(color.ToString()));
+            button.mapSprite[color] = GameArt.load(GameArt.button(color.ToString()));
         return button;
     }
 
@@ -133,7 +133,7 @@ public static class GamePlayScene
     {
         var rect = potionButtonRect;
         var obj = UiBuilder.node(root, "PotionButton", rect, UiBuilder.bottom);
-        var face = UiBuilder.image(obj, Resources.load<Sprite>(GameArt.button(potionButtonColor)), Color.white);
+        var face = UiBuilder.image(obj, GameArt.load(GameArt.button(potionButtonColor)), Color.white);
         face.type = ImageType.Sliced;
         face.raycastTarget = true;
         // the face's lower band is the button's base: the flask and label sit on its upper part

@@ -27,7 +27,7 @@ public static class StageMapTemplate
         layout.stageId = stageId;
 
         var felt = new SceneObject("Felt", root).addComponent<SpriteRenderer>();
-        felt.sprite = BoardArt.feltSprite();
+        felt.sprite = GameArt.load(GameArt.tile("felt"));
         felt.drawMode = SpriteDrawMode.Sliced;
         felt.size = new Vector2(ringWidth + 2.4f, ringHeight + 2.4f);
         felt.sortingOrder = BoardArt.orderFelt;
@@ -41,7 +41,8 @@ public static class StageMapTemplate
             board.listTile.Add(tile);
             if (isCorner) board.listTileCorner.Add(tile);
         }
-        board.listSpriteTileHome = BoardArt.plotSprites();
+        // entry 0 is the built plot, the others the bare plots new plots draw from
+        board.listSpriteTileHome = new[] { "plot-built", "plot-1", "plot-2", "plot-3" }.Select(n => GameArt.load(GameArt.tile(n))).OfType<Sprite>().ToList();
 
         var boss = new SceneObject("Boss", root);
         boss.transform.localPosition = bossPosition;
@@ -49,7 +50,7 @@ public static class StageMapTemplate
         foreach (var side in new[] { -1f, 1f })
         {
             var chain = new SceneObject(side < 0 ? "ChainLeft" : "ChainRight", boss).addComponent<SpriteRenderer>();
-            chain.sprite = BoardArt.chainSprite();
+            chain.sprite = GameArt.load(GameArt.tile("chain"));
             chain.drawMode = SpriteDrawMode.Sliced;
             chain.size = new Vector2(0.3f, 0.28f);
             chain.flipX = side < 0;

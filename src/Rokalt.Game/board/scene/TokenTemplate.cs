@@ -3,8 +3,8 @@ using Rokalt.Engine;
 namespace Rokalt.Game;
 
 /// <summary>
-/// A player token: the hero's figure on a soft shadow, facing left. The user's token also stands on a gold ring and
-/// carries a "you" tag in its hero's colour over its head.
+/// A player token: the hero's figure from the game's roster, the one it fights with, on its own shadow. The user's
+/// token also stands on a gold ring and carries a "you" tag in its hero's colour over its head.
 /// </summary>
 public static class TokenTemplate
 {
@@ -14,6 +14,8 @@ public static class TokenTemplate
     /// </summary>
     public const float tagY = 1.33f;
     public const float tagFontSize = 0.34f;
+    const float ringWidth = 0.89f;
+    static readonly Vector3 feet = new(0, -0.26f, 0);
 
     public static SceneObject build(int heroId, bool isMain)
     {
@@ -22,30 +24,26 @@ public static class TokenTemplate
         var modelObj = new SceneObject("Model", root);
         var model = modelObj.addComponent<CharacterSpineModel>();
 
-        var shadow = new SceneObject("Shadow", modelObj).addComponent<SpriteRenderer>();
-        shadow.sprite = BoardArt.groundShadowSprite();
-        shadow.sortingOrder = BoardArt.orderToken - 2;
-        shadow.transform.localPosition = new Vector3(0, -0.24f, 0);
         if (isMain)
         {
-            var ring = new SceneObject("MainRing", modelObj).addComponent<SpriteRenderer>();
-            ring.sprite = BoardArt.mainRingSprite();
-            ring.sortingOrder = BoardArt.orderToken - 1;
-            ring.transform.localPosition = new Vector3(0, -0.24f, 0);
+            var ring = BoardArt.picture(modelObj, "MainRing", GameArt.mainRing, BoardArt.orderToken - 1);
+            BoardArt.fitWidth(ring, ringWidth);
+            BoardArt.centre(ring, feet);
         }
 
-        var skeleton = SkeletonAnimation.create(BoardArt.heroFigure(heroId), modelObj, "Figure");
-        skeleton.transform.localPosition = new Vector3(0, -0.26f, 0);
+        var skeleton = SkeletonAnimation.create(GameFigures.hero(heroId), modelObj, "Figure");
+        skeleton.transform.localPosition = feet;
         skeleton.transform.localScale = new Vector3(0.92f, 0.92f, 1);
         var figure = skeleton.figure!;
         figure.sortingOrder = BoardArt.orderToken + (isMain ? 2 : 0);
         model.skeletonAnimation = skeleton;
         model.mesh = figure;
         model.flipXTransform = figure.flipNode?.transform;
-        model.initFaceDirection = FaceSide.Left;
-        model.animIdle = new ScaledSpineAnimation(BoardFigures.idle);
-        model.animMove = new ScaledSpineAnimation(BoardFigures.move, 1.5f);
-        model.animAttack = new ScaledSpineAnimation(BoardFigures.attack);
+        // the roster draws every figure facing right, as the battle shows it
+        model.initFaceDirection = FaceSide.Right;
+        model.animIdle = new ScaledSpineAnimation(FigureNames.idle);
+        model.animMove = new ScaledSpineAnimation(FigureNames.move, 1.5f);
+        model.animAttack = new ScaledSpineAnimation(FigureNames.attack);
 
         if (isMain) addTag(modelObj, heroId, model.flipXTransform);
 
@@ -65,15 +63,18 @@ public static class TokenTemplate
         tag.restY = tagY;
         tag.hopNode = hopNode;
         var pill = obj.addComponent<SpriteRenderer>();
-        pill.sprite = BoardArt.youTagSprite(heroId);
+        pill.sprite = GameArt.load(GameArt.youTag(heroId));
         pill.sortingOrder = BoardArt.orderToken + 4;
         var text = new SceneObject("Text", obj).addComponent<WorldText>();
-        text.transform.localPosition = new Vector3(0, BoardRecipes.youTagTextRise, 0);
+        text.transform.localPosition = new Vector3(0, TokenArt.tagTextRise, 0);
         text.text = GameText.get(TextKeys.boardYouTag);
         text.fontSize = tagFontSize;
         text.fontStyle = FontStyle.Bold;
-        text.color = BoardPalette.white;
-        text.outlineWidth = tagFontSize * 0.06f;
+        // a hero known by a pale colour (white, steel) gets dark letters on its pale tag
+        var hero = GameFigures.heroColor(heroId);
+        var pale = 0.299f * hero.r + 0.587f * hero.g + 0.114f * hero.b > 0.7f;
+        text.color = pale ? GamePalette.textDark : GamePalette.white;
+        text.outlineWidth = pale ? 0 : tagFontSize * 0.06f;
         text.sortingOrder = BoardArt.orderToken + 5;
     }
 }

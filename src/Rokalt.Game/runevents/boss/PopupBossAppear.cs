@@ -47,8 +47,8 @@ public class PopupBossAppear : Popup, IEventListener<OnGameplayPauseEvent>
         root.rectTransform!.stretchToParent();
         var popup = root.addComponent<PopupBossAppear>();
         var banner = UiBuilder.node(root, "Banner", new Rect(90, 760, 900, 220));
-        UiBuilder.pill(banner, StandInPalette.popupTop, 220);
-        popup.textTitle = UiBuilder.label(UiBuilder.stretched(banner, "Title"), "", 80, StandInPalette.accent, bold: true);
+        UiBuilder.pill(banner, GamePalette.windowTop, 220);
+        popup.textTitle = UiBuilder.label(UiBuilder.stretched(banner, "Title"), "", 80, GamePalette.accent, bold: true);
         return root;
     }
 

@@ -23,17 +23,17 @@ public static class PopupBossInfoIngameTemplate
         popup.hideOnTouchOut = true;
         var win = UiBuilder.popupWindow(root, window);
         popup.preview = UiBuilder.image(UiBuilder.node(win, "Preview", new Rect(40, 40, 300, 300)), null, Color.white);
-        popup.bossName = text(win, "BossName", new Rect(370, 50, 490, 90), 60, StandInPalette.accent);
-        text(win, "LevelCaption", new Rect(370, 160, 240, 70), 40, StandInPalette.textMuted).text = GameText.get(TextKeys.bossInfoLevel);
-        popup.level = text(win, "Level", new Rect(620, 160, 240, 70), 44, StandInPalette.text);
-        text(win, "DamageCaption", new Rect(370, 250, 240, 70), 40, StandInPalette.textMuted).text = GameText.get(TextKeys.bossInfoDamage);
-        popup.damage = text(win, "Damage", new Rect(620, 250, 240, 70), 44, StandInPalette.text);
+        popup.bossName = text(win, "BossName", new Rect(370, 50, 490, 90), 60, GamePalette.accent);
+        text(win, "LevelCaption", new Rect(370, 160, 240, 70), 40, GamePalette.screenTextMuted).text = GameText.get(TextKeys.bossInfoLevel);
+        popup.level = text(win, "Level", new Rect(620, 160, 240, 70), 44, GamePalette.screenText);
+        text(win, "DamageCaption", new Rect(370, 250, 240, 70), 40, GamePalette.screenTextMuted).text = GameText.get(TextKeys.bossInfoDamage);
+        popup.damage = text(win, "Damage", new Rect(620, 250, 240, 70), 44, GamePalette.screenText);
         popup.listSkillContainer = UiBuilder.node(win, "ListSkill", new Rect(40, 380, 820, 140)).transform;
         popup.skillItemTemplate = Runtime.current.resources.loadTemplate(skillItemPath);
-        popup.skillName = text(win, "SkillName", new Rect(40, 550, 820, 80), 50, StandInPalette.accent);
-        popup.skillCooldown = text(win, "SkillCooldown", new Rect(40, 640, 400, 70), 40, StandInPalette.text);
-        popup.skillPeriod = text(win, "SkillPeriod", new Rect(460, 640, 400, 70), 40, StandInPalette.text);
-        popup.description = text(win, "Description", new Rect(40, 730, 820, 230), 38, StandInPalette.text);
+        popup.skillName = text(win, "SkillName", new Rect(40, 550, 820, 80), 50, GamePalette.accent);
+        popup.skillCooldown = text(win, "SkillCooldown", new Rect(40, 640, 400, 70), 40, GamePalette.screenText);
+        popup.skillPeriod = text(win, "SkillPeriod", new Rect(460, 640, 400, 70), 40, GamePalette.screenText);
+        popup.description = text(win, "Description", new Rect(40, 730, 820, 230), 38, GamePalette.screenText);
         return root;
     }
 
@@ -46,7 +46,7 @@ public static class PopupBossInfoIngameTemplate
         root.rectTransform!.sizeDelta = new Vector2(130, 130);
         var item = root.addComponent<ILvEnemySkill>();
         var marker = UiBuilder.stretched(root, "MarkerSelected");
-        UiBuilder.image(marker, null, StandInPalette.accent);
+        UiBuilder.image(marker, null, GamePalette.accent);
         marker.setActive(false);
         item.markerSelected = marker;
         item.icon = UiBuilder.image(UiBuilder.stretched(root, "Icon"), null, Color.white);

@@ -60,7 +60,7 @@ public static class UiCountdownBossEventTemplate
     static SpriteRenderer sprite(SceneObject parent, string name, Color color, int sortingOrder)
     {
         var renderer = new SceneObject(name, parent).addComponent<SpriteRenderer>();
-        renderer.sprite = BoardArt.labelSprite();
+        renderer.sprite = GameArt.load(GameArt.ui("pill"));
         renderer.drawMode = SpriteDrawMode.Sliced;
         renderer.color = color;
         renderer.sortingOrder = sortingOrder;

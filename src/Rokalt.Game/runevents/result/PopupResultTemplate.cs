@@ -31,10 +31,10 @@ public static class PopupResultTemplate
         PopupAnimation.addTo(root);
 
         var glow = UiBuilder.node(root, "Glow", new Rect(90, 170, 900, 560), UiBuilder.middle);
-        UiBuilder.image(glow, StandInSprites.glow, Color.white);
+        UiBuilder.image(glow, GameArt.load(GameArt.wash("glow")), Color.white);
         var banner = UiBuilder.node(root, "NodeWin_Defeat", new Rect(90, 300, 900, 220), UiBuilder.middle);
         var node = banner.addComponent<ItemNode>();
-        node.itemPositive = bannerText(banner, "Win", GameText.get(TextKeys.resultWin), StandInPalette.accent);
+        node.itemPositive = bannerText(banner, "Win", GameText.get(TextKeys.resultWin), GamePalette.accent);
         node.itemNegative = bannerText(banner, "Defeat", GameText.get(TextKeys.resultDefeat), defeat);
         node.setPositive(false);
         popup.nodeWin_Defeat = node;
@@ -42,22 +42,22 @@ public static class PopupResultTemplate
         UiBuilder.popupWindow(root, new Rect(84, windowTop, 912, windowHeight));
         popup.heroCard = heroCard(root);
         var progress = UiBuilder.node(root, "Progress", new Rect(140, windowTop + 330, 800, 70), UiBuilder.middle);
-        popup.textProgress = UiBuilder.label(progress, "", 46, StandInPalette.text, bold: true);
+        popup.textProgress = UiBuilder.label(progress, "", 46, GamePalette.screenText, bold: true);
 
-        UiBuilder.image(UiBuilder.node(root, "Divider", new Rect(230, windowTop + 430, 620, 3), UiBuilder.middle), null, StandInPalette.divider);
+        UiBuilder.image(UiBuilder.node(root, "Divider", new Rect(230, windowTop + 430, 620, 3), UiBuilder.middle), null, GamePalette.divider);
         UiBuilder.label(UiBuilder.node(root, "RewardsTitle", new Rect(140, windowTop + 450, 800, 64), UiBuilder.middle),
-            GameText.get(TextKeys.resultRewards), 44, StandInPalette.textMuted);
+            GameText.get(TextKeys.resultRewards), 44, GamePalette.screenTextMuted);
         popup.panelReward = rewardRow(root);
         var none = UiBuilder.node(root, "NoReward", new Rect(140, windowTop + 580, 800, 90), UiBuilder.middle);
-        popup.textNoReward = UiBuilder.label(none, GameText.get(TextKeys.resultNoReward), 42, StandInPalette.textMuted);
+        popup.textNoReward = UiBuilder.label(none, GameText.get(TextKeys.resultNoReward), 42, GamePalette.screenTextMuted);
         none.setActive(false);
 
         const float buttonTop = windowTop + windowHeight + 50;
         popup.buttonX2 = UiBuilder.button<ButtonText>(root, "ButtonX2", new Rect(110, buttonTop, 410, 150),
-            GameText.get(TextKeys.resultDouble), StandInPalette.accent, new Color32(168, 116, 20), UiBuilder.middle);
+            GameText.get(TextKeys.resultDouble), GamePalette.accent, new Color32(168, 116, 20), UiBuilder.middle);
         popup.buttonX2.onClick.addListener(popup.onClickButtonX2Gold);
         popup.buttonLobby = UiBuilder.button<ButtonText>(root, "ButtonLobby", new Rect(560, buttonTop, 410, 150),
-            GameText.get(TextKeys.resultLobby), StandInPalette.play, StandInPalette.playBase, UiBuilder.middle);
+            GameText.get(TextKeys.resultLobby), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         popup.buttonLobby.onClick.addListener(popup.onClickButtonLobby);
         return root;
     }

@@ -21,13 +21,7 @@ internal static class ItemResourceTemplates
         }
     }
 
-    public static Sprite iconFor(RewardType kind) => kind switch
-    {
-        RewardType.Diamond => StandInSprites.iconDiamond,
-        RewardType.Gold => StandInSprites.iconCoin,
-        RewardType.Stamina => StandInSprites.iconStamina,
-        _ => StandInSprites.iconReward,
-    };
+    public static Sprite? iconFor(RewardType kind) => GameArt.load(GameArt.icon(kind));
 
     static SceneObject build(RewardType kind)
     {
@@ -39,7 +33,7 @@ internal static class ItemResourceTemplates
         item.primaryIcon.preserveAspect = true;
         var amount = SceneObject.createUi("Amount", root);
         UiBuilder.placeInParent(amount.rectTransform!, new Rect(-20, size - 30, size + 40, 56));
-        item.textAmount = UiBuilder.label(amount, "", 44, StandInPalette.text, bold: true);
+        item.textAmount = UiBuilder.label(amount, "", 44, GamePalette.screenText, bold: true);
         return root;
     }
 }

@@ -32,23 +32,23 @@ internal static class DialogTemplates
         dialog.textTitle = UiBuilder.popupTitle(root, windowTop, "");
 
         var content = UiBuilder.label(UiBuilder.node(root, "Content", new Rect(150, windowTop + 185, 780, 200), UiBuilder.middle),
-            "", contentSize, StandInPalette.text);
+            "", contentSize, GamePalette.screenText);
         content.horizontalOverflow = HorizontalWrapMode.Wrap;
         content.lineSpacing = 1.15f;
         dialog.textContent = content;
 
         if (twoButtons)
         {
-            var left = UiBuilder.button(root, "ButtonLeft", new Rect(170, buttonTop, 350, buttonHeight), "", StandInPalette.back, StandInPalette.backBase, UiBuilder.middle);
+            var left = UiBuilder.button(root, "ButtonLeft", new Rect(170, buttonTop, 350, buttonHeight), "", GamePalette.back, GamePalette.backBase, UiBuilder.middle);
             left.onClick.addListener(dialog.onClickButtonLeft);
             dialog.textButtonLeft = left.getComponentInChildren<Text>();
-            var right = UiBuilder.button(root, "ButtonRight", new Rect(560, buttonTop, 350, buttonHeight), "", StandInPalette.play, StandInPalette.playBase, UiBuilder.middle);
+            var right = UiBuilder.button(root, "ButtonRight", new Rect(560, buttonTop, 350, buttonHeight), "", GamePalette.play, GamePalette.playBase, UiBuilder.middle);
             right.onClick.addListener(dialog.onClickButtonRight);
             dialog.textButtonRight = right.getComponentInChildren<Text>();
         }
         else
         {
-            var only = UiBuilder.button(root, "Button", new Rect(330, buttonTop, 420, buttonHeight), "", StandInPalette.play, StandInPalette.playBase, UiBuilder.middle);
+            var only = UiBuilder.button(root, "Button", new Rect(330, buttonTop, 420, buttonHeight), "", GamePalette.play, GamePalette.playBase, UiBuilder.middle);
             only.onClick.addListener(dialog.onClickButtonLeft);
             dialog.textButtonLeft = only.getComponentInChildren<Text>();
         }

@@ -64,7 +64,7 @@ public static class InRunHudTemplate
         var obj = UiBuilder.node(root, "Round", roundRect);
         UiBuilder.image(obj, InRunHudArt.plate, Color.white).type = ImageType.Sliced;
         UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Caption", obj).rectTransform!, new Rect(0, 8, roundRect.width, 32)).sceneObject,
-            GameText.get(TextKeys.hudRoundCaption), 28, StandInPalette.textMuted, bold: true);
+            GameText.get(TextKeys.hudRoundCaption), 28, GamePalette.screenTextMuted, bold: true);
         return UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Value", obj).rectTransform!, new Rect(0, 36, roundRect.width, 58)).sceneObject,
             "1", 54, Color.white, bold: true);
     }
@@ -81,7 +81,7 @@ public static class InRunHudTemplate
     static void buildBossTime(SceneObject root)
     {
         var obj = UiBuilder.node(root, "UiBossSpawnTime", bossTimeRect);
-        var text = UiBuilder.label(obj, "", 30, StandInPalette.accent, bold: true);
+        var text = UiBuilder.label(obj, "", 30, GamePalette.accent, bold: true);
         obj.addComponent<UiBossSpawnTime>().textTime = text;
     }
 
@@ -101,7 +101,7 @@ public static class InRunHudTemplate
         var panel = UiBuilder.placeInParent(SceneObject.createUi("Fighter" + side, header).rectTransform!, rect).sceneObject;
         UiBuilder.image(panel, InRunHudArt.plate, Color.white).type = ImageType.Sliced;
         var name = UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Name", panel).rectTransform!, new Rect(28, 12, rect.width - 56, 40)).sceneObject,
-            caption, 32, StandInPalette.textMuted, TextAnchor.MiddleLeft, bold: true);
+            caption, 32, GamePalette.screenTextMuted, TextAnchor.MiddleLeft, bold: true);
         UiBuilder.image(UiBuilder.placeInParent(SceneObject.createUi("Heart", panel).rectTransform!, new Rect(14, 52, 76, 76)).sceneObject, InRunHudArt.heart, Color.white);
 
         var barRect = new Rect(92, 62, rect.width - 116, 56);

@@ -40,11 +40,11 @@ public static class PopupGamePausedTemplate
         UiBuilder.popupTitle(root, windowTop, GameText.get(TextKeys.pauseTitle));
         popup.nodeMusic = settingRow(root, "Music", musicRow, GameText.get(TextKeys.pauseMusic), popup.onToggleSettingMusic);
         popup.nodeSound = settingRow(root, "Sound", soundRow, GameText.get(TextKeys.pauseSound), popup.onToggleSettingSound);
-        popup.textVersion = UiBuilder.label(UiBuilder.node(root, "Version", versionRect, UiBuilder.middle), "", 36, StandInPalette.textMuted);
+        popup.textVersion = UiBuilder.label(UiBuilder.node(root, "Version", versionRect, UiBuilder.middle), "", 36, GamePalette.screenTextMuted);
 
-        UiBuilder.button(root, "ButtonHome", homeRect, GameText.get(TextKeys.pauseHome), StandInPalette.back, StandInPalette.backBase, UiBuilder.middle)
+        UiBuilder.button(root, "ButtonHome", homeRect, GameText.get(TextKeys.pauseHome), GamePalette.back, GamePalette.backBase, UiBuilder.middle)
             .onClick.addListener(popup.onClickButtonHome);
-        UiBuilder.button(root, "ButtonResume", resumeRect, GameText.get(TextKeys.pauseResume), StandInPalette.play, StandInPalette.playBase, UiBuilder.middle)
+        UiBuilder.button(root, "ButtonResume", resumeRect, GameText.get(TextKeys.pauseResume), GamePalette.play, GamePalette.playBase, UiBuilder.middle)
             .onClick.addListener(popup.onClickButtonResume);
         return root;
     }
@@ -53,9 +53,9 @@ public static class PopupGamePausedTemplate
     static ItemNode settingRow(SceneObject root, string name, Rect rect, string caption, Action onToggle)
     {
         var row = UiBuilder.node(root, name, rect, UiBuilder.middle);
-        UiBuilder.pill(row, StandInPalette.panel, rect.height);
+        UiBuilder.pill(row, GamePalette.screenPanel, rect.height);
         UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Label", row).rectTransform!, new Rect(48, 0, 400, rect.height)).sceneObject,
-            caption, 50, StandInPalette.text, TextAnchor.MiddleLeft, bold: true);
+            caption, 50, GamePalette.screenText, TextAnchor.MiddleLeft, bold: true);
 
         var obj = UiBuilder.placeInParent(SceneObject.createUi("Switch", row).rectTransform!, switchRect).sceneObject;
         // the tap area stays while the two sides swap
@@ -66,8 +66,8 @@ public static class PopupGamePausedTemplate
         button.onClick.addListener(onToggle);
 
         var node = obj.addComponent<ItemNode>();
-        node.itemPositive = switchSide(obj, "On", GameText.get(TextKeys.pauseSwitchOn), StandInPalette.play, knobRight: true);
-        node.itemNegative = switchSide(obj, "Off", GameText.get(TextKeys.pauseSwitchOff), StandInPalette.barBack, knobRight: false);
+        node.itemPositive = switchSide(obj, "On", GameText.get(TextKeys.pauseSwitchOn), GamePalette.play, knobRight: true);
+        node.itemNegative = switchSide(obj, "Off", GameText.get(TextKeys.pauseSwitchOff), GamePalette.loadingBack, knobRight: false);
         return node;
     }
 

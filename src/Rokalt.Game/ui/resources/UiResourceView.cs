@@ -5,12 +5,12 @@ namespace Rokalt.Game;
 /// <summary>Builds a counter in code: a dark capsule (the button), the icon over its left end, the number, and a plus for counters whose tap gets more.</summary>
 internal static class UiResourceView
 {
-    public static T build<T>(SceneObject parent, Rect designRect, Sprite icon, bool withPlus, out Transform iconPoint) where T : UiResource<T>, new()
+    public static T build<T>(SceneObject parent, Rect designRect, Sprite? icon, bool withPlus, out Transform iconPoint) where T : UiResource<T>, new()
     {
         var h = designRect.height;
         var w = designRect.width;
         var obj = UiBuilder.node(parent, typeof(T).Name, designRect);
-        var back = UiBuilder.pill(obj, StandInPalette.panel, h);
+        var back = UiBuilder.pill(obj, GamePalette.screenPanel, h);
         back.raycastTarget = true;
         obj.addComponent<Button>().targetGraphic = back;
 
@@ -22,13 +22,13 @@ internal static class UiResourceView
         var right = withPlus ? h * 0.9f : h * 0.3f;
         var value = SceneObject.createUi("Value", obj);
         UiBuilder.placeInParent(value.rectTransform!, new Rect(h, 0, w - h - right, h));
-        var text = UiBuilder.label(value, "", h * 0.52f, StandInPalette.text, bold: true);
+        var text = UiBuilder.label(value, "", h * 0.52f, GamePalette.screenText, bold: true);
 
         if (withPlus)
         {
             var plus = SceneObject.createUi("Plus", obj);
             UiBuilder.placeInParent(plus.rectTransform!, new Rect(w - h * 0.82f, h * 0.14f, h * 0.72f, h * 0.72f));
-            UiBuilder.image(plus, StandInSprites.plusBadge, Color.white);
+            UiBuilder.image(plus, GameArt.load(GameArt.ui("plus")), Color.white);
         }
 
         var counter = obj.addComponent<T>();

@@ -19,7 +19,7 @@ public sealed class ResourceFlightTests : SceneTest
 
     UiResourceDiamond counter(float y) => host.runtime.build(() =>
     {
-        var c = UiResourceView.build<UiResourceDiamond>(canvas, new Rect(100, y, 280, 92), StandInSprites.iconDiamond, withPlus: false, out var icon);
+        var c = UiResourceView.build<UiResourceDiamond>(canvas, new Rect(100, y, 280, 92), GameArt.load(GameArt.icon(RewardType.Diamond)), withPlus: false, out var icon);
         c.iconPoint = icon;
         return c;
     });
