@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Jobs;
 using Rokalt.Engine;
-using Rokalt.Game;
+using Rokalt.Game.Art;
 
 namespace Rokalt.Bench;
 

@@ -1,5 +1,7 @@
 using Rokalt.Engine;
-using Rokalt.Game;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 
 namespace Rokalt.Desktop;
 

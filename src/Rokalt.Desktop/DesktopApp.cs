@@ -1,7 +1,10 @@
 using System.Numerics;
 using Rokalt.Engine;
 using Rokalt.Engine.Raylib;
-using Rokalt.Game;
+using Rokalt.Game.Art;
+using Rokalt.Game.Board;
+using Rokalt.Game.SceneBuilders;
+using Rokalt.Game.Ui;
 
 namespace Rokalt.Desktop;
 

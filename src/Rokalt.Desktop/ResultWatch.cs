@@ -1,5 +1,6 @@
 using Rokalt.Engine;
-using Rokalt.Game;
+using Rokalt.Game.RunEvents;
+using Rokalt.Game.Ui;
 
 namespace Rokalt.Desktop;
 

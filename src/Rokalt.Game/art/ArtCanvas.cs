@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The house style on top of a sprite recipe: every piece gets a dark outline grown outside its shape, a fill lit

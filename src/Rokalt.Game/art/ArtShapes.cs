@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Shapes the engine's recipe set lacks, built on its signed distances: ellipses, unions, cut-outs, rotations and

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// One picture of the whole catalogue for review: every icon, frame, tile, marker, token, die, UI and screen piece,

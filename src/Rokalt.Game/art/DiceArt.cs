@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Dice faces 1 to 6: an ivory rounded face with dark pips, the single pip red as on classic dice.</summary>
 internal static class DiceArt

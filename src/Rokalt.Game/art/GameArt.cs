@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The catalogue of the game's sprites, all drawn by code. <see cref="registerAll"/> registers every path with the

@@ -1,7 +1,8 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using Rokalt.Game.Data;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The gem inventory's own pieces: the recessed socket a slot shows, the level badge under a gem, one emblem per

@@ -1,7 +1,8 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using Rokalt.Game.Core;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Pictures of the run's on-screen controls in the icon style (128 pixels square, one bold object on a soft

@@ -1,7 +1,8 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using Rokalt.Game.Data;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Currency and reward icons, and gems by grade: 128 pixels square, one bold object on a soft shadow.</summary>
 internal static class IconArt

@@ -1,7 +1,8 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using Rokalt.Game.Core;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Pictures of the run's top bar and battle header: a heart, a pause glyph on a round plate, the bars' track and

@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// One background per campaign map: a ground of the map's theme with scattered props, brighter in the middle where

@@ -1,7 +1,8 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using Rokalt.Game.Data;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Tile-event markers (a round badge on a pin that stands on the tile, coloured by what the event means for the

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Draws a sprite nine-sliced into a rectangle on the CPU: corners at size, edges and centre stretched.</summary>
 public static class NineSlice

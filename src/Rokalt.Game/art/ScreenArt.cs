@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The pieces of the loading screen, the lobby, dialogs and the windows over the run, drawn soft and flat on dark

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>CPU drawing of one texture into another (baked art composed from baked art): affine, bilinear, source-over.</summary>
 public static class TextureBlit

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// A hero's token: a disc in the hero's colour showing the hero's head and shoulders inside a gold rim. On the board

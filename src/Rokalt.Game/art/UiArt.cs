@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>UI surfaces: nine-sliced buttons in the roll button's colours, panels, popup frames, bars and small widgets.</summary>
 internal static class UiArt

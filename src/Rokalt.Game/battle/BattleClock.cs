@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// The run clock as the battle sees it, and the battle's per-frame hook. Time is what the run installed in

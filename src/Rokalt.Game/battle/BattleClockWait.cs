@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>A routine wait on the run clock (<see cref="BattleClock.time"/>): done once the clock is strictly past <see cref="endTime"/>.</summary>
 public sealed class BattleClockWait : IRoutineWait

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>The battle's fixed texts, from the string table.</summary>
 public static class BattleWording

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>The phase of a gem drag.</summary>
 public enum DraggingType

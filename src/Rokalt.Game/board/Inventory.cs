@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>One player's run inventory (gems, boosters, potions). The run context only keeps it per player; its contents arrive with the board.</summary>
 public class Inventory

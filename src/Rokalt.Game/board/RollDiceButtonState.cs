@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>The look and role of the roll button.</summary>
 public enum RollDiceButtonState

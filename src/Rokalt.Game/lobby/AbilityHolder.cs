@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// One ability node of the research screen: its buff and its ring (0 is the innermost, which sets its price).

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// One reward line as an item: the icon of its reward kind with its amount, popping in from 1.4 times its size. A

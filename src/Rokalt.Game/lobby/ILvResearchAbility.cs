@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// The view of one research node: its ability's icon, a lock while the ability is not learnt and a mark while it

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Lobby;
 
 /// <summary>The pages of the lobby.</summary>
 public enum LobbyPage

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// A lobby component that turns the refill steps of one tracker row into a resource. It catches up when enabled and

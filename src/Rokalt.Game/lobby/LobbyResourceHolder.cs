@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// The lobby's shared assets, filled in by the lobby scene. Until the lobby lands it holds only the attendance

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// Refills raid tickets: every step of the RaidTicket row (one each 3 hours) gives one back, up to 10. Tickets a

@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// Refills stamina: every step of the Stamina row (one each 30 minutes, up to 6 banked) gives 5 back, up to 30.

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Lobby;
 
 /// <summary>What a tutorial panel did.</summary>
 public enum TutorialPanelAction

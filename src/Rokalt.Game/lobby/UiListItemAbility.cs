@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// The research screen's list of ability nodes, in ability-id order. The research buff reads it from the live

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>One line of the new-round popup's list of what the round brings: an icon and a description.</summary>
 public class ILvinfoBuffReachedRound : Behaviour

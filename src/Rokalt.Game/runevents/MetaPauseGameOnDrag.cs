@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// Holds the in-run popup queue while the user drags a gem: a drag that begins with the queue idle appends a step

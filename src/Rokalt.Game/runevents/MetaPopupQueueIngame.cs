@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// The run's popup queue: tile events, new rounds and the in-run shop queue their popups here and they open one at a

@@ -1,6 +1,11 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// The battle of a battle, elite or boss tile: it places the fighters and the tile's enemies (a

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// A message of the run (the boss has appeared) on a banner over the board. Opened directly, not through the in-run

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// The popup of a new round: the round's title arrives, the lines of what the round brings pop in one by one, and

@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// The layouts of the new-round popup and the round banner, built in code. The new-round popup stands in the middle

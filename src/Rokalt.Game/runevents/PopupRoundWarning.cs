@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>A short round banner: it closes itself <see cref="showSeconds"/> of engine (scaled) time after it opens and ignores the back key.</summary>
 public class PopupRoundWarning : Popup

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.SceneBuilders;
 
 /// <summary>The game's scene names and the one place that registers their builders with a runtime.</summary>
 public static class GameScenes

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.SceneBuilders;
 
 /// <summary>
 /// The first scene's screen: it switches on the objects the game needs (0.1 s of game time apart), fills its bar

@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.SceneBuilders;
 
 /// <summary>
 /// The lobby until the real one is built: the player's stamina, gold and diamonds in their counters, and a Play

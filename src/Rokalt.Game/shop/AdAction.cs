@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>Whether a full-screen advertisement was shown or hidden.</summary>
 public enum AdAction

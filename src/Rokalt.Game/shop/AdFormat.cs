@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>The advertisement formats.</summary>
 public enum AdFormat

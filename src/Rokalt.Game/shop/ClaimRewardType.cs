@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>The kinds of one credited amount the claim popup shows.</summary>
 public enum ClaimRewardType

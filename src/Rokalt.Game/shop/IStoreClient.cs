@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>
 /// The platform store as <see cref="QeltIap"/> sees it. A payment is confirmed only by a later report: the client

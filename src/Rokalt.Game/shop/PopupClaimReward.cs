@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>
 /// Shows one amount the opener has credited already (diamonds, stamina shown as energy, free-ad tickets) with its

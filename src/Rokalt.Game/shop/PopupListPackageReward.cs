@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>
 /// The common reward screen: it grants the list first when asked (all of it, in order, before anything shows), then

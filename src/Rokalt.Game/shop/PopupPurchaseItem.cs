@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>
 /// Offers one item at a price: the price button charges it (a game currency, stamina, a free price or an

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>
 /// The game's side of in-app purchases. Screens start a purchase through <see cref="PurchaseState.buyProduct(PackageType)"/>;

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>
 /// The reward and purchase stand-in popups built in code, in the dialogs' framed window: a gold title over a

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>One product of the store's list, as the store describes it (all texts).</summary>
 public class ShopItem

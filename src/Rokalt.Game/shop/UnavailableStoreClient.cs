@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Shop;
 
 /// <summary>
 /// The store client of a build without a store: it knows no products, every payment fails and nothing is restored.

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 public partial class CanvasGlobal
 {

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>Plain popups shown by a fixed id once a template is registered under it; until then they stand in as not built.</summary>
 public partial class CanvasGlobal

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.Shop;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The shop, reward and advertising popups: the reward and purchase popups grant and charge honestly. The ones not

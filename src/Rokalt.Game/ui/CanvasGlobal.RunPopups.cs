@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Board;
+using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The in-run popups that are built: the battle, the new round and its banner, the boss screens, the toast, the pause

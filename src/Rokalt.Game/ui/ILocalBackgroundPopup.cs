@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A popup that may keep the in-run dim background on while it is shown (the in-run event popups).</summary>
 public interface ILocalBackgroundPopup

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The marker hub of a list row or card: it forwards icon, level, lock and selection to whichever marker widgets

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>How a level marker shows a level.</summary>
 public enum MarkerLevelType

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The root of one tutorial overlay, as the UI root loads it. The tutorial runs <see cref="onTutEndedOrSkipped"/>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// Short-hands for UI built in code. Rects are in design pixels from the top-left of the 1080 x 1920 frame (as a

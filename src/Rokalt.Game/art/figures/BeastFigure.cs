@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Four-legged beasts (wolves, boars, spiders, the dragon): a level body, legs in pairs, a head in front and a tail.</summary>
 internal static class BeastFigure

@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Slimes, ghosts and walking mushrooms: one soft body that squashes and hops, a face, and a top piece.</summary>
 internal static class BlobFigure

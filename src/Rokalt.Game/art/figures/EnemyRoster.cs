@@ -1,10 +1,10 @@
 using Rokalt.Engine;
-using W = Rokalt.Game.HumanoidLook.Weapon;
-using H = Rokalt.Game.HumanoidLook.Headgear;
-using F = Rokalt.Game.HumanoidLook.Face;
-using Bd = Rokalt.Game.HumanoidLook.Build;
+using W = Rokalt.Game.Art.HumanoidLook.Weapon;
+using H = Rokalt.Game.Art.HumanoidLook.Headgear;
+using F = Rokalt.Game.Art.HumanoidLook.Face;
+using Bd = Rokalt.Game.Art.HumanoidLook.Build;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Which monster each enemy id is: sixteen normal ones, six elites (larger, with a mark of rank) and four bosses

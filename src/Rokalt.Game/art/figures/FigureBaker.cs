@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Draws a posed figure into a texture on the CPU, part by part in the world figure's order with bilinear sampling:

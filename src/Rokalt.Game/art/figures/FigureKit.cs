@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Builds one figure recipe: part sprites drawn with <see cref="ArtCanvas"/> in logical pixels, parts placed in

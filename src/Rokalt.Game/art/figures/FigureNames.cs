@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>The animation names every figure of the game has; idle and move loop, the others play once.</summary>
 public static class FigureNames

@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
+using static Rokalt.Game.Art.ArtShapes;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Bats and bees: a round body hovering above its shadow with two flapping wings.</summary>
 internal static class FlyerFigure

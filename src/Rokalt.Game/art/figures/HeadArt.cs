@@ -1,9 +1,9 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
-using F = Rokalt.Game.HumanoidLook.Face;
-using H = Rokalt.Game.HumanoidLook.Headgear;
+using static Rokalt.Game.Art.ArtShapes;
+using F = Rokalt.Game.Art.HumanoidLook.Face;
+using H = Rokalt.Game.Art.HumanoidLook.Headgear;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Heads of the two-legged rig: a big round chibi head looking right, the face by kind, then the headgear.</summary>
 internal static class HeadArt

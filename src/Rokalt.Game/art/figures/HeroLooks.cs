@@ -1,8 +1,8 @@
 using Rokalt.Engine;
-using W = Rokalt.Game.HumanoidLook.Weapon;
-using H = Rokalt.Game.HumanoidLook.Headgear;
+using W = Rokalt.Game.Art.HumanoidLook.Weapon;
+using H = Rokalt.Game.Art.HumanoidLook.Headgear;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>The sixteen heroes, each with its own colour and weapon; any other id gets a look drawn from its number.</summary>
 internal static class HeroLooks

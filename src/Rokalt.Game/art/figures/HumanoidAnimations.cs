@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using S = Rokalt.Game.HumanoidLook.Style;
+using S = Rokalt.Game.Art.HumanoidLook.Style;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The two-legged rig's animations: idle and move loops, two attacks by weapon style, a leaping skill and a hit.

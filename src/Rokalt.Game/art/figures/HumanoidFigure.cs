@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The two-legged rig: hip, legs, torso, head, two arms, a weapon in the front hand, an optional shield or second

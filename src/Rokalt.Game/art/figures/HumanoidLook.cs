@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>What a two-legged figure wears and holds: heroes and the walking monsters share one rig built from this.</summary>
 internal sealed record HumanoidLook

@@ -1,8 +1,8 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
-using F = Rokalt.Game.HumanoidLook.Face;
+using static Rokalt.Game.Art.ArtShapes;
+using F = Rokalt.Game.Art.HumanoidLook.Face;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>The body-part sprites of the two-legged rig (the head is in <see cref="HeadArt"/>).</summary>
 internal static class HumanoidParts

@@ -1,8 +1,8 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ArtShapes;
-using W = Rokalt.Game.HumanoidLook.Weapon;
+using static Rokalt.Game.Art.ArtShapes;
+using W = Rokalt.Game.Art.HumanoidLook.Weapon;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Weapons and off-hand items, drawn pointing up with the pivot at the grip, so the hand turns them.</summary>
 internal static class WeaponArt

@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ToyVoices;
+using static Rokalt.Game.Art.ToyVoices;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Sounds of a battle: the wave and boss calls, attacks, hits, deaths, healing and spell shots.</summary>
 internal static class BattleSounds

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The chords the music beds use, as MIDI notes: a bass root between E2 and D#3 and a close three-note voicing

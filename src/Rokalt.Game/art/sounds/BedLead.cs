@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>The melody instruments of the music beds.</summary>
 internal enum BedLead

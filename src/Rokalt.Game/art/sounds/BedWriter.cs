@@ -1,7 +1,7 @@
 using System.Globalization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Writes one music bed on a grid of eighth notes, eight to the bar. Parts are text: notes "A5", chords "A5+C6",

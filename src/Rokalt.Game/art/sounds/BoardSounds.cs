@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ToyVoices;
+using static Rokalt.Game.Art.ToyVoices;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Sounds of the board: dice, token hops, houses, tile markers, turns and gems.</summary>
 internal static class BoardSounds

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// Every sound of the game, written as code. <see cref="registerAll"/> puts each clip in the runtime's resources

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The four music beds. Tempos are chosen so a beat is a whole number of frames at the music rate (90, 105,

@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ToyVoices;
+using static Rokalt.Game.Art.ToyVoices;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Sounds of gains and outcomes: coins, rewards, chests, cards, levels and the run's result.</summary>
 internal static class RewardSounds

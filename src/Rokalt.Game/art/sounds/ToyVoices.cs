@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>
 /// The few instruments every effect is made of, so the whole game sounds like one toy box: a small bell, a wooden

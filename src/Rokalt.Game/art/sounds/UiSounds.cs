@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using static Rokalt.Game.ToyVoices;
+using static Rokalt.Game.Art.ToyVoices;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Sounds of the interface: buttons, popups, toasts, refusals, the lucky wheel and the rating stars.</summary>
 internal static class UiSounds

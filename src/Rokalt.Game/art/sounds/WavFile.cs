@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Art;
 
 /// <summary>Writes a clip as a plain 16-bit PCM WAV file, for listening to the synthesized sounds outside the game.</summary>
 internal static class WavFile

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// One tile battle, for the battle popup to drive: <see cref="setUpBattle"/> places the fighting heroes and spawns

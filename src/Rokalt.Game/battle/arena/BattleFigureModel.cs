@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// A character drawn by a skeleton figure with the animations "idle", "attack" and "hit": the attack and the hit

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>A small HP bar drawn in the world over a fighter or an enemy: a dark back and a fill that shrinks from the right.</summary>
 public class BattleHpBar : Behaviour

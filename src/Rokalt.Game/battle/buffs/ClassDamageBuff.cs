@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>Damage modifiers by spell class. Heroes carry an empty one; nothing fills it yet.</summary>
 public class ClassDamageBuff

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>Gold modifiers of a run: start gold, gold gained per second and gold gained per wave.</summary>
 public class DropRateBuff : IStackBuff<DropRateBuff>

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>How a new activation of a timed effect combines with one still running. Stored as the member's number.</summary>
 public enum EffectStackType

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// The stat of a timed effect, authored in enemy skill assets. A value type, so an effect that stores one holds

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>Modifiers of the enemies of a run, as fractions summed from every source.</summary>
 public class EnemyBuff : IStackBuff<EnemyBuff>

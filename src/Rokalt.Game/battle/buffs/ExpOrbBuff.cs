@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The summed change of the experience-orb drop rate.</summary>
 public class ExpOrbBuff : IStackBuff<ExpOrbBuff>

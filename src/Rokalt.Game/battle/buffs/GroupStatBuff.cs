@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>Plain spell stats per spell group; a group's record is created the first time it is asked for.</summary>
 public class GroupStatBuff : IStackBuff<GroupStatBuff>

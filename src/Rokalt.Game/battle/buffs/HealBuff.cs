@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>Healing modifiers. <see cref="nested"/> starts empty: a record that made its own nested one would never end.</summary>
 public class HealBuff : IStackBuff<HealBuff>

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The hero's attack modifiers: a relative fraction and a flat amount.</summary>
 public class HeroAttackBuff : IStackBuff<HeroAttackBuff>

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The buff records of one hero: spell stats, class damage and attack, each created fresh.</summary>
 public class HeroBuffSet : ISpellStatHolder, IClassDamageHolder, IHeroAttackHolder

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>A record of sums that merges another record of its kind into itself by adding, field by field.</summary>
 public interface IStackBuff<T>

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>Carries a <see cref="TalentBuff"/>; the buff distribution finds the record through this interface.</summary>
 public interface ITalentBuffHolder

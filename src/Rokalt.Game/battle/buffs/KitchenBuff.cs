@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>Kitchen modifiers. No buff description writes them; they are carried and merged with the aggregate.</summary>
 public class KitchenBuff : IStackBuff<KitchenBuff>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// The aggregate buff of a run's player: one record of each kind, all zero when made. The modifiers of one source

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The player-wide record of an aggregate; stacking stacks its <see cref="PlayerBuffStat"/>.</summary>
 public class PlayerBuffHolder : IStackBuff<PlayerBuffHolder>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>Player-wide sums, one per <see cref="PlayerBuffType"/> member.</summary>
 public class PlayerBuffStat : IStackBuff<PlayerBuffStat>

@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 public partial class SpellStat
 {

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// The numeric stats of a hero, a spell or a buff, in two layers that never feed each other: plain sums, one per

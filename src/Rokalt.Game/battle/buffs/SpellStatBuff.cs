@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// A wrapper of one <see cref="SpellStat"/> that owns it. Its two merges pick the layer: <see cref="stackBuff"/>

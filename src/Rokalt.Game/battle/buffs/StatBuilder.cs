@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// A battle stat as a base value and a relative buff: value = baseValue x (buff + 1). A buff on a stat without a

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// <see cref="StatBuilder"/> with a double base and value, for stats that outgrow a float's whole numbers (enemy

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The talent record of an aggregate; stacking stacks its <see cref="TalentStar"/>.</summary>
 public class TalentBuff : IStackBuff<TalentBuff>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>Talent sums, one per <see cref="TalentBuffType"/> member.</summary>
 public class TalentStar : IStackBuff<TalentStar>

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>What a timed effect reports to its owner when its activation changes.</summary>
 public enum EffectActivationType

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The effect table of the status effects of one enemy.</summary>
 public class EffectBehaviourEnemy : EffectBehaviourSingle<StatusEffectType>

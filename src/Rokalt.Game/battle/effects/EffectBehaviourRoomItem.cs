@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The effect table of the effects on a room item.</summary>
 public class EffectBehaviourRoomItem : EffectBehaviourSingle<RoomItemEffectType>

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// One timed effect per key of <typeparamref name="T"/> for one owner: a marker object shown while a key's effect

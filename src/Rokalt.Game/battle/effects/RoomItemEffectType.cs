@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>A timed effect on a room item.</summary>
 public enum RoomItemEffectType

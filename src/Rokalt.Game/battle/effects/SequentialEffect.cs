@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>A follow-up that a timed effect starts when it expires, if its validator agrees.</summary>
 public class SequentialEffect

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>A status effect of an enemy.</summary>
 public enum StatusEffectType

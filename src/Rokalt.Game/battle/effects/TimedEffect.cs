@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// One effect slot that can be on for a while with a value: its value, its end on the run clock, a cooldown and a

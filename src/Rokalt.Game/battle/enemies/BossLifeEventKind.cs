@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>What happened to a boss.</summary>
 public enum BossLifeEventKind

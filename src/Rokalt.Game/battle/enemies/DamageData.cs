@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// The record of one hit: a base and the fractions that multiply it. Every <see cref="make"/> hands out a record

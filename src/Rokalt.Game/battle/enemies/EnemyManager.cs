@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// Spawns the enemies of a battle from one pool per enemy kind (made on the first spawn of that kind, as a child of

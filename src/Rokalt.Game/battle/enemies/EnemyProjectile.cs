@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// An enemy's shot as a template carries it. While active it lives on the battle's frame hook (the run clock, so it

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Battle;
 
 /// <summary>The stage-scaled base stats of one spawn; owned by its enemy and refilled at each pooled life.</summary>
 public class EnemyStat

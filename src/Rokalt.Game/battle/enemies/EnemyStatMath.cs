@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>Turning grown battle numbers into whole ones without wrapping.</summary>
 public static class EnemyStatMath

@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 public partial class PlayerAttackingBattle
 {

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// A player's hero fighting a tile battle: every cooldown on the run clock it lunges at the front enemy and lands a

@@ -1,6 +1,11 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 public partial class PlayerStatus
 {

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// Holds the on-screen stick for steering the user's hero by hand: while it steers, the board's drag area is hidden

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>A hero drawn by a skeleton: idle, move and attack on track 0; the attack falls back to idle by itself.</summary>
 public class CharacterSpineModel : CharacterAnimationModel

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>An enemy drawn by an animation state machine: attacks and skills play one fixed state; hits play nothing.</summary>
 public class EnemyAnimator : CharacterAnimationModel

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>An enemy drawn by a world skeleton: idle, attack and skill on track 0; attack and skill fall back to idle.</summary>
 public class EnemyModelSpine : CharacterAnimationModel

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>An enemy skeleton on a screen panel (previews): idle, attack and skill on track 0.</summary>
 public class EnemyModelSpineUi : CharacterAnimationModel

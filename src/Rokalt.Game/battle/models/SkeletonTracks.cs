@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>How the skeleton models play their named animations: everything on track 0, each entry at its own speed.</summary>
 internal static class SkeletonTracks

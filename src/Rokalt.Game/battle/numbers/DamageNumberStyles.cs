@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The stand-in looks of the floating numbers, registered as templates once per running engine.</summary>
 public static class DamageNumberStyles

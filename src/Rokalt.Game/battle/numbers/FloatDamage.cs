@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// A template-carried floating number: pops from half size to full, then shrinks away and switches off, over

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>A template-carried effect that drifts up by <see cref="rangeY"/> over 1 s from a jittered spot, then switches off.</summary>
 public class FloatVfx : Behaviour

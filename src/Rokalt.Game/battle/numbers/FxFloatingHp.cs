@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// A UI label for an HP change: it pops in at the given spot and shoots up 180 units, holds for a second, fades over

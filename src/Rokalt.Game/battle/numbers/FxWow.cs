@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// A short flash: <see cref="scaleRoot"/> pops in (0.2 s, fading in alongside), holds for <see cref="showTime"/>,

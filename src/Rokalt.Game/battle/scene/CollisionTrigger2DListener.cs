@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>
 /// Hands the trigger contacts of its object's collider to two callbacks, so code that does not sit on the object

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Battle;
 
 /// <summary>The battle scene's shared places and pools, set by its template and read by whoever needs them.</summary>
 public class EnvLinker : SingletonBehaviour<EnvLinker>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// The one board camera. Every timed move goes through <see cref="runnerQueueCamera"/>, one step at a time, so the

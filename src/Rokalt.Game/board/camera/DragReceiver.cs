@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>The drag area of the board: each drag event hands its listener the move since the last event, in screen pixels.</summary>
 public class DragReceiver : Behaviour, IPointerDownHandler, IDragHandler

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>Keeps its object (the camera) on a target every engine frame, within the drag limits copied at start.</summary>
 public class ObjectFollower2D : Behaviour

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>The face colours of the roll button; grey is the one that cannot be tapped.</summary>
 public enum ButtonColor

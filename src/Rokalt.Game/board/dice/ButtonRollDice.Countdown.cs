@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 public partial class ButtonRollDice
 {

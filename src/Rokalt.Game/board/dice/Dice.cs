@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// One die of the dice panel: it plays its rolling animation while it rises and grows, and shows its face when the

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// Builds the dice panel of the run scene in the world, over the felt below the middle of the view. Inside the panel

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// The dice panel: it pops and shakes, every die rolls and lands on a face (random, or split from a forced sum), the

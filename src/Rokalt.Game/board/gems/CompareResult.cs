@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>How one gem measures against another.</summary>
 public enum CompareResult

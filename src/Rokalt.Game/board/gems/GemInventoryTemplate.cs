@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// Places the run's gems: the gem spawner (with the gem template and the reward slots of

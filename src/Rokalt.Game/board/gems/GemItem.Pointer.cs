@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.RunEvents;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPointerUp
 {

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// A board slot that holds a reward gem until the player takes it or it is sold. Its socket shows only while it

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// The boosters as the run reads them: their assets in the master list, their values, the class ranges of their

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 public partial class Tile
 {

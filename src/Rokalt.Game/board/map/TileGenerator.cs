@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// Lays out a board's ring when its template is built: tile 0 at the bottom right, then along the bottom to the

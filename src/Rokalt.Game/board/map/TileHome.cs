@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.RunEvents;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>One house plot of a tile: four small houses, then one big house.</summary>
 public class TileHome : Behaviour

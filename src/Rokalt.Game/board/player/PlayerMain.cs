@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>The user's token: reached from anywhere through <see cref="instance"/>; its outer buff comes from the meta-game.</summary>
 public class PlayerMain : Player

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Battle;
+
+namespace Rokalt.Game.Board;
 
 /// <summary>What enemies add to their stats in a run; created empty.</summary>
 public class BossBonusBuff

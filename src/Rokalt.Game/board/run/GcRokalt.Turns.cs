@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 public partial class GcRokalt
 {

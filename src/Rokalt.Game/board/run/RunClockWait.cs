@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// A wait on the run clock: done at the first poll at which the clock is strictly past <see cref="endTime"/>.

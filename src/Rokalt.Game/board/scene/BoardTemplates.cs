@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// Registers the run's templates under the paths <see cref="AssetPaths"/> builds: a board per stage asset, a user

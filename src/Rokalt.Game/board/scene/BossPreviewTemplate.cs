@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Battle;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>The boss preview in the middle of the board: the boss's figure from the game's roster, as it fights.</summary>
 public static class BossPreviewTemplate

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>A scene area that carries one facing record.</summary>
 public class FacingCollider : Behaviour

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Battle;
+
+namespace Rokalt.Game.Board;
 
 /// <summary>The facing and drawing order an enemy takes in a scene area.</summary>
 public class FacingOrder

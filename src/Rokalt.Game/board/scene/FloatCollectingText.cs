@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>A floating "+amount": pops in and out while it rises 70 units, then hides.</summary>
 public class FloatCollectingText : Behaviour

@@ -1,6 +1,12 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
+using Rokalt.Game.RunEvents;
+using Rokalt.Game.SceneBuilders;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// Builds the run's scene: the board camera with its controller, the gameplay container, the dice, the screen

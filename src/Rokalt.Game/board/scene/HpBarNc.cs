@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>A bar drawn by one sliced sprite whose width follows a share in [0, 1]; its height stays.</summary>
 public class HpBarNc : Behaviour

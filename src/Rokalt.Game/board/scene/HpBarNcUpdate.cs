@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>Two sliced bars, gold and energy, each as wide as its share of <see cref="maxWidth"/>.</summary>
 public class HpBarNcUpdate : Behaviour

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>The containers of the gameplay scene: the board goes under <see cref="gameplayContainer"/>.</summary>
 public class IngameResourceHolder : SingletonBehaviour<IngameResourceHolder>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>A skeletal model of an in-run item: idle loops; an attack plays once and falls back to idle.</summary>
 public class ItemModel : CharacterAnimationModel

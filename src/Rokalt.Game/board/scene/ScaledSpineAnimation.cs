@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>An animation name with its own speed factor, which multiplies the skeleton's overall speed.</summary>
 public class ScaledSpineAnimation

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>Where an object moves among its siblings.</summary>
 public enum SiblingOrder

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// Builds a stage's board: the felt, the ring of 40 tiles (corners at 0, 10, 20 and 30) laid out by

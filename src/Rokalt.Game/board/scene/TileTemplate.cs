@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>One tile of a board template with its glows, markers, jump number, preview frame and house plots.</summary>
 public static class TileTemplate

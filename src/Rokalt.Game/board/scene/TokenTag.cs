@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// The "you" tag over the user's token. It rides each hop with the figure, so the rising head never runs into it,

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// A player token: the hero's figure from the game's roster, the one it fights with, on its own shadow. The user's

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// Keeps a world object fixed on screen while the board camera moves and zooms: after every frame's moves it stands

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>The queue and captions behind <see cref="InRunPopups"/>; it lives on the run controller and dies with the run.</summary>
 public class InRunPopupStandIn : SingletonBehaviour<InRunPopupStandIn>

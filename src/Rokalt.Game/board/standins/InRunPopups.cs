@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>
 /// Where the board hands its screens. The battle tiles open the battle popup on the in-run popup queue; for the

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Board;
 
 /// <summary>Keeps a label's pill as wide as its text.</summary>
 public class BoardLabel : Behaviour

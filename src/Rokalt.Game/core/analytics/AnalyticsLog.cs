@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// The one place the game reports analytics about advertisements, purchases and currencies. Nothing leaves the

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 public static partial class BehaviourExtensions
 {

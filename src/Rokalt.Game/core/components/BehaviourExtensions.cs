@@ -1,7 +1,8 @@
 using System.Globalization;
 using Rokalt.Engine;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Everyday shortcuts on scene objects: delayed calls on a component's routine, switching objects on and off,

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A component that shows a text; what the helpers look for when they fill labels on an object.</summary>
 public interface ITextLabel

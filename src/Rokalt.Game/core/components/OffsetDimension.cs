@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Whether a random offset also moves along z.</summary>
 public enum OffsetDimension

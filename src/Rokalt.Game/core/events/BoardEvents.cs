@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Board;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Core;
 
 // The event records of the board and turns, kept together: some seventy one-line record types would otherwise
 // each need a file of their own. Records are values, so every listener hears its own copy.

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// The typed event bus. A raise delivers synchronously, inside <see cref="TriggerEvent{T}"/>, in registration order.

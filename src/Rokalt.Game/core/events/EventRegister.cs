@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>What listeners call from onEnable and onDisable.</summary>
 public static class EventRegister

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Integer event codes: the bus takes a plain int as an event type too (<c>EventBus.TriggerEvent(103)</c>).

@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+using Rokalt.Game.Shop;
+
+namespace Rokalt.Game.Core;
 
 // The event records of the shop, purchases and advertising, kept together: some seventy one-line record types would otherwise
 // each need a file of their own. Records are values, so every listener hears its own copy.

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>When it starts, asks the cloud storage for the background <see cref="imageId"/> (switched off in this product).</summary>
 public sealed class DownloadBehaviour : Behaviour

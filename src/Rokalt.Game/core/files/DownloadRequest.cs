@@ -1,7 +1,7 @@
 using System.Net.Http;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// One GET request. The transfer runs off the main thread; its outcome is handed to the main thread through the

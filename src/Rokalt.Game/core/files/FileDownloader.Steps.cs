@@ -1,7 +1,7 @@
 using System.Text;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 public static partial class FileDownloader
 {

@@ -2,7 +2,7 @@ using System.Net.Http;
 using System.Text;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Timed routines that fetch a URL and keep the result as a file inside the game's folder; the caller runs them

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Turns image files into textures and textures into PNG data. Answers null for data it cannot read.</summary>
 public interface IImageCodec

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Sizes an image to its box once its sprite has changed.</summary>
 public interface ISizeFitter

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// The running engine's image codec. The built-in one reads and writes PNG; a host whose platform decodes more

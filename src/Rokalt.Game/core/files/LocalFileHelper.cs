@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// The game's private folder (<see cref="Application.dataPath"/>) and paths inside it. Every path handed in is

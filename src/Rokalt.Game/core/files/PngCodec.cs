@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// The built-in codec, the engine's PNG reader and writer: every non-interlaced colour type and bit depth in, RGBA

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// When it starts, sends the files directly inside <see cref="folderPath"/> to the cloud storage one after another,

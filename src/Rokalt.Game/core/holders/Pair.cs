@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Two values. The game pairs two integers or two colours.</summary>
 public class Pair<T1, T2>

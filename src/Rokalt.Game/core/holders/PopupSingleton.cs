@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A popup of which one is open at a time: the one woken last is the registered one.</summary>
 public abstract class PopupSingleton<T> : Popup where T : PopupSingleton<T>

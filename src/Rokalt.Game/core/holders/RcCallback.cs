@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A producer or predicate without arguments.</summary>
 public delegate T RcCallback<out T>();

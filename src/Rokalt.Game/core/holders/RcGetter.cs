@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A value getter (a clock reading, a count).</summary>
 public delegate T RcGetter<out T>();

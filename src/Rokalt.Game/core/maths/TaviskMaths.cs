@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Stateless float and vector maths: frame-rate-independent smoothing, a damped spring, rounding rules, angle and

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// A pool of copies of one template, kept as deactivated children of the pool's object. This kind keeps only the

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// A pool that keeps every copy it made, in order of creation, and counts a copy as free while it is inactive:

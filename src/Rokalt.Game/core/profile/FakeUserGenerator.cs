@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>The names of the made-up players that the match-finding screen shows while it "searches".</summary>
 public static class FakeUserGenerator

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// A step that finishes <see cref="delay"/> seconds of scaled time after it starts, whatever its body does: the

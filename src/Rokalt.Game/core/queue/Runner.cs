@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>One asynchronous step of a <see cref="RunnerQueue"/>.</summary>
 public class Runner

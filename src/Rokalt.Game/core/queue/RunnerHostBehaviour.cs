@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>An empty behaviour that only owns routines.</summary>
 internal sealed class RunnerHostBehaviour : Behaviour

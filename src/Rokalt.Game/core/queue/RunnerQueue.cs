@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Data;
+using Rokalt.Game.Shop;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Runs asynchronous steps one at a time, oldest first, and calls <see cref="onComplete"/> each time it runs empty

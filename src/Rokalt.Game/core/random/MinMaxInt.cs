@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>An integer range carried by data assets; both bounds belong to it.</summary>
 public struct MinMaxInt

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>One entry of a weighted choice; made whole and never changed.</summary>
 public sealed class WeightedObject<T>

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Screen facts for layout code: the design orientation, the orientation last applied, the screen in pixels (longer

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Static state of the game kept once per running engine. The engine keeps one runtime per thread and tests run

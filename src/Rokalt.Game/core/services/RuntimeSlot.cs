@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>One reference kept per running engine (a singleton's registered instance).</summary>
 public sealed class RuntimeSlot<T> where T : class

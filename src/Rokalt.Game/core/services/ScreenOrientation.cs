@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>The screen orientations the game knows; the engine has none of its own yet.</summary>
 public enum ScreenOrientation

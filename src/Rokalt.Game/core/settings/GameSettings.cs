@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Data;
+using Rokalt.Game.Shop;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// The player's device-level preferences: the two volumes (0 to 1), the vibration switch, the start count and the

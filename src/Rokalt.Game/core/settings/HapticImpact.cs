@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>The impact levels the game asks of the haptic service.</summary>
 public enum HapticImpact

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>The platform's haptic feedback. A phone host puts in its own; the desktop has none.</summary>
 public interface IHapticService

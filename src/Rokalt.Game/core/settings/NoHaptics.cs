@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>The desktop's haptics: there is nothing to vibrate, so every request is dropped.</summary>
 public sealed class NoHaptics : IHapticService

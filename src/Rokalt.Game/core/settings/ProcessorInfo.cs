@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// The processor facts the device's performance class is worked out from: the real core count, and the clock in

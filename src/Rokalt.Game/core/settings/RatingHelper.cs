@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Data;
+using Rokalt.Game.Shop;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Whether the in-app rating prompt may be shown: never after the player rated, at most once a calendar day.

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Turns game moments into haptic feedback. Every request but the switch is dropped while

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Starts its object's audio source <see cref="delay"/> unscaled seconds after each activation.</summary>
 public class DelayAudioPlayer : Behaviour

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Shop;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// A scene's own music on its own source: it starts itself the frame after it becomes active (unless played

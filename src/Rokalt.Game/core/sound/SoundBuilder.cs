@@ -1,7 +1,8 @@
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// One sound as data carries it: the clip, a factor on the effects or music volume, a delay in seconds and whether

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Builds the persistent sound service with its sources and the catalogue's clips.</summary>
 public static class SoundManagerTemplate

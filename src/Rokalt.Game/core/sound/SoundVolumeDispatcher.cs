@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Keeps one audio source at the effects volume while active.</summary>
 public class SoundVolumeDispatcher : Behaviour, IEventListener<UpdateSoundFxVolumeEvent>

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// The outside cloud-storage platform, switched off in this product: every operation returns at once, does

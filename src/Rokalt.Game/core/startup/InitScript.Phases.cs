@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
+using Rokalt.Game.Shop;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 public sealed partial class InitScript
 {

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Widens the key-value store to booleans, 64-bit integers, vectors, quaternions, colours and arrays of them.

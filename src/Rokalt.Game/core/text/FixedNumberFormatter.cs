@@ -1,6 +1,7 @@
 using System.Globalization;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Composite formatting with the fixed culture and the number forms the game's texts expect: a float written

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Four directions on the board plane.</summary>
 public enum FourDirection

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>Amounts with prefixes and suffixes, shortening of large amounts, level labels and highlighted values.</summary>
 public static class NumberFormat

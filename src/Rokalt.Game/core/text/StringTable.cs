@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// One loaded string table: a flat map of key to text read from one JSON file. A missing or broken file is logged

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Core;
 
 public static partial class TextKeys
 {

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>The names of the screens not built yet, as the toast that says they come later names them.</summary>
 public static partial class TextKeys

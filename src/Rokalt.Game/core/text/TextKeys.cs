@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Every key the code looks up in the string table, grouped by area as in the table. Keys built from a member or

@@ -4,7 +4,7 @@ using System.Net;
 using System.Text;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 public static partial class TextUtils
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Text helpers every screen uses: composite formatting with the fixed culture, concatenation, countdowns,

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Calendar questions of daily and weekly features, on the device's local clock (<see cref="LocalClock.now"/>):

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// Moves between scenes behind the UI root's overlay: fades it in, switches the scene while the screen is covered,

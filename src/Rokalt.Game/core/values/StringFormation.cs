@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A description text with numbered placeholders, one per value, in list order.</summary>
 public class StringFormation

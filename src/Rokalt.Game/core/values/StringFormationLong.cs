@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A description text over 64-bit values.</summary>
 public class StringFormationLong

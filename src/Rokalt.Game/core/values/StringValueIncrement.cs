@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A description text whose values grow with an upgrade level.</summary>
 public class StringValueIncrement

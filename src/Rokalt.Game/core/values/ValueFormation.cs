@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>
 /// A number from a data asset, possibly a percentage. A percentage is stored as a fraction (0.15 for 15 %) and

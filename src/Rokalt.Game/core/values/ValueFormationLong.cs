@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A 64-bit number from a data asset, possibly a percentage.</summary>
 public class ValueFormationLong

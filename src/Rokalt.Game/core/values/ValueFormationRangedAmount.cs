@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>An amount per level plus a random part; every call makes one float draw over [min, max].</summary>
 public class ValueFormationRangedAmount : ValueFormation

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Core;
 
 /// <summary>A number that grows by <see cref="incrementValue"/> every <see cref="incrementInterval"/> upgrade levels.</summary>
 public class ValueIncrement : ValueFormation

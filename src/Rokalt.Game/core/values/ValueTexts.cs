@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Core;
 
 /// <summary>The fixed texts with which value records write themselves into descriptions.</summary>
 public static class ValueTexts

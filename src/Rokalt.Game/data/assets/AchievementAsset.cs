@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>A levelled goal; <see cref="description"/> is a format with one slot for the required value.</summary>
 public class AchievementAsset

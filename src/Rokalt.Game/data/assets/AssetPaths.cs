@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Builds the path of every loadable resource and loads it synchronously. A path is its kind's folder joined with

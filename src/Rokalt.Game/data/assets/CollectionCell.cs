@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A reward line of a collection that opens at a level.</summary>
 public class CollectionCell : PackageItem

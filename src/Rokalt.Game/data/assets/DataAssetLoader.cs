@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Reads the game's content from the data assets into <see cref="PersistenceAsset"/> and checks what the rules

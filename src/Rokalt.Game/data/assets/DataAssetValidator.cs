@@ -1,7 +1,7 @@
 using System.Globalization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The checks of loaded data. Every problem is one error line naming the asset's path and the field at fault,

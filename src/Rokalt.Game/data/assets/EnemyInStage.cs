@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The enemy roster of one stage, as enemy ids.</summary>
 public class EnemyInStage

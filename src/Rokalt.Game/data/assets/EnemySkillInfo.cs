@@ -1,7 +1,8 @@
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>What a boss skill shows: icon, name, timings and its description.</summary>
 public class EnemySkillInfo

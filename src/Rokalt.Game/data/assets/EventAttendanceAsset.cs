@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>An attendance event: days open, days closed afterwards, and one reward per claim.</summary>
 public class EventAttendanceAsset

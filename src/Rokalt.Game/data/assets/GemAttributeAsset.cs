@@ -1,7 +1,8 @@
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 public class GemAttributeAsset
 {

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The run-time record of one gem: its asset, level and attribute values.</summary>
 public class GemInfo

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>How one hero stat grows with its upgrade level, and what each level costs.</summary>
 public class HeroUpgradeAsset

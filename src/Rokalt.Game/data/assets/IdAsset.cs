@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>Base of the assets that carry an integer id; lookups take the first asset with a matching id.</summary>
 public abstract class IdAsset

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The campaign map entry of one stage; its id is the stage id.</summary>
 public class LevelAsset : IdAsset

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A plain list of wave rewards, serialised inside other assets.</summary>
 public class ListWaveRewardAsset

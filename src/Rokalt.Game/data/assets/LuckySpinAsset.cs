@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>One segment of the lucky wheel; entry i of the master list is segment i.</summary>
 public class LuckySpinAsset

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>Pairs a shop package with its icon.</summary>
 public class PackageIcon

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// One reward line. With <see cref="randomAmount"/> set, the amount is drawn from <see cref="rangedAmount"/>

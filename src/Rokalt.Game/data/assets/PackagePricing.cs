@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A price. For store (Iap) prices <see cref="price"/> is in hundredths of the display currency.</summary>
 public class PackagePricing

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The master lists of the game's content, reached as <see cref="SingletonBehaviour{T}.instance"/>. The lists are

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The part of the master data that is not a list of files: the default avatar and the keyed maps, in one file.</summary>
 public class PersistenceMaps

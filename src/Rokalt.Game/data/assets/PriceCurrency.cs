@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>What a price charges. Authored as the member's number.</summary>
 public enum PriceCurrency

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A shop package: its kind, price and reward lines. Lookups by kind take the first package of that kind.</summary>
 public class ProductPackageAsset

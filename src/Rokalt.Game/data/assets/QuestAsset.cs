@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// A daily or weekly quest. Its progress lives in the timed tracker under <c>timedInfo.rewardId</c>: the row is

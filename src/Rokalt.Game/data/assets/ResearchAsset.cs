@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A research node; its children are unlocked one after another when the list is serial.</summary>
 public class ResearchAsset

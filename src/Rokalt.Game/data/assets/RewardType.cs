@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The kind of a reward line. Authored and stored as the member's number.</summary>
 public enum RewardType

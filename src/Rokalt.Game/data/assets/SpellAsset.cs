@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A spell. The field names are as authored: <see cref="spellId"/> holds the group, <see cref="spellGroup"/> the spell.</summary>
 public class SpellAsset

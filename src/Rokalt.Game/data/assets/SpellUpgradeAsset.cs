@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 public class SpellUpgradeAsset
 {

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// A map from an enumeration member (by name or number) to a sprite path, read in the file's order. A key that

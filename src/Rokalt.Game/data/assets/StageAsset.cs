@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>One stage: players on the board, the tile events with their counts (in the file's order), enemy strength, roster and reward.</summary>
 public class StageAsset

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>One talent row: a left side, an optional right side, and the stage index it needs.</summary>
 public class TalentAsset

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A wave bonus; compared by identity.</summary>
 public class WaveBonusAsset

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The stored form of the offers: a JSON object whose one member is <see cref="listPackage"/>.</summary>
 public class BlackMarketPackageCache

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>One black market offer: what it gives and what it costs. Stored as JSON with these member names.</summary>
 public class BlackMarketPackageItem

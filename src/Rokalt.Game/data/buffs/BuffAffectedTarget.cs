@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>What a spell or talent buff description aims at; the other kinds ignore it.</summary>
 public class BuffAffectedTarget

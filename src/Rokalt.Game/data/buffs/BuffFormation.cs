@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>A buff description authored in data assets: its kind, a value and what it aims at.</summary>
 public class BuffFormation

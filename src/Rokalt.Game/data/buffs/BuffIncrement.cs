@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>A buff description whose value grows with an upgrade level (relics).</summary>
 public class BuffIncrement

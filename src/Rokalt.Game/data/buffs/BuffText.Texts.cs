@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 public static partial class BuffText
 {

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Turns buff descriptions into changes of buff records (here) and into effect texts (BuffText.Texts.cs). A

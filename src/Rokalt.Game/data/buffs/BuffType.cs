@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>What a buff description changes. Stored and authored as the member's number.</summary>
 public enum BuffType

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The wording of buff, spell and item texts, read from the string table (keys in <see cref="TextKeys"/>), and the

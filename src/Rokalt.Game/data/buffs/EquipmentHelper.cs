@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>Effect texts, praise and drop rates of equipment.</summary>
 public static class EquipmentHelper

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A player-wide sum of <see cref="PlayerBuffStat"/>. Stored as the member's number.</summary>
 public enum PlayerBuffType

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>Spell stat and class labels and the descriptions of spell upgrades, trainings and enemy buffs.</summary>
 public static class SpellText

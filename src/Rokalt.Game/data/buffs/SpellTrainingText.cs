@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>Texts and drop rates of spell trainings.</summary>
 public static class SpellTrainingText

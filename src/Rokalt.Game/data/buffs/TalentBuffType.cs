@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A talent sum of <see cref="TalentStar"/>. Stored and authored as the member's number.</summary>
 public enum TalentBuffType

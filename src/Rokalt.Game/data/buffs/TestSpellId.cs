@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A spell group at a level, for trying spells out.</summary>
 public class TestSpellId

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>Effect texts, history rule and rates of wave bonuses.</summary>
 public static class WaveBonusHelper

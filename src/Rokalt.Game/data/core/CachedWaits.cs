@@ -1,7 +1,7 @@
 using System.Globalization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Process-wide constants: the one culture numbers and stored dates are written and read with, the shared

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>Skill of an enemy or boss. Stored and authored as the member's number; keys use the member's name.</summary>
 public enum EnemySkillType

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A shop package; the last two decimal digits of a purchasing good. Stored and authored as the member's number; keys use the member's name.</summary>
 public enum PackageType

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A spell; the type of a spell asset's spell group. Stored and authored as the member's number; keys use the member's name.</summary>
 public enum SpellType

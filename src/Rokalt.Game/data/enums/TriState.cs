@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>Three-valued display state: locked, current, passed. Stored and authored as the member's number; keys use the member's name.</summary>
 public enum TriState

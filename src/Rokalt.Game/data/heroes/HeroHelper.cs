@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The heroes the player owns: levels and spare cards, the picked hero, skins owned and worn, per-stat upgrades and

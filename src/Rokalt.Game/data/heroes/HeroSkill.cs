@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>One skill line of the hero data; read as authored, no behaviour.</summary>
 public class HeroSkill

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The kind of a <see cref="HeroSkill"/>. Authored as the member's number.</summary>
 public enum HeroSkillType

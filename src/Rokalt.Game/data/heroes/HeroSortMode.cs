@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The lobby's sort order of the hero list.</summary>
 public enum HeroSortMode

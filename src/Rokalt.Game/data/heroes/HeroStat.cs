@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A hero's crit rate and crit damage (fractions) and start coins, for the lobby's hero stat view.</summary>
 public sealed class HeroStat

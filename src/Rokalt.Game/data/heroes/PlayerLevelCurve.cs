@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The player's level from total experience. Level n (from 2) is reached at <see cref="getXpOfLevel"/>(n); the

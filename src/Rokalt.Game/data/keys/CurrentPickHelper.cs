@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The one id currently picked (T only tells the owners apart). Read once at init, then memory and store change together.</summary>
 public sealed class CurrentPickHelper<T> : IPrefKeyHolder

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Numbered formations (1 to <see cref="maxFormationId"/>) of asset slots, such as relics placed in slots. The

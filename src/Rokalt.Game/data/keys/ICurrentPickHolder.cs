@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A data module (or a formation) that exposes its current pick.</summary>
 public interface ICurrentPickHolder<T>

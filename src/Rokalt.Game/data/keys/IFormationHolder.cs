@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A data module that exposes its formations.</summary>
 public interface IFormationHolder<TOwner, TAsset> where TAsset : IdAsset

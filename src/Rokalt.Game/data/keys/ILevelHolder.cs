@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A data module that exposes its level store.</summary>
 public interface ILevelHolder

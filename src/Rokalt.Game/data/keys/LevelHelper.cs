@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// One integer level per id (0 = not owned), one store entry per id. Nothing is cached: every query reads the

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The words that start or extend a storage key. A key holds the member's name, so a member is never renamed:

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Spare cards per id (T only tells the owners' stores apart). The first card of an id not owned yet unlocks it in

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>Arithmetic of stored balances: never below 0, and saturating at the top instead of wrapping round.</summary>
 internal static class Balance

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>A data module's single instance, created on first use and kept for the whole run of the engine.</summary>
 public abstract class DataModule<T> : IDataModule where T : DataModule<T>, new()

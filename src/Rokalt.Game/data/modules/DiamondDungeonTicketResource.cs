@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>The player's soul (diamond) dungeon tickets.</summary>
 public sealed class DiamondDungeonTicketResource : DungeonTicketResource<DiamondDungeonTicketResource>

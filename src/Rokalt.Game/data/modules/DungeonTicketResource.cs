@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// A dungeon ticket: one is given every refill step of its Interval row up to 3 (<see cref="MetaRecoverResourceOverTime{T}"/>),

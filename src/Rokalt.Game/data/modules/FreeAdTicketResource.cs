@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>The player's free-ad tickets: each one skips watching an advertisement.</summary>
 public sealed class FreeAdTicketResource : ResourceHelper<FreeAdTicketResource>

@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>The player's golden keys.</summary>
 public sealed class GoldenKeyResource : ResourceHelper<GoldenKeyResource>

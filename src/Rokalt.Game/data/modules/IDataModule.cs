@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The two-step start-up of a data module: <see cref="init"/> loads its stored values, <see cref="lateInit"/>

@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>Next-level items. Start-up does not initialise them and nothing changes them: the balance reads 0.</summary>
 public sealed class NextLevelResource : ResourceHelper<NextLevelResource>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Daily (Qd) and weekly (Qw) quests. A quest's progress is its row in <see cref="TimedRewardTracker"/>, refilled

@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The player's raid tickets; a new player holds 10. One comes back every 3 hours up to 10 (the lobby's

@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>The player's research points (red beans); a new player starts with 100.</summary>
 public sealed class RedBeanResource : ResourceHelper<RedBeanResource>

@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>The player's time dungeon tickets.</summary>
 public sealed class TimeDungeonTicketResource : DungeonTicketResource<TimeDungeonTicketResource>

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>Where one reward of a pass or attendance event stands.</summary>
 public enum RewardClaimStatus

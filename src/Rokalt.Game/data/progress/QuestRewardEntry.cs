@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A milestone of the quest star bar: the star points it needs and what it gives.</summary>
 public sealed class QuestRewardEntry

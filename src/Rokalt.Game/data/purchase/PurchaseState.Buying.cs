@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Shop;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 public static partial class PurchaseState
 {

@@ -1,4 +1,7 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+using Rokalt.Game.Shop;
+
+namespace Rokalt.Game.Data;
 
 public static partial class PurchaseState
 {

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The package whose store payment is under way, packed into one stored int: highPart x 10000 + middlePart x 100 +

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The artifact advertisement charge: the ArtifactAd row itself, one charge every 4 hours and at most one held.

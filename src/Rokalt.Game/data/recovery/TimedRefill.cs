@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The one rule of every refill by time: it raises a balance toward its cap and never lowers it.</summary>
 public static class TimedRefill

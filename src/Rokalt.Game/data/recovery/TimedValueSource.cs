@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A resource that refills by time: its cap, whether it is full, and the Interval row that counts its steps.</summary>
 public interface TimedValueSource

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A list of soul ritual assets, as a data asset holds it.</summary>
 public class ListSoulRitualAsset

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The relics the player owns: levels, spare cards and the formation of six slots whose relics buff a run. No

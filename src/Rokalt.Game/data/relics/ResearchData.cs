@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
+using Rokalt.Game.Lobby;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Research: abilities learnt per ring with research points (<see cref="RedBeanResource"/>) and gold, soul

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>One trait research entry as the research screen lists it.</summary>
 public sealed class ResearchRecord

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A soul ritual's info: its last item id and the package type of its pass.</summary>
 public sealed class ResearchTriple

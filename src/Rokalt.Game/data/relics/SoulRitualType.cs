@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A soul ritual of the research screen; keys use the member's name.</summary>
 public enum SoulRitualType

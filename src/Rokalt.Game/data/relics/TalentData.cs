@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
+using Rokalt.Game.Lobby;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>Talent unlock flags, one per talent id, with the talents' labels and icons. Talents add no buff of their own.</summary>
 public sealed class TalentData : DataModule<TalentData>

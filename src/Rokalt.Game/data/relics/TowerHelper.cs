@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Battle;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The picked tower and tower levels. Start-up does not initialise it and the game has no tower table, so its

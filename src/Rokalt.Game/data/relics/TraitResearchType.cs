@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A trait research track; keys use the member's name.</summary>
 public enum TraitResearchType

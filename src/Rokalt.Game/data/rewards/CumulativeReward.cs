@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Core;
+
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The idle reward: gold (value1) and a second amount (value2) per hour, growing 15 % per stage reached. It builds

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 public static partial class GameContext
 {

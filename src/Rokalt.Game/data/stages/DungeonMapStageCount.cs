@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>One dungeon map: how many stages it holds.</summary>
 public sealed class DungeonMapStageCount

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// The three dungeons: their layouts (Gold and Soul share one map of 10 stages, Time has one stage), the reward

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>A campaign map: its title and how many stages it holds.</summary>
 public sealed class NamedCount

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Where a stage stands: its index over all stages of its mode, its id, its map (0-based) and position in the

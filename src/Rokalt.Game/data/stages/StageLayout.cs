@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The walk shared by the campaign and the dungeons: a stage index to its map and position, and back.</summary>
 internal static class StageLayout

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>The period of a FixedHour row; Interval rows ignore it.</summary>
 public enum TimedCycle

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Everything the timed tracker counts. Compared and authored as the number; the member name is part of the

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Data;
 
 /// <summary>What a timed id has now: uses or steps available, and seconds to the next one (0 when not computed).</summary>
 public sealed class TimedRewardSnapshot

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>One of the boss's skills in the boss info popup: its icon and a marker while selected; a tap selects it.</summary>
 public class ILvEnemySkill : Behaviour

@@ -1,6 +1,10 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>The boss info card's layout, built in code: preview and stats above, a row of skill items, the selected skill below.</summary>
 public static class PopupBossInfoIngameTemplate

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// A boss health bar that follows <see cref="boss"/> on every tick of the run clock while enabled; without a boss

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 public partial class UiCountdownBossEvent
 {

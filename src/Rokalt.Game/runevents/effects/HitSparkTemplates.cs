@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// The looks of the hit sparks, registered as templates once per running engine, and the run's <see cref="MetaFxHit"/>

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// Places the run's sound set, its music playlist, the boss toast and the pooled board effects in the run scene,

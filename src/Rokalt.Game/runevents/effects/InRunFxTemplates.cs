@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// The looks of the run's pooled board effects, registered as templates once per running engine: a dust puff for

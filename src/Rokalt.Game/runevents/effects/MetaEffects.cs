@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>The run's board effects: a puff of dust where a house goes up. A pool left unset shows nothing.</summary>
 public class MetaEffects : SingletonBehaviour<MetaEffects>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>A puff of smoke where an enemy dies.</summary>
 public class MetaEnemyDie : SingletonBehaviour<MetaEnemyDie>, IEventListener<OnEnemyDie>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>The run's hit effects: a pooled spark where an enemy or a hero takes a blow. A pool left unset shows nothing.</summary>
 public class MetaFxHit : SingletonBehaviour<MetaFxHit>

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>Announces a boss on the run's toast banner. It also hears a new round start, which says nothing.</summary>
 public class MetaIngameToast : Behaviour, IEventListener<OnBossSpawnedEvent>, IEventListener<OnNewRoundStart>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>Coins floating up where an enemy dies.</summary>
 public class MetaVfxFloatingCoin : Behaviour, IEventListener<OnEnemyDie>

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// A pooled board effect: each time it is shown its particles burst afresh, and after <see cref="lifeSeconds"/> of

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// Keeps its object just left of a renderer's box: 0.04 s after each activation it measures the box's width and

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>The card of the hero who played the run, on the result.</summary>
 public class ILvResultHero : Behaviour

@@ -1,6 +1,12 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.SceneBuilders;
+using Rokalt.Game.Shop;
+using Rokalt.Game.Ui;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// The end of a run: victory or defeat, how far the run got, and the stage's rewards scaled by that share, granted

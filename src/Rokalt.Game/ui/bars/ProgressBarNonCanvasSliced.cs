@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// A bar drawn in the world from two nine-sliced sprites: the fill grows from the background's left edge, inset by

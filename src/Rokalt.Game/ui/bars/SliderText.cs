@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// A slider with a progress label and a fill image reachable for tinting and swapping. Parts left unset are taken

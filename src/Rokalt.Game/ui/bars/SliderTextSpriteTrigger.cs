@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A <see cref="SliderText"/> whose fill shows <see cref="fulfilled"/> once the value reaches 1 and <see cref="unfulfilled"/> below it.</summary>
 public class SliderTextSpriteTrigger : SliderText

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A picture and its tint, put on an image together.</summary>
 public sealed class SpriteColor

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A button without a label whose extra graphics are always tinted with it, by <see cref="m_ExtraColorBlock"/> unless <see cref="syncColorTint"/>.</summary>
 public class ButtonMultiGraphic : Button

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A pair of labelled buttons of which one is shown.</summary>
 public class ButtonTextNode : Behaviour

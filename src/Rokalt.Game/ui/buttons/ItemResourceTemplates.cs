@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The reward icons built in code, one template per reward kind under the item folder: a 160-pixel icon with its

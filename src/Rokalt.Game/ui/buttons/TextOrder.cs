@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>Which label of a price button shows the price; Quaternary shows it on none.</summary>
 public enum TextOrder

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A panel that pops up on a tap (bound to a button).</summary>
 public class groupDescriptionFail : Behaviour

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// A popup with a title, a message and one or two buttons, opened by the UI root's dialog operations, which hand it

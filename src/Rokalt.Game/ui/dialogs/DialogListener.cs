@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// What a dialog's buttons do and what follows its close, set after the dialog has opened; every setter returns the

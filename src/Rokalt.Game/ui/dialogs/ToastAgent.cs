@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>Like <see cref="ToastMessenger"/>, but shows nothing (not even in the log) without a UI root.</summary>
 public class ToastAgent : Behaviour

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The look every toast shares, chosen to read over any background: an opaque near-black face inside a white rim

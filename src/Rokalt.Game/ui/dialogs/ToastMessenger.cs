@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>Lets a button show a toast on the UI root for 1.5 s.</summary>
 public class ToastMessenger : Behaviour

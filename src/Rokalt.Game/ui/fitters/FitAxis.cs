@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>The side a fitter matches; the other follows from the aspect.</summary>
 public enum FitAxis

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// Sizes its rectangle once when it starts to the 1080 x 1920 design frame grown to the screen's shape: taller on a

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>One row of the list of skills upgraded in the run: the skill's picture (set where the row is made) and how often it was taken.</summary>
 public class ILvUpgradedSkillPreview : Behaviour

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>Counts the user's completed rounds for the stage records; computer opponents' rounds do not count.</summary>
 public class MetaRoundTracker : Behaviour, IEventListener<OnPlayerReachedNewRound>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The panel that shows a computer opponent's gems: it folds to no height and opens again in 0.1 s, then fills each

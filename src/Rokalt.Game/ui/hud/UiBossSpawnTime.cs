@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The countdown to the boss's arrival, in whole seconds rounded up, redrawn only when that number changes. It ticks

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>An enemy's HP as a sliced world bar.</summary>
 public class UiEnemyHp : Behaviour

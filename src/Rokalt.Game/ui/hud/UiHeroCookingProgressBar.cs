@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>The hero's cooking progress as a sliced world bar.</summary>
 public class UiHeroCookingProgressBar : Behaviour

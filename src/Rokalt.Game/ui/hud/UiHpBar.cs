@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A fighter's HP bar on a canvas: a filled image and an optional label, told what to show.</summary>
 public class UiHpBar : Behaviour

@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.RunEvents;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The user's coins in a run, in full. It redraws when enabled, when a player asks for it

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>The user's fate cards; redrawn when the run is set up and on a fate-card update.</summary>
 public class UiIngameFate : Behaviour, IEventListener<OnGameInitializedEvent>, IEventListener<OnIngameFateCardUpdatedEvent>

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>The user's coins, shortened from a million on; redrawn when the run is set up and on a gold update.</summary>
 public class UiIngameGold : Behaviour, IEventListener<OnGameInitializedEvent>, IEventListener<OnIngameGoldUpdated>

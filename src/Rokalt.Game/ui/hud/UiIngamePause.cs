@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>The run's pause button: a button on the same object, present when it wakes, opens the pause popup.</summary>
 public class UiIngamePause : Behaviour

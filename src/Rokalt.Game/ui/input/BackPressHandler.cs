@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
+using Rokalt.Game.Core;
+using Rokalt.Game.Shop;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The back key (Escape) goes to the listener registered last: the popup on top, or the lobby's panel without one.

@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A row and column of a grid cell.</summary>
 public class PairRowCol

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// Runs <see cref="onTouchDown"/> when a press starts on its widget, on every press (the name is historical): a

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// Fits a piece of the 1080 x 1920 portrait design to the real screen once, when it starts: narrower screens shrink

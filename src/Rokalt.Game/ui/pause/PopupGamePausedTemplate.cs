@@ -1,6 +1,9 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The pause popup's layout, built in code in the dialogs' framed window: the gold title over its divider, a row for

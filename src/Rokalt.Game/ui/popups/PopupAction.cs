@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>The notices of a popup's life, in the order they come.</summary>
 public enum PopupAction

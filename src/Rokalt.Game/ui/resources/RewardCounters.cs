@@ -1,4 +1,4 @@
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>The counters a granted reward can change, refreshed together by the screens that grant lists of rewards.</summary>
 public static class RewardCounters

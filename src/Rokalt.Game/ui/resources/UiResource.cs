@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The counter widget of one resource: its amount in <see cref="textValue"/>, shortened from

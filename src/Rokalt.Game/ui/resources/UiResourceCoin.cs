@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The gold counter; a tap opens the shop.</summary>
 public class UiResourceCoin : UiResourceVisual<UiResourceCoin>

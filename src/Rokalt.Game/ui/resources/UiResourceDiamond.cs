@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The diamond counter; a tap opens the shop.</summary>
 public class UiResourceDiamond : UiResourceVisual<UiResourceDiamond>

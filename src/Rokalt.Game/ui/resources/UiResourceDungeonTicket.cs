@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// A dungeon ticket counter: the number, and under it the countdown to the next ticket. When the counter starts it

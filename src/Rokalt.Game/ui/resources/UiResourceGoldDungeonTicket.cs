@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The gold dungeon ticket counter, with the countdown to the next ticket.</summary>
 public class UiResourceGoldDungeonTicket : UiResourceDungeonTicket<UiResourceGoldDungeonTicket>

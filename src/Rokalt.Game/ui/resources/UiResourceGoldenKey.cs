@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The golden key counter.</summary>
 public class UiResourceGoldenKey : UiResource<UiResourceGoldenKey>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The claimed daily quest star counter.</summary>
 public class UiResourceMilestoneQuest : UiResourceVisual<UiResourceMilestoneQuest>

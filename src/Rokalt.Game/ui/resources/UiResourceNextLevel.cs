@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The next-level item counter.</summary>
 public class UiResourceNextLevel : UiResource<UiResourceNextLevel>

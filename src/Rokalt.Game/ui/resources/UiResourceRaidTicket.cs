@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The raid ticket counter; a tap opens the raid-ticket popup.</summary>
 public class UiResourceRaidTicket : UiResource<UiResourceRaidTicket>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The research point counter.</summary>
 public class UiResourceRedBean : UiResource<UiResourceRedBean>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The stamina counter; a tap opens the buy-stamina popup.</summary>
 public class UiResourceStamina : UiResource<UiResourceStamina>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The time rune counter.</summary>
 public class UiResourceTimeRune : UiResource<UiResourceTimeRune>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The undo counter.</summary>
 public class UiResourceUndo : UiResource<UiResourceUndo>

@@ -1,4 +1,6 @@
-namespace Rokalt.Game;
+using Rokalt.Game.Data;
+
+namespace Rokalt.Game.Ui;
 
 /// <summary>The upgrade ticket counter; a tap opens the popup where tickets are got.</summary>
 public class UiResourceUpgradeTicket : UiResource<UiResourceUpgradeTicket>

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>Builds a counter in code: a dark capsule (the button), the icon over its left end, the number, and a plus for counters whose tap gets more.</summary>
 internal static class UiResourceView

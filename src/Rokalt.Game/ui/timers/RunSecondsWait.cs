@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// A wait of some seconds on the run clock (<see cref="GameContext.timeGetter"/>): it holds while the run is paused and

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The settings of one icon flight of <see cref="TransitionPresets"/>. A flight reads them when each icon spawns,

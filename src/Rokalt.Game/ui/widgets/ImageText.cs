@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>An icon with a label; with a content-size fitter on its object the size follows the text at once.</summary>
 public class ImageText : Behaviour

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>The flying icon of the fly transitions: they move it, hop its <see cref="jumpLayer"/> and show the picture on <see cref="iconLayer"/>.</summary>
 public class ItemCurveTransition : Behaviour

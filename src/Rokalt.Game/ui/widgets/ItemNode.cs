@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A two-sided switch: one of two objects is shown (or neither, or both).</summary>
 public class ItemNode : Behaviour

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
+using Rokalt.Game.Data;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A three-way switch: exactly the object of the state is shown.</summary>
 public class ItemNode3 : Behaviour

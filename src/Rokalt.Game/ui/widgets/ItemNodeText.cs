@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A two-sided switch whose sides carry texts; the setters chain.</summary>
 public class ItemNodeText : ItemNode

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A text holder that can be shown and hidden as one (description bubbles, notes).</summary>
 public class ItemText : Behaviour

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// A thumb stick drawn on a canvas: a base (this object, which takes the touches) and a knob that follows the

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>One star of a rating row: the full star when active; with <see cref="keepNegativeOnActive"/> it is drawn over the empty one.</summary>
 public class RatingStar : Behaviour

@@ -1,6 +1,6 @@
 using Rokalt.Engine;
 
-namespace Rokalt.Game;
+namespace Rokalt.Game.Ui;
 
 /// <summary>Switches the listed components on <see cref="delay"/> seconds of scaled time after it starts (0: the next frame).</summary>
 public class SetEnableDelay : Behaviour
