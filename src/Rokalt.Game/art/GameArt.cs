@@ -1,7 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
-using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Art;
 

@@ -2,7 +2,6 @@ using Rokalt.Engine;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
-using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Battle;
 

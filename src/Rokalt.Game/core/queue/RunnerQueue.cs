@@ -1,8 +1,4 @@
 using Rokalt.Engine;
-using Rokalt.Game.Battle;
-using Rokalt.Game.Data;
-using Rokalt.Game.Shop;
-using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Core;
 

@@ -1,7 +1,5 @@
 using Rokalt.Engine;
-using Rokalt.Game.Battle;
 using Rokalt.Game.Core;
-using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Data;
 

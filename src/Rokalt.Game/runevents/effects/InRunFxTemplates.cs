@@ -1,5 +1,4 @@
 using Rokalt.Engine;
-using Rokalt.Game.Battle;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 
