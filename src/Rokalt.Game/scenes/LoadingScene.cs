@@ -1,5 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Core;
+using Rokalt.Game.Shop;
 
 namespace Rokalt.Game.SceneBuilders;
 

@@ -2,6 +2,7 @@ using Rokalt.Engine;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 
 namespace Rokalt.Game.Battle;
 

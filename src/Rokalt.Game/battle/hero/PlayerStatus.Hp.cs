@@ -1,5 +1,4 @@
 using Rokalt.Engine;
-using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 
 namespace Rokalt.Game.Battle;

@@ -1,6 +1,5 @@
 using Rokalt.Engine;
 using Rokalt.Game.Board;
-using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.RunEvents;
 using Rokalt.Game.Ui;

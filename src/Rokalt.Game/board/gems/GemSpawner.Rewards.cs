@@ -1,5 +1,5 @@
 using Rokalt.Engine;
-using Rokalt.Game.Core;
+using Rokalt.Game.Battle;
 using Rokalt.Game.Data;
 using Rokalt.Game.RunEvents;
 

@@ -1,5 +1,4 @@
 using Rokalt.Engine;
-using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Core;
 
@@ -47,10 +46,6 @@ public static partial class BehaviourExtensions
         if (!go.isAlive()) return null;
         return go.getOrAddComponent<T>();
     }
-
-    public static bool tryGetMarkerManager(this SceneObject? gObj, out IMarkerManager? output) => tryGetInterface(gObj, out output);
-
-    public static IMarkerManager? getMarkerManager(this SceneObject? gObj) => tryGetInterface<IMarkerManager>(gObj, out var found) ? found : null;
 
     // a class type would quietly find its subclasses too: a wrong call site, so it fails before looking
     static void requireInterface<T>()

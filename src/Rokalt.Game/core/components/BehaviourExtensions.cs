@@ -1,6 +1,5 @@
 using System.Globalization;
 using Rokalt.Engine;
-using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Core;
 
@@ -57,19 +56,6 @@ public static partial class BehaviourExtensions
         if (!gObj.isAlive()) return;
         var label = gObj.getComponent<ITextLabel>() ?? gObj.getComponentInChildren<ITextLabel>();
         if (label != null) label.text = content;
-    }
-
-    /// <summary>The second label of the button's object and its active descendants, in hierarchy order.</summary>
-    public static void setTextSecondary(this ButtonText? buttonText, string text) => setNthLabel(buttonText, 1, text);
-
-    /// <summary>The third label, as <see cref="setTextSecondary"/>.</summary>
-    public static void setTextTertiary(this ButtonText? buttonText, string text) => setNthLabel(buttonText, 2, text);
-
-    static void setNthLabel(ButtonText? buttonText, int index, string text)
-    {
-        if (!buttonText.isAlive()) return;
-        var labels = buttonText.sceneObject.getComponentsInChildren<ITextLabel>();
-        if (labels.Count > index) labels[index].text = text;
     }
 
     /// <summary>The first character upper-cased by the current culture; null, empty and <see cref="noValueText"/> come back as they are.</summary>

@@ -19,3 +19,12 @@ public record struct UpdateSoundFxVolumeEvent;
 public record struct ScreenOrientationChangedEvent(ScreenOrientation screenOrientation)
 {
 }
+
+/// <summary>The run's time scale was set.</summary>
+public record struct OnTimeScaleChangedEvent;
+
+/// <summary>Something that can change a notification marker happened.</summary>
+public record struct CheckNotificationEvent
+{
+    public static void trigger() => EventBus.TriggerEvent(new CheckNotificationEvent());
+}

@@ -1,5 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Art;
+using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Ui;

@@ -2,6 +2,7 @@ using Rokalt.Engine;
 using Rokalt.Game.Battle;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.RunEvents;
 

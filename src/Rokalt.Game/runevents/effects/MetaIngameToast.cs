@@ -1,4 +1,5 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
 using Rokalt.Game.Core;
 using Rokalt.Game.Ui;
 

@@ -7,7 +7,7 @@ namespace Rokalt.Game.Ui;
 /// A button with a label that tints the label and any extra graphics (icons, outlines) with the button in every
 /// state: by the button's own colours with <see cref="syncColorTint"/>, else by <see cref="m_TextColorBlock"/>. A
 /// button without a label tints only its own graphic. Tints fade on unscaled time. Further labels among its active
-/// descendants are reached through <see cref="BehaviourExtensions.setTextSecondary"/>.
+/// descendants are reached through <see cref="ButtonTextExtensions.setTextSecondary"/>.
 /// </summary>
 public class ButtonText : Button
 {

@@ -1,6 +1,8 @@
 using Rokalt.Engine;
+using Rokalt.Game.Battle;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
+using Rokalt.Game.RunEvents;
 
 namespace Rokalt.Game.Ui;
 

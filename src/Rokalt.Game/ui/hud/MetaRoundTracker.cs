@@ -1,6 +1,7 @@
 using Rokalt.Engine;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 
 namespace Rokalt.Game.Ui;
 

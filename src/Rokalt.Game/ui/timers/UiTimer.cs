@@ -1,4 +1,5 @@
 using Rokalt.Engine;
+using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 
 namespace Rokalt.Game.Ui;

@@ -1,16 +1,9 @@
 using Rokalt.Game.Data;
-using Rokalt.Game.Lobby;
 
-namespace Rokalt.Game.Core;
+namespace Rokalt.Game.Lobby;
 
 // The event records of the lobby and progression, kept together: some seventy one-line record types would otherwise
 // each need a file of their own. Records are values, so every listener hears its own copy.
-
-/// <summary>Something that can change a notification marker happened.</summary>
-public record struct CheckNotificationEvent
-{
-    public static void trigger() => EventBus.TriggerEvent(new CheckNotificationEvent());
-}
 
 /// <summary>The picked formation changed.</summary>
 public record struct OnFormationIdChangedEvent;

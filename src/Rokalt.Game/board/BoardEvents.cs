@@ -1,7 +1,7 @@
-using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 
-namespace Rokalt.Game.Core;
+namespace Rokalt.Game.Board;
 
 // The event records of the board and turns, kept together: some seventy one-line record types would otherwise
 // each need a file of their own. Records are values, so every listener hears its own copy.
@@ -224,9 +224,6 @@ public record struct OnPlayerUpdateBuffStatEvent(Player player)
 
 /// <summary>A roll showed a double.</summary>
 public record struct OnRollingDoubleEvent;
-
-/// <summary>The run's time scale was set.</summary>
-public record struct OnTimeScaleChangedEvent;
 
 /// <summary>The main player's run resources changed.</summary>
 public record struct PlayerResourceUpdatedEvent

@@ -1,8 +1,8 @@
-using Rokalt.Game.Battle;
 using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 
-namespace Rokalt.Game.Core;
+namespace Rokalt.Game.Battle;
 
 // The event records of battles, enemies and effects, kept together: some seventy one-line record types would otherwise
 // each need a file of their own. Records are values, so every listener hears its own copy.

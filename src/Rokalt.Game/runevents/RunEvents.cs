@@ -1,7 +1,8 @@
 using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 using Rokalt.Game.Lobby;
 
-namespace Rokalt.Game.Core;
+namespace Rokalt.Game.RunEvents;
 
 // The event records of in-run events and mini-games, kept together: some seventy one-line record types would otherwise
 // each need a file of their own. Records are values, so every listener hears its own copy.

@@ -1,7 +1,7 @@
 using Rokalt.Engine;
-using Rokalt.Game.Ui;
+using Rokalt.Game.Core;
 
-namespace Rokalt.Game.Core;
+namespace Rokalt.Game.Ui;
 
 /// <summary>A popup of which one is open at a time: the one woken last is the registered one.</summary>
 public abstract class PopupSingleton<T> : Popup where T : PopupSingleton<T>
