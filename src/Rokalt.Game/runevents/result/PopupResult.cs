@@ -2,7 +2,6 @@ using Rokalt.Engine;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
-using Rokalt.Game.SceneBuilders;
 using Rokalt.Game.Shop;
 using Rokalt.Game.Ui;
 
@@ -114,7 +113,7 @@ public class PopupResult : Popup
         isLeaving = true;
         if (buttonLobby != null) buttonLobby.interactable = false;
         if (buttonX2 != null) buttonX2.interactable = false;
-        SceneTransition.performSceneTransition(GameScenes.lobby, lobbyFadeInSeconds, lobbyStaySeconds, lobbyFadeOutSeconds);
+        SceneTransition.performSceneTransition(SceneTransition.sceneLobby, lobbyFadeInSeconds, lobbyStaySeconds, lobbyFadeOutSeconds);
         Close();
     }
 
