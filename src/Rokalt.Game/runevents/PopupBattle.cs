@@ -50,9 +50,6 @@ public partial class PopupBattle : PopupLocal
 
     public GameResult result { get; private set; } = GameResult.None;
 
-    /// <summary>True once the exit has run; a later exit (button, countdown, bot timer) does nothing.</summary>
-    public bool isExited { get; private set; }
-
     // the banner's resting x, read before it first moves; it slides in from the left of it and out to the right
     float bannerRestX;
 
@@ -69,11 +66,10 @@ public partial class PopupBattle : PopupLocal
         this.tileEvent = tileEvent;
         this.callback = callback;
         result = GameResult.None;
-        isExited = false;
         if (!player.isAlive())
         {
             Log.warning($"battle popup: no player for {tileEvent}; it exits at once", path);
-            exit();
+            onClickExit();
             return;
         }
         setUpBattle(onBattle);
@@ -178,18 +174,11 @@ public partial class PopupBattle : PopupLocal
         GcRokalt.waitOrRunNow(botExitDelay, onClickExit);
     }
 
-    public override void onClickExit()
+    protected override void onExit()
     {
-        if (isExited) return;
-        base.onClickExit();
-        exit();
-    }
-
-    void exit()
-    {
-        isExited = true;
-        if (sceneObject.activeInHierarchy && !isClosing) Close(onClosedBattle);
-        else if (!isClosing) onClosedBattle();
+        base.onExit();
+        if (sceneObject.activeInHierarchy) Close(onClosedBattle);
+        else onClosedBattle();
     }
 
     /// <summary>The end of the close: the reward gems go to the player, then the turn goes on, or the stage is won.</summary>

@@ -58,6 +58,7 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
     {
         base.Open();
         if (!this.isAlive() || !sceneObject.activeInHierarchy) return;
+        isExited = false;
         if (isTurnOnLocalBackground) CanvasLocal.instance?.setActiveLocalBackground(true);
         var ticket = ++openTicket;
         var run = GcRokalt.instance;
@@ -83,8 +84,22 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
         botTouchBlocker = blocker;
     }
 
-    /// <summary>Stops the countdown, unbinds the roll button from this popup and sets it to Waiting. Overrides then close.</summary>
-    public virtual void onClickExit()
+    /// <summary>True from the first exit of this showing on: every later exit (a second tap, the countdown, a bot's timer) does nothing.</summary>
+    public bool isExited { get; private set; }
+
+    /// <summary>
+    /// The one way out of a board popup, whatever asks for it (the roll button, the countdown's end, a bot's timer,
+    /// the popup's own rules): it runs once per showing and not on a popup that is closing or gone.
+    /// </summary>
+    public void onClickExit()
+    {
+        if (isExited || !this.isAlive() || isClosing) return;
+        isExited = true;
+        onExit();
+    }
+
+    /// <summary>The exit itself, run once: the base stops the countdown, unbinds the roll button and sets it to Waiting. Overrides call it first, then close.</summary>
+    protected virtual void onExit()
     {
         stopExitCountdown();
         OnChangedStateButtonRollDice.trigger(RollDiceButtonState.Waiting);
@@ -124,6 +139,9 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
         }
         countdownOnSharedTimer = false;
     }
+
+    /// <summary>A closing board popup's own timed steps end here, so none of them acts on a popup on its way out.</summary>
+    protected override void onCloseStarting() => stopAllRoutines();
 
     protected override IEnumerator coroutineClosePopup(float duration)
     {

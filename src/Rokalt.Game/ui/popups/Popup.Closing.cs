@@ -37,6 +37,7 @@ public partial class Popup
         isAnimating = true;
         stopRoutine(preOpenRoutine);
         stopRoutine(openedRoutine);
+        onCloseStarting();
         var animator = getComponent<Animator>();
         if (animator == null)
         {
@@ -50,6 +51,11 @@ public partial class Popup
             image.doFade(0, backgroundFadeOutDuration).setLink(background);
         }
         closeRoutine = startRoutine(coroutineClosePopup(ANIM_DURATION));
+    }
+
+    /// <summary>A close is starting (once per close, before its animation); empty here.</summary>
+    protected virtual void onCloseStarting()
+    {
     }
 
     /// <summary>Ends the close on the next frame, with no animation.</summary>

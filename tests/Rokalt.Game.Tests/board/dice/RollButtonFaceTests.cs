@@ -39,10 +39,10 @@ public sealed class RollButtonFaceTests : BoardTest
     {
         public int exits;
 
-        public override void onClickExit()
+        protected override void onExit()
         {
             exits++;
-            base.onClickExit();
+            base.onExit();
         }
     }
 
