@@ -18,8 +18,8 @@ public static class DesktopApp
     public static int run(DesktopOptions options)
     {
         if (options.contactSheet != null) return writeContactSheet(options.contactSheet);
-        var dataDir = options.dataDir ?? Environment.GetEnvironmentVariable("ROKALT_DATA_DIR") ?? ApplicationState.defaultDataPath("Rokalt");
-        Directory.CreateDirectory(dataDir);
+        var (dataDir, source) = DataFolder.choose(options.dataDir, Environment.GetEnvironmentVariable(DataFolder.environmentVariable));
+        if (DataFolder.create(dataDir) is { } problem) return Program.refuse($"the data folder {dataDir} (from {source}) cannot be made: {problem}");
         var store = KeyValueStore.open(Path.Combine(dataDir, "rokalt.db"));
         try
         {
@@ -99,7 +99,7 @@ public static class DesktopApp
         if (options.untilBattle) BattleWatch.report(host.framesRun);
         if (options.untilResult) ResultWatch.report(host.framesRun);
         if (options.benchFrames != null)
-            Log.info(FormattableString.Invariant($"bench scene at {options.windowWidth} x {options.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
+            Log.info(FormattableString.Invariant($"bench scene at {host.windowWidth} x {host.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
         return 0;
     }
 

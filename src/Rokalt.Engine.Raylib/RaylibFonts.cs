@@ -15,7 +15,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
     const int maxExtra = 4096;
 
     readonly string? regularPath;
-    readonly string? boldPath;
+    string? boldPath;
     readonly Dictionary<int, Font> atlases = new();
     readonly HashSet<int> codepoints = new();
     readonly HashSet<int> pending = new();
@@ -26,7 +26,44 @@ internal sealed unsafe class RaylibFonts : IDisposable
     public bool usesBuiltIn => regularPath == null;
     public string description => regularPath ?? "built-in font";
 
-    public RaylibFonts(string? regularPath, string? boldPath)
+    /// <summary>The library's built-in font, with the engine's approximate measures.</summary>
+    public static RaylibFonts builtIn()
+    {
+        var fonts = new RaylibFonts(null, null);
+        fonts.installMetrics();
+        return fonts;
+    }
+
+    /// <summary>
+    /// The fonts of these files, or null with a log line when the library makes no glyphs from the regular one. A bold
+    /// file it makes none from is dropped with a log line, and bold text is drawn with the regular font.
+    /// </summary>
+    public static RaylibFonts? tryCreate(string regularPath, string? boldPath)
+    {
+        var fonts = new RaylibFonts(regularPath, boldPath);
+        if (fonts.loadChecked(regularPath, metricsSize) is not { } regular)
+        {
+            Log.warning($"font \"{regularPath}\" gave no glyphs; trying the next font");
+            return null;
+        }
+        fonts.atlases[key(metricsSize, false)] = regular;
+        if (boldPath != null)
+        {
+            if (fonts.loadChecked(boldPath, metricsSize) is { } bold)
+            {
+                fonts.atlases[key(metricsSize, true)] = bold;
+            }
+            else
+            {
+                Log.warning($"bold font \"{boldPath}\" gave no glyphs; bold text is drawn with \"{regularPath}\"");
+                fonts.boldPath = null;
+            }
+        }
+        fonts.installMetrics();
+        return fonts;
+    }
+
+    RaylibFonts(string? regularPath, string? boldPath)
     {
         this.regularPath = regularPath;
         this.boldPath = boldPath;
@@ -38,7 +75,6 @@ internal sealed unsafe class RaylibFonts : IDisposable
         addRange(0x2030, 0x203A);
         foreach (var c in new[] { 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x221E, 0xFFFD }) codepoints.Add(c);
         codepointArray = codepoints.Order().ToArray();
-        installMetrics();
     }
 
     void addRange(int from, int to)
@@ -70,26 +106,47 @@ internal sealed unsafe class RaylibFonts : IDisposable
         installMetrics();
     }
 
+    static int key(int pixelSize, bool bold) => pixelSize * 2 + (bold ? 1 : 0);
+
     public Font get(int pixelSize, bool bold)
     {
-        var key = pixelSize * 2 + (bold && boldPath != null ? 1 : 0);
-        if (atlases.TryGetValue(key, out var f)) return f;
+        var k = key(pixelSize, bold && boldPath != null);
+        if (atlases.TryGetValue(k, out var f)) return f;
         f = load(bold && boldPath != null ? boldPath : regularPath, pixelSize);
-        atlases[key] = f;
+        atlases[k] = f;
         return f;
     }
 
     Font load(string? path, int pixelSize)
     {
         if (path == null) return Raylib_cs.Raylib.GetFontDefault();
+        if (loadChecked(path, pixelSize) is { } font) return font;
+        Log.warning($"font \"{path}\" gave no glyphs at {pixelSize} px; text of that size uses the built-in font");
+        return Raylib_cs.Raylib.GetFontDefault();
+    }
+
+    /// <summary>The atlas, or null when the library made none of its own: it answers a file it cannot parse with its built-in font.</summary>
+    Font? loadChecked(string path, int pixelSize)
+    {
         var font = Raylib_cs.Raylib.LoadFontEx(path, pixelSize, codepointArray, codepointArray.Length);
-        if (!Raylib_cs.Raylib.IsFontValid(font) || font.GlyphCount == 0)
+        var builtIn = Raylib_cs.Raylib.GetFontDefault();
+        if (font.Texture.Id == builtIn.Texture.Id) return null;
+        if (!Raylib_cs.Raylib.IsFontValid(font) || !hasLetterImages(font))
         {
-            Log.warning($"font \"{path}\" could not be loaded at {pixelSize} px; using the built-in font");
-            return Raylib_cs.Raylib.GetFontDefault();
+            Raylib_cs.Raylib.UnloadFont(font);
+            return null;
         }
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
+    }
+
+    /// <summary>True when some Latin letter or digit has a picture: a font whose glyphs are all blank draws no text.</summary>
+    static bool hasLetterImages(Font f)
+    {
+        for (var i = 0; i < f.GlyphCount; i++)
+            if ((f.Glyphs[i].Value is >= '0' and <= '9' or >= 'A' and <= 'Z' or >= 'a' and <= 'z') && f.Recs[i].Width > 0 && f.Recs[i].Height > 0)
+                return true;
+        return false;
     }
 
     void installMetrics()

@@ -28,6 +28,10 @@ public sealed partial class RaylibHost : IDisposable
     public int lastFrameWidth { get; private set; }
     public int lastFrameHeight { get; private set; }
 
+    /// <summary>The size the window opened at: the asked one fitted to the screen (<see cref="WindowFit"/>).</summary>
+    public int windowWidth { get; private set; }
+    public int windowHeight { get; private set; }
+
     /// <summary>Frames run, and the mean time of a whole frame and of its draw submission, in milliseconds.</summary>
     public int framesRun { get; private set; }
     public double meanFrameMs { get; private set; }
@@ -43,22 +47,43 @@ public sealed partial class RaylibHost : IDisposable
     public bool open()
     {
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib_cs.Raylib.InitWindow(options.windowWidth, options.windowHeight, options.title);
+        // hidden until it has its size: the screen can only be read once a window exists, and a window far larger
+        // than the screen ends the process with an X error
+        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        var (firstWidth, firstHeight) = WindowFit.clamp(options.windowWidth, options.windowHeight, 0, 0);
+        Raylib_cs.Raylib.InitWindow(firstWidth, firstHeight, options.title);
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
             Log.error("no window could be opened (is there a display?)");
             return false;
         }
         opened = true;
+        fitToScreen(firstWidth, firstHeight);
+        Raylib_cs.Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib_cs.Raylib.SetWindowMinSize(90, 160);
-        var (regular, bold) = FontFiles.find(options.fontPath);
-        var fonts = new RaylibFonts(regular, bold);
+        Raylib_cs.Raylib.SetWindowMinSize(WindowFit.minWidth, WindowFit.minHeight);
+        var fonts = FontChoice.pick(options.fontPath, Environment.GetEnvironmentVariable(FontFiles.environmentVariable));
         Log.info($"drawing text with {fonts.description}");
         backend = new RaylibDrawBackend(fonts);
         UiSystem.install(runtime, backend);
         return true;
+    }
+
+    void fitToScreen(int openWidth, int openHeight)
+    {
+        var monitor = Raylib_cs.Raylib.GetCurrentMonitor();
+        var screenWidth = Raylib_cs.Raylib.GetMonitorWidth(monitor);
+        var screenHeight = Raylib_cs.Raylib.GetMonitorHeight(monitor);
+        (windowWidth, windowHeight) = WindowFit.clamp(options.windowWidth, options.windowHeight, screenWidth, screenHeight);
+        if ((windowWidth, windowHeight) != (openWidth, openHeight))
+        {
+            Raylib_cs.Raylib.SetWindowSize(windowWidth, windowHeight);
+            var origin = Raylib_cs.Raylib.GetMonitorPosition(monitor);
+            Raylib_cs.Raylib.SetWindowPosition((int)origin.X + Math.Max(0, (screenWidth - windowWidth) / 2), (int)origin.Y + Math.Max(0, (screenHeight - windowHeight) / 2));
+        }
+        if ((windowWidth, windowHeight) == (options.windowWidth, options.windowHeight)) return;
+        var screen = screenWidth > 0 && screenHeight > 0 ? $"the {screenWidth} x {screenHeight} screen" : $"{WindowFit.unknownScreenWidth} x {WindowFit.unknownScreenHeight} (the screen's size is unknown)";
+        Log.warning($"window {options.windowWidth} x {options.windowHeight} opened at {windowWidth} x {windowHeight}: fitted to {screen}, at least {WindowFit.minWidth} x {WindowFit.minHeight}");
     }
 
     /// <summary>Runs until the window closes, the game quits or the frame limit is reached; then quits in order.</summary>

@@ -3,6 +3,7 @@ namespace Rokalt.Engine.Raylib;
 /// <summary>How the window host runs: window size, a frame limit, where to save the last frame, which font.</summary>
 public sealed class RaylibHostOptions
 {
+    /// <summary>The size asked for; the window opens at it fitted to the screen (<see cref="WindowFit"/>).</summary>
     public int windowWidth = 540;
     public int windowHeight = 960;
     public string title = "Rokalt";
@@ -19,7 +20,7 @@ public sealed class RaylibHostOptions
     /// <summary>Keeps the last frame's pixels in memory (tests read them).</summary>
     public bool keepLastFrame;
 
-    /// <summary>A TrueType file; null looks at ROKALT_FONT, then fontconfig.</summary>
+    /// <summary>A TrueType or OpenType file; null or one that cannot be drawn with falls to ROKALT_FONT, then fontconfig, then the built-in font.</summary>
     public string? fontPath;
 
     /// <summary>Ignores the target frame rate (frame-time measurements).</summary>

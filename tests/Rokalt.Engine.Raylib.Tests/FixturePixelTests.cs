@@ -5,6 +5,7 @@ using Rokalt.Engine.Raylib;
 namespace Rokalt.Engine.Raylib.Tests;
 
 /// <summary>Opens a real window, draws the fixture scene and reads its pixels back at known points.</summary>
+[Collection(WindowCollection.name)]
 public class FixturePixelTests
 {
     readonly ITestOutputHelper output;
