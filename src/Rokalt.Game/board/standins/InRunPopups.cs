@@ -7,24 +7,34 @@ using Rokalt.Game.Ui;
 namespace Rokalt.Game.Board;
 
 /// <summary>
-/// Where the board hands its screens. The battle tiles open the battle popup on the in-run popup queue; for the
-/// others, until their popups are built, each screen is a step of
-/// one queue per run, shown one at a time as a caption over the board for <see cref="InRunPopupStandIn.showSeconds"/>
-/// of run clock, and then completes, so the run goes on as it will with the real screens. Without a run controller
-/// a screen completes at once.
+/// Where the board hands its screens. A tile event whose screen is built opens it on the in-run popup queue
+/// (<see cref="builtScreens"/>); for the others, until their popups are built, each screen is a step of one queue
+/// per run, shown one at a time as a caption over the board for <see cref="InRunPopupStandIn.showSeconds"/> of run
+/// clock, and then completes, so the run goes on as it will with the real screens. Without a run controller a
+/// screen completes at once.
 /// </summary>
 public static class InRunPopups
 {
+    /// <summary>The show operation of each tile event whose screen is built: it opens for the player on the run canvas.</summary>
+    static readonly Dictionary<TileEvent, Func<Player?, TileEvent, Action, Transform?, Popup?>> builtScreens = new()
+    {
+        [TileEvent.Battle1] = CanvasGlobal.showPopupBattle,
+        [TileEvent.Battle2] = CanvasGlobal.showPopupBattle,
+        [TileEvent.Battle3] = CanvasGlobal.showPopupBattle,
+        [TileEvent.Battle4] = CanvasGlobal.showPopupBattle,
+        [TileEvent.Elite] = CanvasGlobal.showPopupBattle,
+        [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
+    };
+
     public static bool isShowingTileEvent =>
         (InRunPopupStandIn.instance?.isShowing ?? false) || MetaPopupQueueIngame.instance?.currentPopup != null;
 
     /// <summary>The screen of a tile event for <paramref name="player"/>; <paramref name="onComplete"/> runs when it closes.</summary>
     public static void playTileEvent(Tile tile, TileEvent tileEvent, Player? player, Action onComplete)
     {
-        if (isBattle(tileEvent) && CanvasGlobal.instance != null && MetaPopupQueueIngame.ensure() is { } queue)
+        if (builtScreens.TryGetValue(tileEvent, out var show) && CanvasGlobal.instance != null && MetaPopupQueueIngame.ensure() is { } queue)
         {
-            queue.addPopupToQueue(() => CanvasGlobal.showPopupBattle(player, tileEvent, onComplete,
-                CanvasLocal.instance?.uiLocalPanelContainer), false, null);
+            queue.addPopupToQueue(() => show(player, tileEvent, onComplete, CanvasLocal.instance?.uiLocalPanelContainer), false, null);
             return;
         }
         var host = standIn();
@@ -43,10 +53,6 @@ public static class InRunPopups
             }
         }, onComplete);
     }
-
-    /// <summary>The battle tiles open the real battle popup when a UI root is there to show it; a run without one keeps the caption.</summary>
-    static bool isBattle(TileEvent e) =>
-        e is TileEvent.Battle1 or TileEvent.Battle2 or TileEvent.Battle3 or TileEvent.Battle4 or TileEvent.Elite or TileEvent.Boss;
 
     /// <summary>
     /// Queues the in-run shop for <paramref name="player"/> on the in-run popup queue, so it opens before the popups
