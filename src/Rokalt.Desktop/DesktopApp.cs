@@ -3,6 +3,8 @@ using Rokalt.Engine;
 using Rokalt.Engine.Raylib;
 using Rokalt.Game.Art;
 using Rokalt.Game.Board;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 using Rokalt.Game.SceneBuilders;
 using Rokalt.Game.Ui;
 
@@ -130,6 +132,7 @@ public static class DesktopApp
             GameScenes.registerAll(Runtime.current);
             Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
             GameSounds.prepareAllInBackground();
+            if (options.tileEvent is { } tile) fillEventTiles(stage, tile);
             GamePlayScene.buildForStage(stage);
         }
         else
@@ -142,6 +145,20 @@ public static class DesktopApp
             Runtime.current.scenes.loadNow(GameScenes.loading);
             if (options.dialog) new SceneObject(nameof(DialogOverLobby)).addComponent<DialogOverLobby>().sceneObject.dontDestroyOnLoad();
         }
+    }
+
+    /// <summary>
+    /// For looking at one tile event's screen: start-up runs now (it reads the data), then every event tile of the
+    /// stage holds <paramref name="tile"/>, so the first landings open it.
+    /// </summary>
+    static void fillEventTiles(int stage, TileEvent tile)
+    {
+        if (InitScript.instance == null) Runtime.current.build(() => { LoadingScene.buildStartUp(); return 0; });
+        var asset = AssetPaths.getStageAsset(stage);
+        if (asset == null) return;
+        var count = asset.mapTileEvent.Values.Sum();
+        asset.mapTileEvent = new Dictionary<TileEvent, int> { [tile] = count };
+        Log.info($"every event tile of stage {stage} holds {tile} ({count} tiles)");
     }
 
     /// <summary>For looking at a dialog in the window: opens one over the lobby once the lobby is up, then goes.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Rokalt.Game.Data;
 
 namespace Rokalt.Desktop;
 
@@ -35,13 +36,16 @@ public sealed class DesktopOptions
     /// <summary>With a run: ends it, with its screenshot, at the first frame where a battle shows several damage numbers.</summary>
     public bool untilBattle;
 
+    /// <summary>With a run: every event tile of the stage holds this event, so its screen comes up on the first landings.</summary>
+    public TileEvent? tileEvent;
+
     /// <summary>Ends the program, with its screenshot, once a run's result shows its rewards.</summary>
     public bool untilResult;
 
     /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
     public float speed = 1;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle]] [--until-result] [--speed N]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle] [--tile EVENT]] [--until-result] [--speed N]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -96,6 +100,14 @@ public sealed class DesktopOptions
                 case "--until-battle":
                     o.untilBattle = true;
                     break;
+                case "--tile":
+                    if (!Enum.TryParse<TileEvent>(next(), ignoreCase: false, out var tile) || !Enum.IsDefined(tile) || tile == TileEvent.None)
+                    {
+                        error = "--tile takes a tile event name (Battle1, Forge, HeroRemain, ...)";
+                        return null;
+                    }
+                    o.tileEvent = tile;
+                    break;
                 case "--until-result":
                     o.untilResult = true;
                     break;
@@ -127,6 +139,11 @@ public sealed class DesktopOptions
         if (o.untilBattle && o.untilResult)
         {
             error = "--until-battle and --until-result cannot go together";
+            return null;
+        }
+        if (o.tileEvent != null && o.runStage == null)
+        {
+            error = "--tile needs --run STAGE";
             return null;
         }
         if (o.untilBattle && o.runStage == null)
