@@ -27,12 +27,26 @@ public sealed class KeyValueStore : IDisposable
 
     public bool isPersistent => filePath != null;
 
+    /// <summary>The file <see cref="open"/> was asked to use (made a full path where it could be); null for <see cref="inMemory"/>.</summary>
+    public string? requestedPath { get; private init; }
+
+    /// <summary>Why a store opened on a file runs in memory; <see cref="StoreFallback.None"/> while it uses its file.</summary>
+    public StoreFallback fallback { get; private init; }
+
+    /// <summary>Where <see cref="open"/> moved a damaged file (its full path); null when nothing was moved.</summary>
+    public string? setAsidePath { get; private init; }
+
+    /// <summary>Saves that failed since the store opened; each one has logged its reason.</summary>
+    public int failedSaves { get; private set; }
+
     public static KeyValueStore inMemory() => new(null, null, new Dictionary<string, StoreEntry>(StringComparer.Ordinal));
 
     /// <summary>
     /// Opens (or creates) the store file and loads every entry. A damaged or foreign file is renamed to
     /// <c>&lt;file&gt;.damaged-&lt;yyyyMMdd-HHmmss&gt;</c> (its side files with it) and a fresh store is started;
-    /// if no file can be used at all the store runs in memory. Both cases log an error; this never throws.
+    /// if no file can be used at all the store runs in memory. A file a newer build wrote is never moved or written:
+    /// the store runs in memory with the values this build can read from it. Each case logs an error and is told by
+    /// <see cref="fallback"/> and <see cref="setAsidePath"/>; this never throws.
     /// </summary>
     /// <param name="now">Stamps the name of a set-aside file; without it the file's own last write time is used.</param>
     public static KeyValueStore open(string filePath, Func<DateTime>? now = null)
@@ -47,31 +61,45 @@ public sealed class KeyValueStore : IDisposable
         catch (Exception ex)
         {
             Log.error($"Store file '{filePath}' cannot be used ({ex.Message}); the store runs in memory only this session");
-            return inMemory();
+            return fellBack(filePath, StoreFallback.PathUnusable);
         }
 
-        var connection = StoreFile.tryOpen(path, out var loaded, out var damage, out var failure);
-        if (connection != null) return new KeyValueStore(connection, path, loaded);
+        var connection = StoreFile.tryOpen(path, out var loaded, out var damage, out var failure, out var newerVersion);
+        if (connection != null) return new KeyValueStore(connection, path, loaded) { requestedPath = path };
+        if (newerVersion > 0)
+        {
+            Log.error($"Store file {path} was written by a newer version (schema {newerVersion}, this build knows {StoreFile.schemaVersion}); " +
+                      $"it is left untouched and the store runs in memory only this session, with the {loaded.Count} values read from it");
+            return fellBack(path, StoreFallback.NewerVersion, values: loaded);
+        }
         if (damage == null)
         {
             // Locked, no permission, I/O error: the file may be fine, so it is left exactly where it is.
             Log.error($"Store file {path} cannot be opened ({failure}); the store runs in memory only this session");
-            return inMemory();
+            return fellBack(path, StoreFallback.Unreachable);
         }
 
         var aside = StoreFile.setAside(path, now, out failure);
         if (aside == null)
         {
             Log.error($"Store file {path} is damaged ({damage}) but could not be moved aside ({failure}); the store runs in memory only this session");
-            return inMemory();
+            return fellBack(path, StoreFallback.DamagedNotMoved);
         }
         Log.error($"Store file {path} is damaged ({damage}); moved it to {aside} and started a fresh store");
 
-        connection = StoreFile.tryOpen(path, out loaded, out damage, out failure);
-        if (connection != null) return new KeyValueStore(connection, path, loaded);
+        connection = StoreFile.tryOpen(path, out loaded, out damage, out failure, out _);
+        if (connection != null) return new KeyValueStore(connection, path, loaded) { requestedPath = path, setAsidePath = aside };
         Log.error($"Fresh store file {path} cannot be created ({damage ?? failure}); the store runs in memory only this session");
-        return inMemory();
+        return fellBack(path, StoreFallback.FreshFileFailed, aside);
     }
+
+    static KeyValueStore fellBack(string? path, StoreFallback why, string? aside = null, Dictionary<string, StoreEntry>? values = null) =>
+        new(null, null, values ?? new Dictionary<string, StoreEntry>(StringComparer.Ordinal))
+        {
+            requestedPath = path,
+            fallback = why,
+            setAsidePath = aside,
+        };
 
     public int getInt(string key, int defaultValue = 0) =>
         key != null && values.TryGetValue(key, out var e) && e.kind == StoreKind.Int ? e.number : defaultValue;
@@ -114,6 +142,7 @@ public sealed class KeyValueStore : IDisposable
         if (dirty.Count == 0 && !clearFile) return true;
         if (connection == null)
         {
+            failedSaves++;
             Log.error($"Store {filePath} is closed; {dirty.Count} unsaved changes not written");
             return false;
         }
@@ -123,6 +152,7 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (Exception ex)
         {
+            failedSaves++;
             Log.error($"Store save to {filePath} failed ({ex.GetType().Name}: {ex.Message}); {dirty.Count} changes kept for the next save");
             return false;
         }

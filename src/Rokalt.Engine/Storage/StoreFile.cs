@@ -5,27 +5,27 @@ using SQLitePCL;
 namespace Rokalt.Engine;
 
 /// <summary>The SQLite side of <see cref="KeyValueStore"/>: opening and checking the file, writing changes, moving a bad file aside.</summary>
-internal static class StoreFile
+internal static partial class StoreFile
 {
-    // Bump together with a migration when the table changes; a file with a version this build does not know is set aside.
-    internal const int schemaVersion = 1;
-
     // Files SQLite keeps next to the database; they belong to it and must never be paired with another one.
     static readonly string[] sideSuffixes = { "-wal", "-shm", "-journal" };
 
     const string upsertSql =
-        "INSERT INTO entries (key, kind, value) VALUES ($key, $kind, $value) " +
-        "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
+        "INSERT INTO entries (key, kind, value, checksum) VALUES ($key, $kind, $value, $checksum) " +
+        "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value, checksum = excluded.checksum";
 
     /// <summary>
     /// Opens, checks and loads the file. Returns null with <paramref name="damage"/> set when the file itself is bad
-    /// (safe to move aside), or with <paramref name="failure"/> set when it could not be reached (leave it alone).
+    /// (safe to move aside), with <paramref name="failure"/> set when it could not be reached (leave it alone), or
+    /// with <paramref name="newerVersion"/> set when a newer build wrote it (leave it alone; <paramref name="loaded"/>
+    /// then holds what could be read from it without writing).
     /// </summary>
-    public static SqliteConnection? tryOpen(string path, out Dictionary<string, StoreEntry> loaded, out string? damage, out string? failure)
+    public static SqliteConnection? tryOpen(string path, out Dictionary<string, StoreEntry> loaded, out string? damage, out string? failure, out long newerVersion)
     {
         loaded = new Dictionary<string, StoreEntry>(StringComparer.Ordinal);
         damage = null;
         failure = null;
+        newerVersion = 0;
         SqliteConnection? connection = null;
         try
         {
@@ -35,6 +35,8 @@ internal static class StoreFile
                 damage = "write-ahead log without its database";
                 return null;
             }
+            newerVersion = readNewer(path, loaded);
+            if (newerVersion > 0) return null;
             connection = new SqliteConnection(new SqliteConnectionStringBuilder
             {
                 DataSource = path,
@@ -46,11 +48,17 @@ internal static class StoreFile
             connection.Open();
             // Until the file is known to be good, closing must not checkpoint the WAL into it or delete the WAL.
             setCheckpointOnClose(connection, false);
-            damage = check(connection, out var fresh);
-            if (damage == null)
+            damage = check(connection, out var fresh, out var version);
+            if (version > schemaVersion)
+            {
+                // only when the read-only look failed (a hot journal, say): nothing is read, nothing written
+                newerVersion = version;
+                damage = null;
+            }
+            else if (damage == null)
             {
                 configure(connection, path, fresh);
-                load(connection, path, loaded);
+                load(connection, path, fresh || version >= firstChecksumVersion, loaded);
                 setCheckpointOnClose(connection, true);
                 return connection;
             }
@@ -68,10 +76,17 @@ internal static class StoreFile
         return null;
     }
 
-    /// <summary>Writes the given keys (upsert if present in <paramref name="values"/>, else delete) in one transaction.</summary>
+    /// <summary>
+    /// Writes the given keys (upsert if present in <paramref name="values"/>, else delete) in one transaction; a file
+    /// still in the layout without checksums is migrated in the same transaction.
+    /// </summary>
     public static void write(SqliteConnection connection, bool clearFirst, IEnumerable<string> keys, IReadOnlyDictionary<string, StoreEntry> values)
     {
         using var transaction = connection.BeginTransaction();
+        // read inside the transaction: another store on the same file may have migrated it since this one opened
+        var version = Convert.ToInt64(scalar(connection, "PRAGMA user_version", transaction), CultureInfo.InvariantCulture);
+        if (version > schemaVersion) throw new InvalidOperationException($"the file now has schema version {version}, newer than this build's {schemaVersion}; it is not written");
+        if (version < firstChecksumVersion) addChecksums(connection, transaction);
         if (clearFirst) execute(connection, "DELETE FROM entries", transaction);
 
         using var upsert = connection.CreateCommand();
@@ -80,6 +95,7 @@ internal static class StoreFile
         var upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
         var upsertKind = upsert.Parameters.Add("$kind", SqliteType.Integer);
         var upsertValue = upsert.Parameters.Add("$value", SqliteType.Integer);
+        var upsertChecksum = upsert.Parameters.Add("$checksum", SqliteType.Integer);
 
         using var delete = connection.CreateCommand();
         delete.Transaction = transaction;
@@ -94,6 +110,7 @@ internal static class StoreFile
                 upsertKind.Value = (int)entry.kind;
                 upsertValue.SqliteType = entry.kind == StoreKind.String ? SqliteType.Text : SqliteType.Integer;
                 upsertValue.Value = entry.kind == StoreKind.String ? entry.text : entry.number;
+                upsertChecksum.Value = StoreChecksum.of(key, entry);
                 upsert.ExecuteNonQuery();
             }
             else
@@ -140,26 +157,6 @@ internal static class StoreFile
         }
     }
 
-    static string? check(SqliteConnection connection, out bool fresh)
-    {
-        fresh = false;
-        // quick_check answers one row "ok", or the first of its findings.
-        var verdict = Convert.ToString(scalar(connection, "PRAGMA quick_check"), CultureInfo.InvariantCulture);
-        if (verdict != "ok") return $"quick_check: {verdict}";
-
-        var version = Convert.ToInt64(scalar(connection, "PRAGMA user_version"), CultureInfo.InvariantCulture);
-        var tables = column(connection, "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite/_%' ESCAPE '/'");
-        if (version == 0 && tables.Count == 0)
-        {
-            fresh = true;
-            return null;
-        }
-        if (version == 0) return $"not a store file (tables: {string.Join(", ", tables)})";
-        if (version != schemaVersion) return $"schema version {version}, this build reads {schemaVersion}";
-        var layout = string.Join(",", column(connection, "SELECT name FROM pragma_table_info('entries')"));
-        return layout == "key,kind,value" ? null : $"unexpected entries table layout ({layout})";
-    }
-
     static void configure(SqliteConnection connection, string path, bool fresh)
     {
         var mode = Convert.ToString(scalar(connection, "PRAGMA journal_mode = WAL"), CultureInfo.InvariantCulture);
@@ -172,23 +169,34 @@ internal static class StoreFile
 
         // Table and version in one transaction: a file never has one without the other.
         using var transaction = connection.BeginTransaction();
-        execute(connection, "CREATE TABLE entries (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID", transaction);
+        execute(connection, "CREATE TABLE entries (key TEXT NOT NULL PRIMARY KEY, kind INTEGER NOT NULL, value NOT NULL, checksum INTEGER) WITHOUT ROWID", transaction);
         execute(connection, $"PRAGMA user_version = {schemaVersion}", transaction);
         transaction.Commit();
     }
 
-    static void load(SqliteConnection connection, string path, Dictionary<string, StoreEntry> into)
+    static void load(SqliteConnection connection, string path, bool withChecksums, Dictionary<string, StoreEntry> into)
     {
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT key, kind, value FROM entries";
+        command.CommandText = withChecksums ? "SELECT key, kind, value, checksum FROM entries" : "SELECT key, kind, value FROM entries";
         using var reader = command.ExecuteReader();
         var skipped = new List<string>();
         while (reader.Read())
         {
             var key = reader.GetString(0);
             var entry = decode(reader.GetValue(1), reader.GetValue(2));
-            if (entry is { } e) into[key] = e;
-            else skipped.Add(key);
+            if (entry is not { } e)
+            {
+                skipped.Add(key);
+            }
+            else if (withChecksums && !(reader.GetValue(3) is long sum && sum == StoreChecksum.of(key, e)))
+            {
+                // The row stays in the file until the key is written again; only this session reads it as missing.
+                Log.error($"Store file {path}: the value of key \"{key}\" fails its checksum (changed on disk); it reads as missing");
+            }
+            else
+            {
+                into[key] = e;
+            }
         }
         // Unreadable rows stay in the file untouched (only changed keys are ever written), so nothing is lost.
         if (skipped.Count > 0)
@@ -233,9 +241,10 @@ internal static class StoreFile
         return DateTime.UnixEpoch;
     }
 
-    static object? scalar(SqliteConnection connection, string sql)
+    static object? scalar(SqliteConnection connection, string sql, SqliteTransaction? transaction = null)
     {
         using var command = connection.CreateCommand();
+        command.Transaction = transaction;
         command.CommandText = sql;
         return command.ExecuteScalar();
     }

@@ -33,12 +33,16 @@ public sealed partial class LoadingScene
         buildScreen(loading);
     }
 
-    /// <summary>The persistent start-up object alone: the sequencer and the session recorder, and the sound service (a run started directly).</summary>
+    /// <summary>
+    /// The persistent start-up object alone: the sequencer, the session recorder and the store notice, and the sound
+    /// service (a run started directly).
+    /// </summary>
     public static void buildStartUp()
     {
         var init = new SceneObject(initObjectName);
         init.addComponent<InitScript>();
         init.addComponent<SessionRecorder>();
+        init.addComponent<StoreNotice>();
         SoundManagerTemplate.create();
     }
 

@@ -63,6 +63,8 @@ public sealed class KeyValueStoreTests : IDisposable
         using var store = KeyValueStore.inMemory();
         Assert.False(store.isPersistent);
         Assert.Null(store.filePath);
+        // in memory on purpose: nothing to tell anyone
+        Assert.Equal((StoreFallback.None, (string?)null, (string?)null), (store.fallback, store.requestedPath, store.setAsidePath));
 
         Assert.False(store.hasKey("missing"));
         Assert.Equal((0, 5), (store.getInt("missing"), store.getInt("missing", 5)));
@@ -224,10 +226,12 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.False(store.save());
         Assert.Single(log.errors);
         Assert.Contains(dbPath, log.errors[0].message);
+        Assert.Equal(1, store.failedSaves);
 
         RawSqlite.run(dbPath, "ALTER TABLE hidden RENAME TO entries");
         Assert.True(store.save());
         Assert.Single(log.errors);
+        Assert.Equal(1, store.failedSaves);
 
         store = reopen(store);
         Assert.Equal((false, false, 4), (store.hasKey("kept"), store.hasKey("added"), store.getInt("after")));

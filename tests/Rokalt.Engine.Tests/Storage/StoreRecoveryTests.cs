@@ -71,10 +71,6 @@ public sealed class StoreRecoveryTests : IDisposable
             case "foreign database":
                 RawSqlite.run(dbPath, "CREATE TABLE scores (player TEXT, points INTEGER); INSERT INTO scores VALUES ('ada', 10)");
                 break;
-            case "newer schema version":
-                healthyStoreBytes();
-                RawSqlite.run(dbPath, "PRAGMA user_version = 99");
-                break;
             case "wal without database":
                 File.WriteAllBytes(dbPath + "-wal", noise(4096, 5));
                 return (null, File.ReadAllBytes(dbPath + "-wal"));
@@ -91,7 +87,6 @@ public sealed class StoreRecoveryTests : IDisposable
     [InlineData("overwritten page")]
     [InlineData("damaged page with wal")]
     [InlineData("foreign database")]
-    [InlineData("newer schema version")]
     [InlineData("wal without database")]
     public void badFileIsMovedAsideUnchangedAndAFreshStoreStarts(string kind)
     {
@@ -110,6 +105,7 @@ public sealed class StoreRecoveryTests : IDisposable
 
         Assert.True(store.isPersistent);
         Assert.Equal(dbPath, store.filePath);
+        Assert.Equal((StoreFallback.None, aside), (store.fallback, store.setAsidePath));
         Assert.False(store.hasKey("key0"));
         store.setInt("fresh", 7);
         Assert.True(store.save());
@@ -150,9 +146,9 @@ public sealed class StoreRecoveryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("parent is a file")]
-    [InlineData("path is a folder")]
-    public void unusablePathFallsBackToMemoryAndTouchesNothing(string kind)
+    [InlineData("parent is a file", StoreFallback.PathUnusable)]
+    [InlineData("path is a folder", StoreFallback.Unreachable)]
+    public void unusablePathFallsBackToMemoryAndTouchesNothing(string kind, StoreFallback why)
     {
         var path = kind == "parent is a file" ? folder.file("blocker/store.db") : folder.file("taken");
         if (kind == "parent is a file") File.WriteAllText(folder.file("blocker"), "not a folder");
@@ -164,6 +160,7 @@ public sealed class StoreRecoveryTests : IDisposable
         Assert.Contains(path, Assert.Single(log.errors).message);
         Assert.False(store.isPersistent);
         Assert.Null(store.filePath);
+        Assert.Equal((why, path, (string?)null), (store.fallback, store.requestedPath, store.setAsidePath));
         store.setInt("works", 1);
         Assert.Equal(1, store.getInt("works"));
         Assert.True(store.save());
