@@ -67,7 +67,7 @@ public static class DesktopApp
         host.quit();
         var counted = (CountingDrawBackend)renderer.backend;
         Log.info($"ran {frames} frames headless; the last drew {counted.quads} quads and {counted.texts} texts");
-        return 0;
+        return refusedRun ? 1 : 0;
     }
 
     static int runWindowed(DesktopOptions options, KeyValueStore store, string dataDir)
@@ -102,8 +102,11 @@ public static class DesktopApp
         if (options.untilResult) ResultWatch.report(host.framesRun);
         if (options.benchFrames != null)
             Log.info(FormattableString.Invariant($"bench scene at {host.windowWidth} x {host.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
-        return 0;
+        return refusedRun ? 1 : 0;
     }
+
+    // a developer start the data refused: the program ends in order, but not as a success
+    static bool refusedRun;
 
     static void buildScene(DesktopOptions options)
     {
@@ -133,7 +136,7 @@ public static class DesktopApp
             Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
             GameSounds.prepareAllInBackground();
             if (options.tileEvent is { } tile) fillEventTiles(stage, tile);
-            GamePlayScene.buildForStage(stage);
+            if (GamePlayScene.buildForStage(stage) == null) refusedRun = true;
         }
         else
         {

@@ -41,7 +41,7 @@ public static class DataAssetLoader
         checker.namedByTheCode();
 
         Log.info($"data assets: {heroes.Count} heroes, {enemies.Count} enemies, {relics.Count} relics, "
-            + $"{target.listProductPackage.Count} packages, {target.listQuestAsset.Count} quests; {checker.problemCount} problems");
+            + $"{target.listProductPackage.Count} packages, {target.listQuestAsset.Count} quests; {checker.problemCount} {(checker.problemCount == 1 ? "problem" : "problems")}");
         return target;
     }
 
