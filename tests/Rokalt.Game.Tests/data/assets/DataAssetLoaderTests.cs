@@ -167,6 +167,6 @@ public sealed class DataAssetLoaderTests : AssetDataTest
         var errors = host.log.all.Where(e => e.level == LogLevel.Error).ToList();
         Assert.Equal(messages, errors.Select(e => e.message));
         Assert.Equal(files.Select(f => Path.Combine(root, "data", f)), errors.Select(e => e.context));
-        Assert.True(host.log.contains($"; {messages.Length} problems", LogLevel.Info));
+        Assert.True(host.log.contains($"; {messages.Length} {(messages.Length == 1 ? "problem" : "problems")}", LogLevel.Info));
     }
 }
