@@ -141,8 +141,10 @@ public partial class PopupBlackMarketIngame : PopupLocal
     {
         if (iLvBlackMarket?.boosterAsset is not { } asset || !groupDescription.isAlive()) return;
         var bubble = groupDescription;
-        var anchor = iLvBlackMarket.iconItem.alive()?.transform ?? iLvBlackMarket.transform;
-        var at = bubble.parent is { } parent ? parent.inverseTransformPoint(anchor.position) : anchor.position;
+        var icon = iLvBlackMarket.iconItem.alive()?.rectTransform ?? iLvBlackMarket.rectTransform;
+        // the middle of the picture, whatever its pivot
+        var world = icon != null ? icon.transformPoint(new Vector3(icon.rect.center, 0)) : iLvBlackMarket.transform.position;
+        var at = bubble.parent is { } parent ? parent.inverseTransformPoint(world) : world;
         bubble.localPosition = new Vector3(bubble.localPosition.X, at.Y + descriptionRise, 0);
         if (arrowDescription.isAlive())
         {
