@@ -22,6 +22,16 @@ public partial class CanvasGlobal
         return popup;
     }
 
+    /// <summary>Opens the in-run black market for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root)
+    {
+        PopupBlackMarketIngameTemplate.register();
+        var popup = open<PopupBlackMarketIngame>(null, root);
+        if (popup == null) return skipped("black market in run", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
     public static Popup? showPopupReachedNewRound(Player? player, Action? callback) => PopupReachedNewRound.show(player, callback);
 
     public static Popup? showPopupBossAppear(string? title)

@@ -24,6 +24,7 @@ public static class InRunPopups
         [TileEvent.Battle4] = CanvasGlobal.showPopupBattle,
         [TileEvent.Elite] = CanvasGlobal.showPopupBattle,
         [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
+        [TileEvent.BlackMarket] = (player, _, callback, root) => CanvasGlobal.showPopupBlackMarketIngame(player, callback, root),
     };
 
     public static bool isShowingTileEvent =>
