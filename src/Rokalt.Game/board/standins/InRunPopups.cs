@@ -24,6 +24,7 @@ public static class InRunPopups
         [TileEvent.Battle4] = CanvasGlobal.showPopupBattle,
         [TileEvent.Elite] = CanvasGlobal.showPopupBattle,
         [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
+        [TileEvent.DrawingLots] = (player, _, callback, root) => CanvasGlobal.showPopupDrawingLots(player, callback, root),
     };
 
     public static bool isShowingTileEvent =>
