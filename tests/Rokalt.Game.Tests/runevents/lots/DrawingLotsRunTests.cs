@@ -7,7 +7,7 @@ namespace Rokalt.Game.Tests.RunEvents.Lots;
 /// The run scene as the game builds it (HUD, roll button, coin counter) on a board of drawing-lots tiles: the test
 /// plays the user's visit with taps on the lots and the roll button, and watches a computer opponent's.
 /// </summary>
-public sealed class DrawingLotsRunTests : BoardTest
+public sealed class DrawingLotsRunTests : RunBattleTest
 {
     readonly List<Player> turns = new();
     readonly EventListener<OnChangedPlayerRollDice> turnListener;
@@ -21,6 +21,16 @@ public sealed class DrawingLotsRunTests : BoardTest
 
     static PopupDrawingLots? shownFor(bool main) =>
         SceneObject.findObjectsOfType<PopupDrawingLots>().FirstOrDefault(p => p.isAlive() && p.sceneObject.activeInHierarchy && !p.isClosing && p.player?.isMain == main);
+
+    /// <summary>Plays on until the user's (or an opponent's) visit opens, and gives its player 20 coins to draw with.</summary>
+    (PopupDrawingLots popup, Player player, int coinsBefore) visit(bool main, int maxFrames)
+    {
+        until(() => shownFor(main) != null, maxFrames);
+        var popup = shownFor(main)!;
+        var player = popup.player!;
+        player.updateCoin(20, false, true);
+        return (popup, player, player.currencyCoinInt);
+    }
 
     void tap(Component target) => host.click(ScriptedPlayer.centreOf(target));
 
@@ -47,11 +57,7 @@ public sealed class DrawingLotsRunTests : BoardTest
     [Fact]
     public void theUsersVisitIsPlayedWithTapsPaysWhatItSaysAndPassesTheTurnOnce()
     {
-        until(() => shownFor(main: true) != null, 200_000);
-        var popup = shownFor(main: true)!;
-        var user = popup.player!;
-        user.updateCoin(20, false, true);
-        var coinsBefore = user.currencyCoinInt;
+        var (popup, user, coinsBefore) = visit(main: true, 200_000);
         host.advance(Popup.ANIM_DURATION + 0.1);
 
         tap(popup.listLots[0]);
@@ -74,15 +80,9 @@ public sealed class DrawingLotsRunTests : BoardTest
     [Fact]
     public void aComputerOpponentsVisitPlaysItselfPaysWhatItSaysAndPassesTheTurnOnce()
     {
-        until(() => shownFor(main: false) != null, 400_000);
-        var popup = shownFor(main: false)!;
-        var bot = popup.player!;
-        bot.updateCoin(20, false, true);
-        var coinsBefore = bot.currencyCoinInt;
+        var (popup, bot, coinsBefore) = visit(main: false, 400_000);
 
         theTurnPassesOnceWith(popup, bot, coinsBefore);
         Assert.InRange(popup.drawCount, 1, PopupDrawingLotsTemplate.lotCount);
     }
-
-    string errors() => string.Join("\n", host.log.all.Where(e => e.level >= LogLevel.Error).Select(e => e.message));
 }

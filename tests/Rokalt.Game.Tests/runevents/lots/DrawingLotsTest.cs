@@ -1,4 +1,3 @@
-using Rokalt.Game.Tests.Board;
 using Rokalt.Game.Tests.Play;
 
 namespace Rokalt.Game.Tests.RunEvents.Lots;
@@ -8,7 +7,7 @@ namespace Rokalt.Game.Tests.RunEvents.Lots;
 /// for either of them and taps the lots as a player would. There is no coin counter, so a prize is paid as it lands
 /// at once; the game's value draws can be pinned to one number.
 /// </summary>
-public abstract class DrawingLotsTest : BoardTest
+public abstract class DrawingLotsTest : RunBattleTest
 {
     protected readonly GcRokalt run;
     protected int continued;
@@ -52,9 +51,6 @@ public abstract class DrawingLotsTest : BoardTest
     protected static bool gone(Popup popup) => !popup.isAlive() || !popup.sceneObject.activeInHierarchy;
 
     protected int toasts(string key) => host.log.all.Count(e => e.message.EndsWith(GameText.get(key)));
-
-    protected string errors() =>
-        string.Join("\n", host.log.all.Where(e => e.level >= LogLevel.Error).Select(e => e.message));
 
     protected sealed class PinnedValues(float pinned, IRandomGenerator inner) : IRandomGenerator
     {
