@@ -5,6 +5,7 @@ using Rokalt.Game.Art;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 using Rokalt.Game.SceneBuilders;
 using Rokalt.Game.Ui;
 
@@ -137,6 +138,7 @@ public static class DesktopApp
             GameSounds.prepareAllInBackground();
             if (options.tileEvent is { } tile) fillEventTiles(stage, tile);
             if (GamePlayScene.buildForStage(stage) == null) refusedRun = true;
+            else if (options.bossBonus) new SceneObject(nameof(BossBonusOverRun)).addComponent<BossBonusOverRun>().sceneObject.dontDestroyOnLoad();
         }
         else
         {
@@ -162,6 +164,20 @@ public static class DesktopApp
         var count = asset.mapTileEvent.Values.Sum();
         asset.mapTileEvent = new Dictionary<TileEvent, int> { [tile] = count };
         Log.info($"every event tile of stage {stage} holds {tile} ({count} tiles)");
+    }
+
+    /// <summary>
+    /// For looking at the boss bonus flash, which no run opens: from the first turn on it opens over the board, and
+    /// again each time it has gone, so a screenshot at any later frame catches it in some phase.
+    /// </summary>
+    sealed class BossBonusOverRun : Behaviour
+    {
+        protected override void update()
+        {
+            if (GcRokalt.instance is not { currentPlayerRollDice: not null } || CanvasGlobal.isAlreadyShown<PopupGzBossBonus>()) return;
+            PopupGzBossBonus.register();
+            CanvasGlobal.showPopup<PopupGzBossBonus>();
+        }
     }
 
     /// <summary>For looking at a dialog in the window: opens one over the lobby once the lobby is up, then goes.</summary>

@@ -151,6 +151,7 @@ public static class GameArt
         foreach (var g in Enum.GetValues<Grade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.grade(g, n));
         list.AddRange(GemArt.entries());
         list.AddRange(BoosterArt.entries());
+        list.AddRange(LotsArt.entries());
         foreach (var g in Enum.GetValues<EquipmentGrade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.equipment(g, n));
         foreach (var name in tileNames)
         {

@@ -7,7 +7,7 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the new round and its banner, the boss screens, the toast, the pause
+/// The in-run popups that are built: the battle, the drawing lots, the new round and its banner, the boss screens, the toast, the pause
 /// and the result. The others stand in ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
@@ -28,6 +28,16 @@ public partial class CanvasGlobal
         PopupBlackMarketIngameTemplate.register();
         var popup = open<PopupBlackMarketIngame>(null, root);
         if (popup == null) return skipped("black market in run", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the drawing lots for <paramref name="player"/>; when they cannot open, the turn goes on as after them.</summary>
+    public static Popup? showPopupDrawingLots(Player? player, Action? callback, Transform? root)
+    {
+        PopupDrawingLotsTemplate.register();
+        var popup = open<PopupDrawingLots>(null, root);
+        if (popup == null) return skipped("drawing lots", callback);
         popup.setData(player, callback);
         return popup;
     }

@@ -30,6 +30,11 @@ public sealed class TileDescriptionTests : RunBattleTest
                 InRunPopups.showPopupReachedNewRound(player, null);
                 until(() => CanvasGlobal.isAlreadyShown<PopupReachedNewRound>());
                 return;
+            case nameof(TileEvent.DrawingLots):
+                tile(5).updateTileEvent(TileEvent.DrawingLots);
+                tile(5).onPlayerReached(player, null);
+                until(() => CanvasGlobal.isAlreadyShown<PopupDrawingLots>());
+                return;
             case "boss toast":
                 CanvasGlobal.showPopupIngameToast("The boss is here");
                 until(() => CanvasGlobal.isAlreadyShown<PopupIngameToast>());

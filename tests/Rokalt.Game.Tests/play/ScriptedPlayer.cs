@@ -100,6 +100,8 @@ public sealed class ScriptedPlayer
             return press(close.getComponentInChildren<Button>(), "new round: close");
         // ---- the in-run black market: buys or reads an offer now and then; it leaves by the roll button below
         if (answerBlackMarket()) return true;
+        // ---- drawing lots: the lots are tapped here; leaving goes through the roll button's Exit below
+        if (shown<PopupDrawingLots>() is { player.isMain: true } lots && drawLot(lots)) return true;
         // ----
         if (ButtonRollDice.instance is { } roll && roll.isActiveAndEnabled)
         {
@@ -198,6 +200,31 @@ public sealed class ScriptedPlayer
         if (inReach.Count == 0) return false;
         var bought = inReach[(int)(choices.value() * inReach.Count)];
         return press(bought.buttonBuy, $"market: buy {bought.boosterAsset?.boosterType}");
+    }
+
+    PopupDrawingLots? lotsDecided;
+    int lotsDecidedAtDraw = -1;
+    bool lotsGoesOn;
+
+    /// <summary>
+    /// The free draw always; after each losing draw it decides once, by a coin toss, to draw again if it can pay,
+    /// otherwise it leaves the popup to the roll button.
+    /// </summary>
+    bool drawLot(PopupDrawingLots lots)
+    {
+        if (lots.isDrawing || lots.isExited) return false;
+        var left = lots.listLots.Where(l => l.isAlive() && !l.isDrawn).ToList();
+        if (left.Count == 0) return false;
+        if (lots.freeDrawCount <= 0)
+        {
+            if (!ReferenceEquals(lotsDecided, lots) || lotsDecidedAtDraw != lots.drawCount)
+            {
+                (lotsDecided, lotsDecidedAtDraw) = (lots, lots.drawCount);
+                lotsGoesOn = choices.value() < 0.5 && lots.player!.currencyCoinInt >= lots.lotPrice;
+            }
+            if (!lotsGoesOn) return false;
+        }
+        return press(left[(int)(choices.value() * left.Count) % left.Count], "lots: draw");
     }
 
     bool backKey(string what)
