@@ -13,7 +13,7 @@ namespace Rokalt.Bench;
 /// lobby, some idle lobby frames, the scripted player's run to its result and back, then the lobby again. One
 /// warm-up run first (same seed, its own data folder), so the figures are of jitted code. Prints per kind of frame
 /// (lobby, board, battle) the median, p99 and max frame time and the bytes allocated per frame.
-/// <code>dotnet run --project bench/Rokalt.Bench -c Release -- run-frames [--frames N] [--seed S] [--lobby-frames N] [--top N] [--no-warmup]</code>
+/// <code>dotnet run --project bench/Rokalt.Bench -c Release -- run-frames [--frames N] [--seed S] [--lobby-frames N] [--fps F] [--top N] [--no-warmup]</code>
 /// </summary>
 public static class RunFrames
 {
@@ -24,6 +24,7 @@ public static class RunFrames
         public int lobbyFrames = 1200;
         public int top;
         public bool warmUp = true;
+        public double step = 1.0 / 120;
     }
 
     public static int main(string[] args)
@@ -38,6 +39,7 @@ public static class RunFrames
                 case "--lobby-frames": o.lobbyFrames = int.Parse(args[++i]); break;
                 case "--top": o.top = int.Parse(args[++i]); break;
                 case "--no-warmup": o.warmUp = false; break;
+                case "--fps": o.step = 1.0 / int.Parse(args[++i]); break;
                 default:
                     Console.Error.WriteLine($"unknown option {args[i]}");
                     return 2;
@@ -56,7 +58,7 @@ public static class RunFrames
         var meter = new FrameMeter(classify);
         try
         {
-            using var host = new HeadlessHost(seed: o.seed, store: KeyValueStore.open(Path.Combine(dataDir, "rokalt.db")), dataPath: dataDir);
+            using var host = new HeadlessHost(seed: o.seed, step: o.step, store: KeyValueStore.open(Path.Combine(dataDir, "rokalt.db")), dataPath: dataDir);
             UiSystem.install(host.runtime);
             GameScenes.registerAll(host.runtime);
             host.observer = meter;
