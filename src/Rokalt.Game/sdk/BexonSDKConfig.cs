@@ -33,9 +33,8 @@ public static class BexonSDKConfig
         {
             var path = Path.Combine(Runtime.current.resources.assetRoot, folder, name);
             BexonSDKBase.Log($"configuration: reading {path}");
-            var read = Task.Run(() => readFile(path));
-            while (!read.IsCompleted) yield return null;
-            var (text, error) = read.Result;
+            // on the desktop the raw files are plain files: a read takes no time worth a thread
+            var (text, error) = readFile(path);
             if (!string.IsNullOrWhiteSpace(error) || text == null) continue;
             var candidate = text.Trim().Replace(replaced, replacement, StringComparison.Ordinal);
             if (candidate.StartsWith(rejectedStart, StringComparison.Ordinal) || candidate.EndsWith(rejectedEnd, StringComparison.Ordinal)) continue;

@@ -11,17 +11,19 @@ public sealed class DesktopConsentNative : INativeClass
     public const string parameters =
         "{\"gdprApplies\":false,\"canRequestAds\":true,\"consentRequired\":false,\"privacyOptionsRequired\":false,\"purposeOneTreatment\":false,\"isTesting\":false}";
 
+    static void onNativeThread(Action work) => new Thread(() => work()) { IsBackground = true, Name = "consent" }.Start();
+
     public object? callStatic(string methodName, object?[] args)
     {
         switch (methodName)
         {
             case "gatherConsent":
                 var init = args.OfType<IUmpInitListener>().FirstOrDefault();
-                if (init != null) Task.Run(() => { init.onInitSDK(); init.onUMPGatherSuccess(); });
+                if (init != null) onNativeThread(() => { init.onInitSDK(); init.onUMPGatherSuccess(); });
                 return null;
             case "showPrivacyOptionsForm":
                 var privacy = args.OfType<IUmpPrivacyListener>().FirstOrDefault();
-                if (privacy != null) Task.Run(privacy.onSuccess);
+                if (privacy != null) onNativeThread(privacy.onSuccess);
                 return null;
             case "setForceTesting" or "setEuropean" or "setDebugGeography" or "addTestDeviceHashedId":
                 return null;

@@ -48,10 +48,10 @@ public sealed partial class DesktopNativeSdk
             if (!fail)
             {
                 rewardedFailures = 0;
-                send("onRewardedVideoAdLoaded", info(rewardedUnit));
+                deliverNow("onRewardedVideoAdLoaded", info(rewardedUnit));
                 return;
             }
-            send("onRewardedVideoAdLoadFailed", new BexonAdFailedInfo { unitId = rewardedUnit, errorCode = noFillCode, errorMsg = "no test ad to fill" });
+            deliverNow("onRewardedVideoAdLoadFailed", new BexonAdFailedInfo { unitId = rewardedUnit, errorCode = noFillCode, errorMsg = "no test ad to fill" });
             loadRewarded(retryDelay(ref rewardedFailures));
         });
     }
@@ -66,10 +66,10 @@ public sealed partial class DesktopNativeSdk
             if (!fail)
             {
                 interstitialFailures = 0;
-                send("onInterstitialAdLoaded", info(interstitialUnit));
+                deliverNow("onInterstitialAdLoaded", info(interstitialUnit));
                 return;
             }
-            send("onInterstitialAdLoadFailed", new BexonAdFailedInfo { unitId = interstitialUnit, errorCode = noFillCode, errorMsg = "no test ad to fill" });
+            deliverNow("onInterstitialAdLoadFailed", new BexonAdFailedInfo { unitId = interstitialUnit, errorCode = noFillCode, errorMsg = "no test ad to fill" });
             loadInterstitial(retryDelay(ref interstitialFailures));
         });
     }

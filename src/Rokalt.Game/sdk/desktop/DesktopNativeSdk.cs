@@ -67,6 +67,9 @@ public sealed partial class DesktopNativeSdk : BexonSDKBridge
         queue.post(attempt);
     }
 
+    /// <summary>Hands a message over at once: only for work already running on a later frame than its request.</summary>
+    static void deliverNow<T>(string method, T record) => BexonSDKCallback.deliver(BexonSDKCallback.objectName, method, SdkJson.write(record));
+
     void send<T>(string method, T record, double delay = 0) => send(method, SdkJson.write(record), delay);
 
     void record(string line)
