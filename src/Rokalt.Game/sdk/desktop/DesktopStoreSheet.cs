@@ -37,7 +37,7 @@ public static class DesktopStoreSheet
             answer(a);
         }
         Log.info($"sdk: store sheet for {item.itemId} ({item.formattedPrice})");
-        CanvasGlobal.showDialogTwoButton(title, $"{item.itemId}\n{item.formattedPrice}\n\n{notice}", cancelCaption, buyCaption)
+        CanvasGlobal.showDialogTwoButton(title, $"{item.itemId} for {item.formattedPrice}\n{notice}", cancelCaption, buyCaption)
             .setActionOnLeftButtonClick(() => once(Answer.Cancel))
             .setActionOnRightButtonClick(() => once(Answer.Buy))
             .setOnClosedListener(() => once(Answer.Cancel));

@@ -49,8 +49,7 @@ public sealed class TestAdCard : Behaviour
         var root = sceneObject;
         // the backdrop takes every touch: nothing under an ad can be pressed
         UiBuilder.image(UiBuilder.stretched(root, "Backdrop"), null, new Color(0.05f, 0.04f, 0.09f, 0.96f)).raycastTarget = true;
-        var cardNode = UiBuilder.node(root, "Card", new Rect(120, 560, 840, 800), UiBuilder.middle);
-        UiBuilder.image(cardNode, null, GamePalette.panelDark);
+        UiBuilder.popupWindow(root, new Rect(120, 560, 840, 800));
         UiBuilder.label(UiBuilder.node(root, "Tag", new Rect(120, 620, 840, 60), UiBuilder.middle), "TEST AD", 40, GamePalette.accent, bold: true);
         UiBuilder.label(UiBuilder.node(root, "Title", new Rect(120, 700, 840, 100), UiBuilder.middle),
             kind == Kind.Rewarded ? "Rewarded ad" : "Advertisement", 72, GamePalette.white, bold: true);
