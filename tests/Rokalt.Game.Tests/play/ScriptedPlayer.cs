@@ -98,6 +98,9 @@ public sealed class ScriptedPlayer
         }
         if (shown<PopupReachedNewRound>() is { buttonClose: { activeInHierarchy: true } close })
             return press(close.getComponentInChildren<Button>(), "new round: close");
+        // --- the mine: while its own digging lasts, a tap on a covered cell (the exit is the roll button's, below) ---
+        if (shown<PopupMine>() is { isDigging: true, player.isMain: true } mine) return dig(mine);
+        // --- end of the mine ---
         if (ButtonRollDice.instance is { } roll && roll.isActiveAndEnabled)
         {
             if (GcRokalt.instance is { isEnded: false } && (wantsToLeave || choices.value() < pauseShare))
@@ -126,6 +129,14 @@ public sealed class ScriptedPlayer
             return press(x2, "result: x2");
         }
         return press(result.buttonLobby, "result: lobby");
+    }
+
+    /// <summary>A tap on one of the mine's covered cells, picked at random.</summary>
+    bool dig(PopupMine mine)
+    {
+        var covered = mine.listCellMine.Where(c => c.isCovered).ToList();
+        if (covered.Count == 0) return false;
+        return press(covered[(int)(choices.value() * covered.Count) % covered.Count].image, "mine: dig");
     }
 
     /// <summary>In a fight at less than 40 % HP with a charge left, it drinks.</summary>

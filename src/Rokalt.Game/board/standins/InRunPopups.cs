@@ -24,6 +24,7 @@ public static class InRunPopups
         [TileEvent.Battle4] = CanvasGlobal.showPopupBattle,
         [TileEvent.Elite] = CanvasGlobal.showPopupBattle,
         [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
+        [TileEvent.HeroRemain] = (player, _, onComplete, root) => CanvasGlobal.showPopupMine(player, onComplete, root),
     };
 
     public static bool isShowingTileEvent =>
