@@ -24,6 +24,8 @@ public static class InRunPopups
         [TileEvent.Battle4] = CanvasGlobal.showPopupBattle,
         [TileEvent.Elite] = CanvasGlobal.showPopupBattle,
         [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
+        [TileEvent.BlackMarket] = (player, _, callback, root) => CanvasGlobal.showPopupBlackMarketIngame(player, callback, root),
+        [TileEvent.DrawingLots] = (player, _, callback, root) => CanvasGlobal.showPopupDrawingLots(player, callback, root),
         [TileEvent.HeroRemain] = (player, _, onComplete, root) => CanvasGlobal.showPopupMine(player, onComplete, root),
     };
 

@@ -21,7 +21,7 @@ public partial class PopupMine
         for (var pass = 0; pass < listPickaxeLeft.Count && isDigging; pass++)
         {
             yield return runWait(botDigDelay.random());
-            var cell = CollectionUtils.getRandomItemWithFilter(listCellMine, c => c.isCovered && c.treasure != null);
+            var cell = CollectionUtils.getRandomItemWithFilter(listCellMine, c => c.isCovered);
             if (cell == null) yield break;
             getOpenedCellCount(cell);
             if (!isDigging || cell.treasure == null || getDiggableNeighbours(cell).Count == 0) continue;

@@ -84,7 +84,7 @@ public partial class PopupMine : PopupLocal
         listOpenedTreasure = new List<ShapeTreasure>();
         refreshRemainingText();
         isDigging = true;
-        if (true) botRoutine = startRoutine(botDigging());
+        if (player is { isMain: false }) botRoutine = startRoutine(botDigging());
         OnChangedStateButtonRollDice.trigger(RollDiceButtonState.Digging);
     }
 
@@ -204,7 +204,12 @@ public partial class PopupMine : PopupLocal
         var next = callback;
         callback = null;
         var found = listOpenedTreasure.Count > 0;
-        if (isBoardFinished) destroyAndClearCache();
+        if (isBoardFinished)
+        {
+            destroyAndClearCache();
+            // a close that never ran (the popup was hidden already) leaves no destroy behind it
+            if (!sceneObject.activeInHierarchy) SceneObject.destroy(sceneObject);
+        }
         if (found && owner.isAlive()) owner.getGemItemReward(next);
         else next?.Invoke();
     }

@@ -16,7 +16,7 @@ public sealed class MineRunTests : RunBattleTest
     public MineRunTests()
     {
         UiSystem.install(host.runtime);
-        run = GamePlayScene.buildForStage(idOf(stage(2, (TileEvent.HeroRemain, 36))));
+        run = GamePlayScene.buildForStage(idOf(battleStage(2, (TileEvent.HeroRemain, 36))))!;
         heardTurns = new EventListener<OnChangedPlayerRollDice>(e => turns.Add(e.player));
     }
 
