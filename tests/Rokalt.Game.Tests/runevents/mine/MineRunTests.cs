@@ -112,6 +112,28 @@ public sealed class MineRunTests : RunBattleTest
         Assert.Equal("", errors());
     }
 
+    [Fact]
+    public void aPlayerWhoTapsThroughTwelveTurnsOfMinesDigsTheSharedBoardAndTheRunGoesOn()
+    {
+        var found = new List<Grade>();
+        var digs = 0;
+        var player = new ScriptedPlayer(host, 11) { pauseShare = 0, equipShare = 0 };
+
+        player.playUntil(() =>
+        {
+            // each main visit's finds, read once its digging is over
+            if (PopupMine.instance is { isDigging: false, player.isMain: true, isExited: false } p && p.listOpenedTreasure.Count > 0 && found.Count == 0)
+                found.AddRange(p.listOpenedTreasure.Select(t => t.grade));
+            digs = player.history.Count(h => h.Contains("mine: dig"));
+            return player.turnsSeen >= 12;
+        }, 900);
+
+        Assert.True(digs >= PopupMine.PICKAXE_COUNT, string.Join(" | ", player.history));
+        Assert.NotEmpty(found);
+        Assert.Equal(Enumerable.Range(0, turns.Count).Select(i => run.listPlayer[i % 2]), turns);
+        Assert.Equal("", errors());
+    }
+
     public override void Dispose()
     {
         GC.KeepAlive(heardTurns);
