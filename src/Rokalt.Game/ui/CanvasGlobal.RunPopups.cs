@@ -43,12 +43,12 @@ public partial class CanvasGlobal
     }
 
     /// <summary>Opens the mine for <paramref name="player"/> (the kept board, or a new one); when it cannot open, the turn goes on as after it.</summary>
-    public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root)
+    public static Popup? showPopupMine(Player? player, Action? callback, Transform? root)
     {
         PopupMineTemplate.register();
         var popup = open<PopupMine>(null, root);
-        if (popup == null) return skipped("mine", onComplete);
-        popup.setData(player, onComplete);
+        if (popup == null) return skipped("mine", callback);
+        popup.setData(player, callback);
         return popup;
     }
 
