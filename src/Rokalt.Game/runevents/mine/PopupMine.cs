@@ -77,15 +77,16 @@ public partial class PopupMine : PopupLocal
             onClickExit();
             return;
         }
-        startDigTimer();
         resetPickaxes();
         if (!ReferenceEquals(boardRun, GcRokalt.instance)) clearBoard();
         if (listRemainingTreasure.Count == 0) generateBoard();
         listOpenedTreasure = new List<ShapeTreasure>();
         refreshRemainingText();
         isDigging = true;
-        if (player is { isMain: false }) botRoutine = startRoutine(botDigging());
         OnChangedStateButtonRollDice.trigger(RollDiceButtonState.Digging);
+        // last: without a run clock the timer ends the digging inside this call, and the visit goes straight to its exit
+        startDigTimer();
+        if (isDigging && player is { isMain: false }) botRoutine = startRoutine(botDigging());
     }
 
     void startDigTimer()
