@@ -94,22 +94,34 @@ public sealed class MineRunTests : RunBattleTest
     }
 
     [Fact]
-    public void anOpponentDigsByItselfIsPaidAGemPerFindAndPassesTheTurnOnce()
+    public void anOpponentDigsByItselfTakesAGemPerFindAndPassesTheTurnOnce()
     {
-        var popup = nextVisit(main: false);
-        var bot = popup.player!;
-        host.advance(0.2);
-        Assert.True(popup.botTouchBlocker.isAlive());
-        var turnsBefore = turns.Count;
+        // its digs are random: it visits until one of its visits finds a treasure
+        for (var visit = 0; ; visit++)
+        {
+            Assert.True(visit < 12, "no visit of the opponent found a treasure");
+            var popup = nextVisit(main: false);
+            var bot = popup.player!;
+            host.advance(0.2);
+            Assert.True(popup.botTouchBlocker.isAlive());
+            Assert.Equal(RollDiceButtonState.Digging, ButtonRollDice.instance!.state);
+            var turnsBefore = turns.Count;
 
-        until(() => !popup.isDigging, 4000);
+            until(() => !popup.isDigging, 4000);
 
-        Assert.Equal(PopupMine.PICKAXE_COUNT, popup.openedCellCount);
-        Assert.Equal(expectedGems(popup), rewardGrades(bot));
-        assertTurnPassedOnceTo(run.listPlayer[0], turnsBefore);
-        // the gems went to the opponent
-        Assert.Empty(GemSpawner.instance!.listGemItemReward);
-        Assert.Equal("", errors());
+            Assert.Equal(PopupMine.PICKAXE_COUNT, popup.openedCellCount);
+            Assert.Equal(expectedGems(popup), rewardGrades(bot));
+            var found = popup.listOpenedTreasure.Count > 0;
+            var coins = bot.currencyCoinInt;
+            var gems = bot.inventory.listGemInfo.ToList();
+            assertTurnPassedOnceTo(run.listPlayer[0], turnsBefore);
+            Assert.Empty(GemSpawner.instance!.listGemItemReward);
+            Assert.Equal("", errors());
+            if (!found) continue;
+            // each gem flew to it and was kept, or sold for coins
+            Assert.True(bot.currencyCoinInt > coins || !gems.SequenceEqual(bot.inventory.listGemInfo), "the opponent got nothing for its find");
+            return;
+        }
     }
 
     [Fact]
