@@ -7,7 +7,7 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the drawing lots, the new round and its banner, the boss screens, the toast, the pause
+/// The in-run popups that are built: the battle, the drawing lots, the mine, the new round and its banner, the boss screens, the toast, the pause
 /// and the result. The others stand in ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
@@ -38,6 +38,16 @@ public partial class CanvasGlobal
         PopupDrawingLotsTemplate.register();
         var popup = open<PopupDrawingLots>(null, root);
         if (popup == null) return skipped("drawing lots", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the mine for <paramref name="player"/> (the kept board, or a new one); when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupMine(Player? player, Action? callback, Transform? root)
+    {
+        PopupMineTemplate.register();
+        var popup = open<PopupMine>(null, root);
+        if (popup == null) return skipped("mine", callback);
         popup.setData(player, callback);
         return popup;
     }

@@ -6,7 +6,7 @@ namespace Rokalt.Game.Tests.Play;
 /// game code to get past a screen. <see cref="playUntil"/> fails on a logged error and on a stall: no new turn
 /// within <see cref="stallSeconds"/> of run clock, or no answer to a screen for as long in engine time.
 /// </summary>
-public sealed class ScriptedPlayer
+public sealed partial class ScriptedPlayer
 {
     readonly HeadlessHost host;
     readonly SeededRandom choices;
@@ -103,6 +103,8 @@ public sealed class ScriptedPlayer
         // ---- drawing lots: the lots are tapped here; leaving goes through the roll button's Exit below
         if (shown<PopupDrawingLots>() is { player.isMain: true } lots && drawLot(lots)) return true;
         // ----
+        // ---- the mine: cells are tapped while its digging lasts; leaving goes through the roll button below
+        if (digMine()) return true;
         if (ButtonRollDice.instance is { } roll && roll.isActiveAndEnabled)
         {
             if (GcRokalt.instance is { isEnded: false } && (wantsToLeave || choices.value() < pauseShare))

@@ -26,6 +26,7 @@ public static class InRunPopups
         [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
         [TileEvent.BlackMarket] = (player, _, callback, root) => CanvasGlobal.showPopupBlackMarketIngame(player, callback, root),
         [TileEvent.DrawingLots] = (player, _, callback, root) => CanvasGlobal.showPopupDrawingLots(player, callback, root),
+        [TileEvent.HeroRemain] = (player, _, callback, root) => CanvasGlobal.showPopupMine(player, callback, root),
     };
 
     public static bool isShowingTileEvent =>

@@ -98,8 +98,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => skipped("lucky slot", callback);
 
-    public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => skipped("mine", onComplete);
-
     public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
 
     public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => skipped("restore", callback);
