@@ -6,9 +6,10 @@ public sealed class HeadlessRunTests : BoardTest
     [Fact]
     public void thirtyTurnsPassRoundTheTableWithoutAStallOrADoubleTurn()
     {
-        var asset = stage(4, (TileEvent.Battle1, 8), (TileEvent.Battle2, 2), (TileEvent.Blessing, 2), (TileEvent.Prison, 3),
+        // no boss tile: a boss may kill an opponent, and the order checked is that of four players
+        var asset = stage(4, (TileEvent.Battle1, 9), (TileEvent.Battle2, 2), (TileEvent.Blessing, 2), (TileEvent.Prison, 3),
             (TileEvent.Lock, 2), (TileEvent.Forge, 2), (TileEvent.TreasureChest, 3), (TileEvent.Lucky, 2), (TileEvent.Restore, 1),
-            (TileEvent.Elite, 1), (TileEvent.Boss, 1));
+            (TileEvent.Elite, 1));
         var run = GamePlayScene.buildForStage(idOf(asset));
         var turns = new List<Player>();
         var heard = new EventListener<OnChangedPlayerRollDice>(e => turns.Add(e.player));

@@ -40,7 +40,12 @@ public sealed class TileDescriptionTests : RunBattleTest
         var e = Enum.Parse<TileEvent>(screen);
         tile(5).updateTileEvent(e);
         tile(5).onPlayerReached(player, null);
-        until(() => e == TileEvent.Battle1 ? CanvasGlobal.isAlreadyShown<PopupBattle>() : captionUp(screen));
+        until(() => e switch
+        {
+            TileEvent.Battle1 => CanvasGlobal.isAlreadyShown<PopupBattle>(),
+            TileEvent.TreasureChest => CanvasGlobal.isAlreadyShown<PopupTreasure>(),
+            _ => captionUp(screen),
+        });
     }
 
     [Theory]

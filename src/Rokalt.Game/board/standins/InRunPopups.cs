@@ -24,6 +24,7 @@ public static class InRunPopups
         [TileEvent.Battle4] = CanvasGlobal.showPopupBattle,
         [TileEvent.Elite] = CanvasGlobal.showPopupBattle,
         [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
+        [TileEvent.TreasureChest] = (player, _, callback, root) => CanvasGlobal.showPopupTreasure(player, callback, root),
     };
 
     public static bool isShowingTileEvent =>

@@ -109,8 +109,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
 
-    public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => skipped("treasure", callBack);
-
     public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
 
     // every press on a gem asks for it, each drag's included: a toast would cover the board at every drag
