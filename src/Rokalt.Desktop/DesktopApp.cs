@@ -5,6 +5,7 @@ using Rokalt.Game.Art;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
+using Rokalt.Game.RunEvents;
 using Rokalt.Game.SceneBuilders;
 using Rokalt.Game.Ui;
 
@@ -67,7 +68,7 @@ public static class DesktopApp
         host.quit();
         var counted = (CountingDrawBackend)renderer.backend;
         Log.info($"ran {frames} frames headless; the last drew {counted.quads} quads and {counted.texts} texts");
-        return 0;
+        return refusedRun ? 1 : 0;
     }
 
     static int runWindowed(DesktopOptions options, KeyValueStore store, string dataDir)
@@ -102,8 +103,11 @@ public static class DesktopApp
         if (options.untilResult) ResultWatch.report(host.framesRun);
         if (options.benchFrames != null)
             Log.info(FormattableString.Invariant($"bench scene at {host.windowWidth} x {host.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
-        return 0;
+        return refusedRun ? 1 : 0;
     }
+
+    // a developer start the data refused: the program ends in order, but not as a success
+    static bool refusedRun;
 
     static void buildScene(DesktopOptions options)
     {
@@ -133,7 +137,8 @@ public static class DesktopApp
             Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
             GameSounds.prepareAllInBackground();
             if (options.tileEvent is { } tile) fillEventTiles(stage, tile);
-            GamePlayScene.buildForStage(stage);
+            if (GamePlayScene.buildForStage(stage) == null) refusedRun = true;
+            else if (options.bossBonus) new SceneObject(nameof(BossBonusOverRun)).addComponent<BossBonusOverRun>().sceneObject.dontDestroyOnLoad();
         }
         else
         {
@@ -159,6 +164,20 @@ public static class DesktopApp
         var count = asset.mapTileEvent.Values.Sum();
         asset.mapTileEvent = new Dictionary<TileEvent, int> { [tile] = count };
         Log.info($"every event tile of stage {stage} holds {tile} ({count} tiles)");
+    }
+
+    /// <summary>
+    /// For looking at the boss bonus flash, which no run opens: from the first turn on it opens over the board, and
+    /// again each time it has gone, so a screenshot at any later frame catches it in some phase.
+    /// </summary>
+    sealed class BossBonusOverRun : Behaviour
+    {
+        protected override void update()
+        {
+            if (GcRokalt.instance is not { currentPlayerRollDice: not null } || CanvasGlobal.isAlreadyShown<PopupGzBossBonus>()) return;
+            PopupGzBossBonus.register();
+            CanvasGlobal.showPopup<PopupGzBossBonus>();
+        }
     }
 
     /// <summary>For looking at a dialog in the window: opens one over the lobby once the lobby is up, then goes.</summary>

@@ -39,13 +39,16 @@ public sealed class DesktopOptions
     /// <summary>With a run: every event tile of the stage holds this event, so its screen comes up on the first landings.</summary>
     public TileEvent? tileEvent;
 
+    /// <summary>With a run: from the first turn on, the boss bonus flash shows over the board, again and again (nothing in a run opens it).</summary>
+    public bool bossBonus;
+
     /// <summary>Ends the program, with its screenshot, once a run's result shows its rewards.</summary>
     public bool untilResult;
 
     /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
     public float speed = 1;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle] [--tile EVENT]] [--until-result] [--speed N]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -108,6 +111,9 @@ public sealed class DesktopOptions
                     }
                     o.tileEvent = tile;
                     break;
+                case "--boss-bonus":
+                    o.bossBonus = true;
+                    break;
                 case "--until-result":
                     o.untilResult = true;
                     break;
@@ -144,6 +150,11 @@ public sealed class DesktopOptions
         if (o.tileEvent != null && o.runStage == null)
         {
             error = "--tile needs --run STAGE";
+            return null;
+        }
+        if (o.bossBonus && o.runStage == null)
+        {
+            error = "--boss-bonus needs --run STAGE";
             return null;
         }
         if (o.untilBattle && o.runStage == null)

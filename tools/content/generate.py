@@ -177,7 +177,7 @@ def persistence_maps():
         # the starter's token stands for a player without a picture of their own
         "defaultAvatar": "sprites/tokens/1",
         "mapFrameTextGrade": {g: f"sprites/frames/{g}" for g in W.GRADE},
-        "mapIconBoosterClass": {},
+        "mapIconBoosterClass": {c: f"sprites/boosters/classes/{c}" for c in ("Common", "Alchemy", "Blessing", "Stat", "Tile")},
         "mapHeroUpgradeAsset": upgrades,
     })
 
@@ -246,7 +246,7 @@ def boosters():
     for n, btype in enumerate(W.BOOSTER_TYPES):
         name, text, values, price0, step, limited, limit = W.BOOSTERS[btype]
         write("boosters", n, {
-            "boosterType": n, "textName": name, "formation": formation(text, values),
+            "boosterType": n, "icon": f"sprites/boosters/{btype}", "textName": name, "formation": formation(text, values),
             "priceIncrement": increment(price0, step), "isPurchaseLimit": limited, "amountLimit": limit,
         })
     for ltype, text, values in W.LUCKY_ITEMS:

@@ -63,7 +63,8 @@ public sealed partial class Animator : Behaviour
         normalized = at;
         endsFired = (int)Math.Floor(at + Clock.tolerance);
         enteredFrame = Runtime.hasCurrent ? Time.frameCount : int.MinValue;
-        guard(() => state.onEnter?.Invoke(this), "onEnter");
+        try { state.onEnter?.Invoke(this); }
+        catch (Exception ex) { logFailure(ex, "onEnter"); }
         if (current == state) show();
     }
 
@@ -72,7 +73,8 @@ public sealed partial class Animator : Behaviour
         var state = current!;
         if (state.onUpdate == null) return;
         var t = state.loop ? normalized - Math.Floor(normalized) : Math.Min(1, normalized);
-        guard(() => state.onUpdate(this, (float)t), "onUpdate");
+        try { state.onUpdate(this, (float)t); }
+        catch (Exception ex) { logFailure(ex, "onUpdate"); }
     }
 
     protected internal override void lateUpdate()
@@ -91,15 +93,14 @@ public sealed partial class Animator : Behaviour
         for (var guardLoops = 0; guardLoops < 16 && current == state && normalized >= endsFired + 1 - Clock.tolerance; guardLoops++)
         {
             endsFired++;
-            guard(() => state.onEnd?.Invoke(this), "onEnd");
-            guard(() => stateEnded?.Invoke(this, state.name), "stateEnded");
+            try { state.onEnd?.Invoke(this); }
+            catch (Exception ex) { logFailure(ex, "onEnd"); }
+            try { stateEnded?.Invoke(this, state.name); }
+            catch (Exception ex) { logFailure(ex, "stateEnded"); }
             if (current != state || takeTransition(exitTime: true) || !state.loop) return;
         }
     }
 
-    void guard(Action action, string what)
-    {
-        try { action(); }
-        catch (Exception ex) { Log.exception(ex, $"{path} (animator state {current?.name}.{what})"); }
-    }
+    // callbacks are called in place, not through a guard taking a lambda: a closure per frame would be garbage
+    void logFailure(Exception ex, string what) => Log.exception(ex, $"{path} (animator state {current?.name}.{what})");
 }

@@ -62,10 +62,10 @@ public sealed class TrackEntry
 
     void invoke(Action<TrackEntry>? handlers, string what)
     {
-        if (handlers == null) return;
-        foreach (var h in handlers.GetInvocationList())
+        // each handler on its own, so one that throws does not starve the rest; the enumeration copies nothing
+        foreach (var h in Delegate.EnumerateInvocationList(handlers))
         {
-            try { ((Action<TrackEntry>)h)(this); }
+            try { h(this); }
             catch (Exception ex) { Log.exception(ex, $"animation \"{animationName}\" {what} handler"); }
         }
     }

@@ -54,19 +54,35 @@ public sealed class HeadlessAudioBackend : IAudioBackend
         record.endTime = time;
     }
 
-    public void pause(int voice) => with(voice, r => r.paused = true);
-    public void resume(int voice) => with(voice, r => r.paused = false);
-    public void setVolume(int voice, float volume) => with(voice, r => r.volume = volume);
-    public void setPitch(int voice, float pitch) => with(voice, r => r.pitch = pitch);
-    public void setLoop(int voice, bool loop) => with(voice, r => r.loop = loop);
+    // each change looks its record up in place: a closure per call would be garbage on every frame of a fade
+    public void pause(int voice)
+    {
+        if (live.TryGetValue(voice, out var r)) r.paused = true;
+    }
+
+    public void resume(int voice)
+    {
+        if (live.TryGetValue(voice, out var r)) r.paused = false;
+    }
+
+    public void setVolume(int voice, float volume)
+    {
+        if (live.TryGetValue(voice, out var r)) r.volume = volume;
+    }
+
+    public void setPitch(int voice, float pitch)
+    {
+        if (live.TryGetValue(voice, out var r)) r.pitch = pitch;
+    }
+
+    public void setLoop(int voice, bool loop)
+    {
+        if (live.TryGetValue(voice, out var r)) r.loop = loop;
+    }
+
     public void seek(int voice, double seconds) { }
     public void setMasterVolume(float volume) => masterVolume = volume;
     public void update() { }
-
-    void with(int voice, Action<AudioPlayRecord> change)
-    {
-        if (live.TryGetValue(voice, out var r)) change(r);
-    }
 
     public void Dispose() => live.Clear();
 }

@@ -22,6 +22,7 @@ public sealed partial class Runtime
     internal readonly Lifecycle lifecycle;
     internal readonly RoutineScheduler routines;
     internal readonly SceneRoots scene = new();
+    internal readonly UpdateOrder updateOrder;
     public readonly SceneManager scenes;
     public readonly ResourceRegistry resources;
     public readonly InputState input = new();
@@ -50,11 +51,9 @@ public sealed partial class Runtime
     /// <summary>Target frame rate the windowed host paces itself to; the game sets 120.</summary>
     public int targetFrameRate = 60;
 
-    readonly List<Behaviour> updateList = new(256);
-    readonly Dictionary<Type, HookMask> hookMasks = new();
-
     public Runtime(int seed = 1, KeyValueStore? store = null, ILocalClock? localClock = null, string? dataPath = null)
     {
+        updateOrder = new UpdateOrder(scene);
         lifecycle = new Lifecycle(this);
         routines = new RoutineScheduler(this);
         scenes = new SceneManager(this);
@@ -107,49 +106,27 @@ public sealed partial class Runtime
 
     void update()
     {
-        collect(HookMask.Update);
-        for (var i = 0; i < updateList.Count; i++)
+        var list = updateOrder.forUpdate();
+        for (var i = 0; i < list.Count; i++)
         {
-            var b = updateList[i];
+            var b = list[i];
             // one disabled or destroyed earlier in this pass is skipped
             if (!b.enableCalled || !b.isAliveInternal || !b.started) continue;
             try { b.update(); }
             catch (Exception ex) { Log.exception(ex, b.path); }
         }
-        updateList.Clear();
     }
 
     void lateUpdate()
     {
-        collect(HookMask.LateUpdate);
-        for (var i = 0; i < updateList.Count; i++)
+        var list = updateOrder.forLateUpdate();
+        for (var i = 0; i < list.Count; i++)
         {
-            var b = updateList[i];
+            var b = list[i];
             if (!b.enableCalled || !b.isAliveInternal || !b.started) continue;
             try { b.lateUpdate(); }
             catch (Exception ex) { Log.exception(ex, b.path); }
         }
-        updateList.Clear();
-    }
-
-    /// <summary>Every started, enabled behaviour that has the hook, in hierarchy order: a snapshot for the pass.</summary>
-    void collect(HookMask hook)
-    {
-        updateList.Clear();
-        var roots = scene.roots;
-        for (var i = 0; i < roots.Count; i++) collect(roots[i], hook);
-    }
-
-    void collect(SceneObject obj, HookMask hook)
-    {
-        if (obj.destroyed || !obj.activeSelf) return;
-        var comps = obj.components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            if (comps[i] is Behaviour b && b.enableCalled && b.started && (hooksOf(b) & hook) != 0) updateList.Add(b);
-        }
-        var kids = obj.children;
-        for (var i = 0; i < kids.Count; i++) collect(kids[i], hook);
     }
 
     /// <summary>Every live, enabled behaviour in hierarchy order (application events, input fallbacks).</summary>
@@ -169,26 +146,6 @@ public sealed partial class Runtime
     }
 
     public IReadOnlyList<SceneObject> rootObjects => scene.roots;
-
-    [Flags]
-    enum HookMask { None = 0, Update = 1, LateUpdate = 2 }
-
-    HookMask hooksOf(Behaviour b)
-    {
-        var type = b.GetType();
-        if (hookMasks.TryGetValue(type, out var mask)) return mask;
-        mask = HookMask.None;
-        if (overrides(type, "update")) mask |= HookMask.Update;
-        if (overrides(type, "lateUpdate")) mask |= HookMask.LateUpdate;
-        hookMasks[type] = mask;
-        return mask;
-    }
-
-    static bool overrides(Type type, string method)
-    {
-        var m = type.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public, Type.EmptyTypes);
-        return m != null && m.GetBaseDefinition().DeclaringType != m.DeclaringType;
-    }
 
     /// <summary>Runs a hook; an exception is logged with the object's path and the frame goes on.</summary>
     internal void guard<T>(T target, Action<T> hook, string hookName) where T : Component

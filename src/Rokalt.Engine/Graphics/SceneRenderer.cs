@@ -43,10 +43,10 @@ public sealed partial class SceneRenderer : IRenderBackend
         if (camera != null)
         {
             var worldToDraw = camera.worldToDrawMatrix;
-            var items = walk.world;
-            for (var i = 0; i < items.Count; i++)
+            var count = walk.worldItemCount;
+            for (var k = 0; k < count; k++)
             {
-                var item = items[i];
+                ref readonly var item = ref walk.worldAt(k);
                 if (item.canvas != null) drawCanvas(item.canvas, worldToDraw);
                 else
                 {

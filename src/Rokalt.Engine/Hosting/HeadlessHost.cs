@@ -10,6 +10,9 @@ public sealed class HeadlessHost : IDisposable
     public double stepSeconds { get; set; }
     public readonly MemoryLogSink log = new();
 
+    /// <summary>Told before and after each frame the host runs (a measuring tool); none by default.</summary>
+    public IFrameObserver? observer;
+
     public HeadlessHost(int seed = 1, double step = 1.0 / 120, KeyValueStore? store = null, ILocalClock? clock = null, string? dataPath = null, bool captureLog = true)
     {
         runtime = new Runtime(seed, store, clock ?? new ManualLocalClock(new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local)), dataPath ?? Path.Combine(Path.GetTempPath(), "rokalt-headless"));
@@ -26,7 +29,19 @@ public sealed class HeadlessHost : IDisposable
     public void step(int frames = 1)
     {
         runtime.makeCurrent();
-        for (var i = 0; i < frames; i++) runtime.runFrame(stepSeconds);
+        for (var i = 0; i < frames; i++) runFrame();
+    }
+
+    void runFrame()
+    {
+        if (observer == null)
+        {
+            runtime.runFrame(stepSeconds);
+            return;
+        }
+        observer.beforeFrame(runtime);
+        runtime.runFrame(stepSeconds);
+        observer.afterFrame(runtime);
     }
 
     /// <summary>Runs as many frames as it takes for <paramref name="seconds"/> of unscaled time to pass.</summary>
@@ -43,7 +58,7 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < maxFrames; i++)
         {
             if (predicate()) return true;
-            runtime.runFrame(stepSeconds);
+            runFrame();
         }
         return predicate();
     }

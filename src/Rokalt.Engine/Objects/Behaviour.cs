@@ -11,6 +11,7 @@ public abstract partial class Behaviour : Component
     internal bool started;
     internal bool startQueued;
     internal List<Routine>? routines;
+    internal UpdateOrder.Hooks hooks;
 
     /// <summary>The component's own switch, apart from its object's active flag. Disabling it does not stop its routines.</summary>
     public bool enabled

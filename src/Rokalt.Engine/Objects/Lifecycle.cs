@@ -142,6 +142,7 @@ internal sealed class Lifecycle
     {
         if (b.enableCalled || b.destroyed || !b.enabled) return;
         b.enableCalled = true;
+        runtime.updateOrder.onStateChanged(b);
         runtime.guard(b, static beh => beh.onEnable(), "onEnable");
         if (!b.started && !b.startQueued && b.enableCalled && !b.destroyed)
         {
@@ -154,6 +155,7 @@ internal sealed class Lifecycle
     {
         if (!b.enableCalled) return;
         b.enableCalled = false;
+        runtime.updateOrder.onStateChanged(b);
         runtime.guard(b, static beh => beh.onDisable(), "onDisable");
     }
 
@@ -175,6 +177,7 @@ internal sealed class Lifecycle
             b.startQueued = false;
             if (b.started || !b.enableCalled || !b.isAliveInternal) continue;
             b.started = true;
+            runtime.updateOrder.onStateChanged(b);
             runtime.guard(b, static beh => beh.start(), "start");
         }
         toStart.Clear();

@@ -42,6 +42,7 @@ public sealed partial class SceneObject
         if (parentObject != null) parentObject.children.Remove(this);
         else runtime.scene.roots.Remove(this);
         parentObject = null;
+        runtime.updateOrder.invalidate();
     }
 
     public bool isDescendantOf(SceneObject ancestor)
@@ -60,8 +61,11 @@ public sealed partial class SceneObject
     {
         if (destroyed) return;
         var list = siblings;
-        list.Remove(this);
-        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        var from = list.IndexOf(this);
+        if (from >= 0) list.RemoveAt(from);
+        var to = Math.Clamp(index, 0, list.Count);
+        list.Insert(to, this);
+        if (to != from) runtime.updateOrder.invalidate();
     }
 
     public void setAsFirstSibling() => setSiblingIndex(0);

@@ -79,6 +79,7 @@ public sealed partial class SceneObject
         if (destroyed || activeSelfFlag == value) return;
         var wasActive = activeInHierarchy;
         activeSelfFlag = value;
+        runtime.updateOrder.invalidate();
         var isActive = activeInHierarchy;
         if (wasActive != isActive) runtime.lifecycle.onActiveChanged(this, isActive);
     }

@@ -11,15 +11,14 @@ public sealed partial class PhysicsWorld2D
 
     enum Kind { Exit, Enter, Stay }
 
-    Dictionary<long, Contact> contacts = new();
-    readonly Dictionary<long, (Collider2D a, Collider2D b)> found = new();
-    Dictionary<long, Contact> spare = new();
+    Dictionary<long, Contact> contacts = new(PairKeys.comparer);
+    readonly Dictionary<long, (Collider2D a, Collider2D b)> found = new(PairKeys.comparer);
+    Dictionary<long, Contact> spare = new(PairKeys.comparer);
     readonly List<(Kind kind, Contact contact)> events = new();
-    readonly List<(Collider2D collider, WorldShape shape)> frameShapes = new();
-    readonly List<int> sweep = new();
+    readonly PairFinder pairFinder = new();
     readonly List<ITriggerHandler2D> handlers = new();
 
-    static long key(Collider2D x, Collider2D y) => x.id < y.id ? ((long)x.id << 32) | (uint)y.id : ((long)y.id << 32) | (uint)x.id;
+    static long key(Collider2D x, Collider2D y) => PairKeys.of(x, y);
 
     /// <summary>
     /// The triggers phase: find the overlapping pairs (at least one a trigger), compare with last frame and deliver
@@ -28,7 +27,7 @@ public sealed partial class PhysicsWorld2D
     /// </summary>
     public void run(Runtime rt)
     {
-        findPairs();
+        pairFinder.find(colliders, found);
         events.Clear();
         foreach (var (k, c) in contacts)
             if (!found.ContainsKey(k)) events.Add((Kind.Exit, c));
@@ -79,12 +78,14 @@ public sealed partial class PhysicsWorld2D
     {
         var obj = to.sceneObject;
         if (!obj.isAlive() || !obj.activeInHierarchy) return false;
-        handlers.Clear();
+        // this call's snapshot is its own stretch of the shared list, so a nested delivery cannot disturb it
+        var from = handlers.Count;
         foreach (var comp in obj.components)
             if (comp is ITriggerHandler2D h && comp is Behaviour { isActiveAndEnabled: true }) handlers.Add(h);
-        var snapshot = handlers.Count == 0 ? Array.Empty<ITriggerHandler2D>() : handlers.ToArray();
-        foreach (var h in snapshot)
+        var end = handlers.Count;
+        for (var i = from; i < end; i++)
         {
+            var h = handlers[i];
             var b = (Behaviour)h;
             if (!b.isActiveAndEnabled) continue;
             try
@@ -98,36 +99,7 @@ public sealed partial class PhysicsWorld2D
             }
             catch (Exception ex) { Log.exception(ex, $"{b.path} ({b.GetType().Name}.onTrigger{kind}2D)"); }
         }
+        handlers.RemoveRange(from, handlers.Count - from);
         return true;
-    }
-
-    /// <summary>Sweep and prune on x over the live colliders; fills <see cref="found"/> in a fixed order.</summary>
-    void findPairs()
-    {
-        frameShapes.Clear();
-        foreach (var c in colliders)
-        {
-            if (!c.isActiveAndEnabled) continue;
-            var s = c.worldShape();
-            if (!s.empty) frameShapes.Add((c, s));
-        }
-        frameShapes.Sort(static (x, y) => x.shape.min.X != y.shape.min.X ? x.shape.min.X.CompareTo(y.shape.min.X) : x.collider.id.CompareTo(y.collider.id));
-        sweep.Clear();
-        found.Clear();
-        for (var i = 0; i < frameShapes.Count; i++)
-        {
-            var (ci, si) = frameShapes[i];
-            for (var k = sweep.Count - 1; k >= 0; k--)
-                if (frameShapes[sweep[k]].shape.max.X <= si.min.X) sweep.RemoveAt(k);
-            foreach (var j in sweep)
-            {
-                var (cj, sj) = frameShapes[j];
-                if (!ci.isTrigger && !cj.isTrigger) continue;
-                if (!si.boundsOverlap(sj) || !si.overlaps(sj)) continue;
-                var (a, b) = ci.id < cj.id ? (ci, cj) : (cj, ci);
-                found[key(a, b)] = (a, b);
-            }
-            sweep.Add(i);
-        }
     }
 }

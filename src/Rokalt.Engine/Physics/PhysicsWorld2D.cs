@@ -35,10 +35,23 @@ public sealed partial class PhysicsWorld2D : IFramePhase
     internal void remove(Collider2D c) => colliders.Remove(c);
 
     /// <summary>The colliders that take part now: enabled, on active objects, not destroyed.</summary>
-    internal IEnumerable<Collider2D> live()
+    internal LiveColliders live() => new(colliders);
+
+    /// <summary>Walks the live colliders in enable order; a value, so a query per frame makes no garbage.</summary>
+    internal struct LiveColliders(List<Collider2D> colliders)
     {
-        for (var i = 0; i < colliders.Count; i++)
-            if (colliders[i].isActiveAndEnabled) yield return colliders[i];
+        int index = -1;
+
+        public readonly LiveColliders GetEnumerator() => this;
+
+        public readonly Collider2D Current => colliders[index];
+
+        public bool MoveNext()
+        {
+            while (++index < colliders.Count)
+                if (colliders[index].isActiveAndEnabled) return true;
+            return false;
+        }
     }
 
     static bool inMask(Collider2D c, int layerMask) => (layerMask & (1 << (c.layer & 31))) != 0;

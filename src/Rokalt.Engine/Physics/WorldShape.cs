@@ -92,29 +92,25 @@ internal struct WorldShape
     }
 
     /// <summary>True when an edge normal of <paramref name="a"/> separates the two quads.</summary>
-    static bool separated(in WorldShape a, in WorldShape b)
+    // written out edge by edge and corner by corner: the same arithmetic as a loop over corner(i), without its branches
+    static bool separated(in WorldShape a, in WorldShape b) =>
+        separatedAlong(a.p1 - a.p0, a, b) || separatedAlong(a.p2 - a.p1, a, b)
+        || separatedAlong(a.p3 - a.p2, a, b) || separatedAlong(a.p0 - a.p3, a, b);
+
+    static bool separatedAlong(Vector2 edge, in WorldShape a, in WorldShape b)
     {
-        for (var i = 0; i < 4; i++)
-        {
-            var e = a.corner((i + 1) & 3) - a.corner(i);
-            var axis = new Vector2(-e.Y, e.X);
-            if (axis.LengthSquared() < 1e-12f) continue;
-            project(a, axis, out var aMin, out var aMax);
-            project(b, axis, out var bMin, out var bMax);
-            if (aMax <= bMin || bMax <= aMin) return true;
-        }
-        return false;
+        var axis = new Vector2(-edge.Y, edge.X);
+        if (axis.LengthSquared() < 1e-12f) return false;
+        project(a, axis, out var aMin, out var aMax);
+        project(b, axis, out var bMin, out var bMax);
+        return aMax <= bMin || bMax <= aMin;
     }
 
     static void project(in WorldShape s, Vector2 axis, out float lo, out float hi)
     {
-        lo = hi = Vector2.Dot(s.p0, axis);
-        for (var i = 1; i < 4; i++)
-        {
-            var d = Vector2.Dot(s.corner(i), axis);
-            lo = MathF.Min(lo, d);
-            hi = MathF.Max(hi, d);
-        }
+        float d0 = Vector2.Dot(s.p0, axis), d1 = Vector2.Dot(s.p1, axis), d2 = Vector2.Dot(s.p2, axis), d3 = Vector2.Dot(s.p3, axis);
+        lo = MathF.Min(MathF.Min(MathF.Min(d0, d1), d2), d3);
+        hi = MathF.Max(MathF.Max(MathF.Max(d0, d1), d2), d3);
     }
 
     /// <summary>

@@ -152,6 +152,8 @@ public static class GameArt
         list.AddRange(GemArt.entries());
         list.AddRange(TreasureArt.entries());
         list.AddRange(ForgeArt.entries());
+        list.AddRange(BoosterArt.entries());
+        list.AddRange(LotsArt.entries());
         foreach (var g in Enum.GetValues<EquipmentGrade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.equipment(g, n));
         foreach (var name in tileNames)
         {

@@ -53,7 +53,7 @@ internal static class MarkerArt
     }
 
     /// <summary>The picture of an event inside a circle of radius <paramref name="r"/> around <paramref name="c"/>.</summary>
-    static void emblem(ArtCanvas k, TileEvent e, Vector2 c, float r)
+    internal static void emblem(ArtCanvas k, TileEvent e, Vector2 c, float r)
     {
         Vector2 at(float x, float y) => c + new Vector2(x, y) * r;
         Shape rel(params float[] xy)

@@ -79,7 +79,8 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
         var blocker = SceneObject.createUi(botTouchBlockerName, parent.sceneObject);
         blocker.rectTransform!.stretchToParent();
         blocker.transform.localScale = Vector3.One;
-        UiBuilder.image(blocker, null, Color.white.withAlpha(0));
+        // a decorating image lets the pointer through; this one must take it
+        UiBuilder.image(blocker, null, Color.white.withAlpha(0)).raycastTarget = true;
         blocker.setAsLastSibling();
         botTouchBlocker = blocker;
     }

@@ -7,8 +7,9 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the treasure chest, the new round and its banner, the boss screens,
-/// the toast, the pause and the result. The others stand in ui/standins until they are built.
+/// The in-run popups that are built: the battle, the black market, the drawing lots, the treasure chest, the new round
+/// and its banner, the boss screens, the toast, the pause and the result. The others stand in ui/standins until they
+/// are built.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -29,6 +30,26 @@ public partial class CanvasGlobal
         var popup = open<PopupTreasure>(null, root);
         if (popup == null) return skipped("treasure", callBack);
         popup.setData(player, callBack);
+        return popup;
+    }
+
+    /// <summary>Opens the in-run black market for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root)
+    {
+        PopupBlackMarketIngameTemplate.register();
+        var popup = open<PopupBlackMarketIngame>(null, root);
+        if (popup == null) return skipped("black market in run", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the drawing lots for <paramref name="player"/>; when they cannot open, the turn goes on as after them.</summary>
+    public static Popup? showPopupDrawingLots(Player? player, Action? callback, Transform? root)
+    {
+        PopupDrawingLotsTemplate.register();
+        var popup = open<PopupDrawingLots>(null, root);
+        if (popup == null) return skipped("drawing lots", callback);
+        popup.setData(player, callback);
         return popup;
     }
 

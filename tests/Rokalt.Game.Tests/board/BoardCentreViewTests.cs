@@ -35,7 +35,7 @@ public sealed class BoardCentreViewTests : BoardTest
     [InlineData("new round")]
     public void everyMoveOverTheBoardCentreShowsEveryTileBetweenTheTopBarAndTheGemRow(string move)
     {
-        var run = GamePlayScene.buildForStage(idOf(stage(1)));
+        var run = GamePlayScene.buildForStage(idOf(stage(1)))!;
         var widest = make();
         until(() => run.currentPlayerRollDice != null && CameraController.instance!.runnerQueueCamera.count == 0);
         var user = run.currentPlayerRollDice!;

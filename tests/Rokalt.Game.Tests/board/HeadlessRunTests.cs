@@ -6,11 +6,16 @@ public sealed class HeadlessRunTests : BoardTest
     [Fact]
     public void thirtyTurnsPassRoundTheTableWithoutAStallOrADoubleTurn()
     {
-        // no boss tile: a boss may kill an opponent, and the order checked is that of four players
-        var asset = stage(4, (TileEvent.Battle1, 9), (TileEvent.Battle2, 2), (TileEvent.Blessing, 2), (TileEvent.Prison, 3),
+        var asset = stage(4, (TileEvent.Battle1, 8), (TileEvent.Battle2, 2), (TileEvent.Blessing, 2), (TileEvent.Prison, 3),
             (TileEvent.Lock, 2), (TileEvent.Forge, 2), (TileEvent.TreasureChest, 3), (TileEvent.Lucky, 2), (TileEvent.Restore, 1),
-            (TileEvent.Elite, 1));
-        var run = GamePlayScene.buildForStage(idOf(asset));
+            (TileEvent.Elite, 1), (TileEvent.Boss, 1));
+        var run = GamePlayScene.buildForStage(idOf(asset))!;
+        // heroes that win every fight: the turns are the subject here, and a lost fight would end the run early
+        foreach (var hero in PersistenceAsset.instance!.listHero)
+        {
+            hero.mapBaseStat[SpellStatType.MaxHp] = 1e6f;
+            hero.mapBaseStat[SpellStatType.Damage] = 1e4f;
+        }
         var turns = new List<Player>();
         var heard = new EventListener<OnChangedPlayerRollDice>(e => turns.Add(e.player));
         var landings = hear<OnPlayerReachedTile>();

@@ -19,8 +19,6 @@ public sealed class TileDescriptionTests : RunBattleTest
 
     Tile tile(int index) => run.stageMap!.listTile[index];
 
-    static bool captionUp(string caption) => InRunPopupStandIn.instance?.showingTitle == caption;
-
     /// <summary>Opens the screen as the run does and steps until it shows.</summary>
     void open(string screen)
     {
@@ -32,6 +30,11 @@ public sealed class TileDescriptionTests : RunBattleTest
                 InRunPopups.showPopupReachedNewRound(player, null);
                 until(() => CanvasGlobal.isAlreadyShown<PopupReachedNewRound>());
                 return;
+            case nameof(TileEvent.DrawingLots):
+                tile(5).updateTileEvent(TileEvent.DrawingLots);
+                tile(5).onPlayerReached(player, null);
+                until(() => CanvasGlobal.isAlreadyShown<PopupDrawingLots>());
+                return;
             case "boss toast":
                 CanvasGlobal.showPopupIngameToast("The boss is here");
                 until(() => CanvasGlobal.isAlreadyShown<PopupIngameToast>());
@@ -40,12 +43,8 @@ public sealed class TileDescriptionTests : RunBattleTest
         var e = Enum.Parse<TileEvent>(screen);
         tile(5).updateTileEvent(e);
         tile(5).onPlayerReached(player, null);
-        until(() => e switch
-        {
-            TileEvent.Battle1 => CanvasGlobal.isAlreadyShown<PopupBattle>(),
-            TileEvent.TreasureChest => CanvasGlobal.isAlreadyShown<PopupTreasure>(),
-            _ => captionUp(screen),
-        });
+        // a built screen opens on the in-run queue, the others show their caption
+        until(() => InRunPopups.isShowingTileEvent);
     }
 
     [Theory]

@@ -98,6 +98,11 @@ public sealed class ScriptedPlayer
         }
         if (shown<PopupReachedNewRound>() is { buttonClose: { activeInHierarchy: true } close })
             return press(close.getComponentInChildren<Button>(), "new round: close");
+        // ---- the in-run black market: buys or reads an offer now and then; it leaves by the roll button below
+        if (answerBlackMarket()) return true;
+        // ---- drawing lots: the lots are tapped here; leaving goes through the roll button's Exit below
+        if (shown<PopupDrawingLots>() is { player.isMain: true } lots && drawLot(lots)) return true;
+        // ----
         if (ButtonRollDice.instance is { } roll && roll.isActiveAndEnabled)
         {
             if (GcRokalt.instance is { isEnded: false } && (wantsToLeave || choices.value() < pauseShare))
@@ -163,6 +168,63 @@ public sealed class ScriptedPlayer
         host.pointerUp(to);
         host.step();
         return true;
+    }
+
+    /// <summary>
+    /// On its own black market, at most two purchases a visit: it holds an offer to read it, taps the buy button of an
+    /// offer in reach (a refill only with a potion empty), or lets the exit come.
+    /// </summary>
+    bool answerBlackMarket()
+    {
+        if (wantsToLeave) return false;
+        var market = SceneObject.findObjectsOfType<PopupBlackMarketIngame>()
+            .FirstOrDefault(p => p.isOpenForTrade && p.sceneObject.activeInHierarchy && !p.isAnimating && p.player is { isMain: true });
+        if (market == null || market.listPurchase.Count >= 2) return false;
+        var look = choices.value();
+        if (look < 0.5) return false;
+        var offers = market.listILvBlackMarket.Where(v => v.isShown).ToList();
+        if (look < 0.6 && offers.Count > 0)
+        {
+            var held = offers[(int)(choices.value() * offers.Count)];
+            var at = centreOf(held.iconItem!);
+            actions.Add(FormattableString.Invariant($"{host.time.unscaledTime:0.0} market: read {held.boosterAsset?.boosterType}"));
+            host.pointerMove(at);
+            host.pointerDown(at);
+            host.step(30);
+            host.pointerUp(at);
+            return true;
+        }
+        var refillUseful = market.player?.playerStatus?.canPurchasePotionRecharge() == true;
+        var inReach = offers.Where(v => v.buttonBuy is { interactable: true }
+            && (v.boosterAsset?.boosterType != BoosterType.PotionRecharge || refillUseful)).ToList();
+        if (inReach.Count == 0) return false;
+        var bought = inReach[(int)(choices.value() * inReach.Count)];
+        return press(bought.buttonBuy, $"market: buy {bought.boosterAsset?.boosterType}");
+    }
+
+    PopupDrawingLots? lotsDecided;
+    int lotsDecidedAtDraw = -1;
+    bool lotsGoesOn;
+
+    /// <summary>
+    /// The free draw always; after each losing draw it decides once, by a coin toss, to draw again if it can pay,
+    /// otherwise it leaves the popup to the roll button.
+    /// </summary>
+    bool drawLot(PopupDrawingLots lots)
+    {
+        if (lots.isDrawing || lots.isExited) return false;
+        var left = lots.listLots.Where(l => l.isAlive() && !l.isDrawn).ToList();
+        if (left.Count == 0) return false;
+        if (lots.freeDrawCount <= 0)
+        {
+            if (!ReferenceEquals(lotsDecided, lots) || lotsDecidedAtDraw != lots.drawCount)
+            {
+                (lotsDecided, lotsDecidedAtDraw) = (lots, lots.drawCount);
+                lotsGoesOn = choices.value() < 0.5 && lots.player!.currencyCoinInt >= lots.lotPrice;
+            }
+            if (!lotsGoesOn) return false;
+        }
+        return press(left[(int)(choices.value() * left.Count) % left.Count], "lots: draw");
     }
 
     bool backKey(string what)

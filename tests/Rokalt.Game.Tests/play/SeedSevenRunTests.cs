@@ -13,7 +13,7 @@ public sealed class SeedSevenRunTests
         UiSystem.install(host.runtime);
         GameScenes.registerAll(host.runtime);
         host.runtime.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
-        var run = GamePlayScene.buildForStage(1);
+        var run = GamePlayScene.buildForStage(1)!;
         var battles = new List<(Player player, GameResult result)>();
         var heard = new Board.EventListener<OnClosePopupBattle>(e => battles.Add((e.player, PopupBattle.instance?.result ?? GameResult.None)));
         // rolls, exits and popups only: a gem equipped or a potion drunk would change the fights that follow

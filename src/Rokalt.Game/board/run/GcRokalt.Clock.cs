@@ -65,14 +65,12 @@ public partial class GcRokalt
 
     void invokeGameFrame()
     {
-        var frame = onGameFrame;
-        if (frame == null) return;
-        // one failing subscriber must not starve the ones after it
-        foreach (var handler in frame.GetInvocationList())
+        // one failing subscriber must not starve the ones after it; the enumeration copies nothing
+        foreach (var handler in Delegate.EnumerateInvocationList(onGameFrame))
         {
             try
             {
-                ((Action)handler)();
+                handler();
             }
             catch (Exception ex)
             {

@@ -2,6 +2,7 @@ using Rokalt.Engine;
 using Rokalt.Game.Art;
 using Rokalt.Game.Battle;
 using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 using Rokalt.Game.RunEvents;
 using Rokalt.Game.SceneBuilders;
 using Rokalt.Game.Ui;
@@ -39,12 +40,22 @@ public static class GamePlayScene
     /// <summary>The run of the stage the run context names.</summary>
     public static void build() => buildRun(null);
 
-    /// <summary>A run of <paramref name="stageId"/> straight away (a developer start); start-up runs first when it has not.</summary>
-    public static GcRokalt buildForStage(int stageId)
+    /// <summary>
+    /// A run of <paramref name="stageId"/> straight away (a developer start); start-up runs first when it has not.
+    /// A stage that cannot be played builds nothing: it is logged as an error, the application is asked to quit
+    /// and the answer is null.
+    /// </summary>
+    public static GcRokalt? buildForStage(int stageId)
     {
         if (InitScript.instance == null) Runtime.current.build(() => { LoadingScene.buildStartUp(); return 0; });
         // the in-run popups open on the UI root, which the loading scene would have left behind
         if (CanvasGlobal.instance == null) Runtime.current.build(() => CanvasGlobal.build());
+        if (!GameContext.isStagePlayable(stageId, out var reason))
+        {
+            Log.error($"the developer start of stage {stageId} is refused: {reason} The game quits.");
+            Application.quit();
+            return null;
+        }
         return buildRun(stageId);
     }
 

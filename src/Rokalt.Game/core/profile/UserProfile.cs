@@ -99,13 +99,26 @@ public sealed partial class UserProfile
         Prefs.save();
     }
 
-    /// <summary>Adds to the main user's experience; 0 writes nothing.</summary>
+    /// <summary>
+    /// Adds to the main user's experience; 0 writes nothing. Experience only grows: a negative amount is refused
+    /// with a warning, and a sum past the largest count stops there, with a warning.
+    /// </summary>
     public static void addXp(long amount)
     {
         if (amount == 0) return;
+        if (amount < 0)
+        {
+            Log.warning($"experience {amount} refused: experience is only ever added; it stays as it is");
+            return;
+        }
         var user = requireMain("addXp");
         if (user == null) return;
-        user.xp += amount;
+        if (user.xp > long.MaxValue - amount)
+        {
+            Log.warning($"experience {user.xp} + {amount} passes the largest count; it stops at {long.MaxValue}");
+            user.xp = long.MaxValue;
+        }
+        else user.xp += amount;
         PrefsArrays.SetLong(xpKey, user.xp);
         Prefs.save();
     }

@@ -4,10 +4,12 @@ namespace Rokalt.Game.Data;
 
 /// <summary>
 /// Reads the game's content from the data assets into <see cref="PersistenceAsset"/> and checks what the rules
-/// rely on. Each master list is the folder of its kind, in the order of the file names (numbers by value). A file
-/// that does not parse is left out (the resource registry logs it with its position); a problem in a file that
-/// did parse is logged with its path and field, and the entry or line at fault is dropped where that is safe, so
-/// the game keeps running with what loaded.
+/// rely on, file by file and then as a whole set (the ids the code names, counts a board can hold). Each master
+/// list is the folder of its kind, in the order of the file names (numbers by value). A file that does not parse is
+/// left out (the resource registry logs it with its position); a problem in a file that did parse is logged with its
+/// path and field, and the entry or line at fault is dropped where that is safe, so the game keeps running with what
+/// loaded. A stage the set leaves unplayable is refused when a run would start
+/// (<see cref="GameContext.isStagePlayable"/>).
 /// </summary>
 public static class DataAssetLoader
 {
@@ -36,9 +38,10 @@ public static class DataAssetLoader
         fillMaps(target, checker);
         checker.stages(loadFolder<StageAsset>(AssetPaths.stageFolder));
         checker.levels(loadFolder<LevelAsset>(AssetPaths.levelFolder));
+        checker.namedByTheCode();
 
         Log.info($"data assets: {heroes.Count} heroes, {enemies.Count} enemies, {relics.Count} relics, "
-            + $"{target.listProductPackage.Count} packages, {target.listQuestAsset.Count} quests; {checker.problemCount} problems");
+            + $"{target.listProductPackage.Count} packages, {target.listQuestAsset.Count} quests; {checker.problemCount} {(checker.problemCount == 1 ? "problem" : "problems")}");
         return target;
     }
 

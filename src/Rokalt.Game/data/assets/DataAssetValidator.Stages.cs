@@ -11,13 +11,23 @@ internal sealed partial class DataAssetValidator
     {
         foreach (var (path, stage) in loaded)
         {
-            if (!tryStageId(path, out _)) report(path, "(file name)", "is not a stage id; nothing will find this stage");
+            if (!tryStageId(path, out var id)) report(path, "(file name)", "is not a stage id; nothing will find this stage");
+            else stageIds.Add(id);
             // an authored null would reach the board as a crash; read it as empty instead
             stage.mapTileEvent ??= new Dictionary<TileEvent, int>();
             stage.reward ??= new List<PackageItem>();
-            if (stage.playerCount < 1) report(path, "playerCount", $"{stage.playerCount}: a board needs a player");
+            const int most = BoardLimits.maxPlayers;
+            if (stage.playerCount is < 1 or > most)
+                report(path, "playerCount", $"{stage.playerCount}: a board holds 1 to {most} players; the stage cannot be played");
+            var placed = 0L;
             foreach (var (tileEvent, count) in stage.mapTileEvent)
+            {
                 if (count < 0) report(path, $"mapTileEvent.{tileEvent}", $"{count} tiles");
+                else placed += count;
+            }
+            const int tiles = BoardLimits.normalTileCount;
+            if (placed > tiles)
+                report(path, "mapTileEvent", $"{placed} tile events for the board's {tiles} tiles; those past them are left off the board");
             roster(path, stage);
             checkLines(path, "reward", stage.reward);
         }
@@ -52,13 +62,18 @@ internal sealed partial class DataAssetValidator
         }
     }
 
-    /// <summary>A level is found by its stage id, so its id must be its file name.</summary>
+    /// <summary>
+    /// A level is found by its stage id, so its id must be its file name, and that stage must exist. Call after
+    /// <see cref="stages"/>.
+    /// </summary>
     public void levels(List<LoadedAsset<LevelAsset>> loaded)
     {
         foreach (var (path, level) in loaded)
         {
             if (!tryStageId(path, out var stageId)) report(path, "(file name)", "is not a stage id; nothing will find this level");
             else if (level.id != stageId) report(path, "id", $"{level.id} differs from its stage id {stageId}");
+            else if (!stageIds.Contains(stageId))
+                report(path, "id", $"stage {stageId} has no stage file; the map would show a stage nothing can play");
             checkLine(path, "reward", level.reward);
         }
     }

@@ -13,17 +13,24 @@ internal sealed partial class DataAssetValidator
     readonly HashSet<int> heroIds = new();
     readonly HashSet<int> enemyIds = new();
     readonly HashSet<int> relicIds = new();
+    readonly HashSet<int> stageIds = new();
 
     public int problemCount { get; private set; }
 
     public DataAssetValidator(string assetRoot) => this.assetRoot = assetRoot;
 
-    public void report(string path, string field, string problem)
+    public void report(string path, string field, string problem) => report(path, field, problem, onDisk(path) + ".json");
+
+    /// <summary>A problem no one file has, such as an id missing from a whole folder: the folder is its context.</summary>
+    public void reportFolder(string folder, string field, string problem) => report(folder, field, problem, onDisk(folder));
+
+    void report(string path, string field, string problem, string context)
     {
         problemCount++;
-        var file = Path.Combine(assetRoot, path.Replace('/', Path.DirectorySeparatorChar) + ".json");
-        Log.error($"data asset {path}: {field}: {problem}", file);
+        Log.error($"data asset {path}: {field}: {problem}", context);
     }
+
+    string onDisk(string path) => Path.Combine(assetRoot, path.Replace('/', Path.DirectorySeparatorChar));
 
     public void know(List<HeroAsset> heroes, List<EnemyAsset> enemies, List<RelicAsset> relics)
     {

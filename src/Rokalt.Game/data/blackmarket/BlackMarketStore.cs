@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Rokalt.Engine;
 using Rokalt.Game.Core;
 
@@ -6,7 +7,8 @@ namespace Rokalt.Game.Data;
 /// <summary>
 /// The black market: a lobby shop that shows up every 6 hours for 4 hours with six hero or relic offers priced in
 /// diamonds or gold, and 3 paid refreshes per show-up. Offers, bought offers, refreshes left and the last show-up
-/// are stored; every write is flushed. Stored offers that cannot be read are replaced by a fresh set.
+/// are stored; every write is flushed. Stored offers or a show-up time that cannot be read are replaced by fresh
+/// ones, with a warning, never kept.
 /// </summary>
 public static partial class BlackMarketStore
 {
@@ -35,8 +37,8 @@ public static partial class BlackMarketStore
     }
 
     /// <summary>
-    /// The stored offers. None stored yet draws the first set; a stored set that does not parse or is not a set of
-    /// six priced offers is replaced by a fresh draw, with a log line.
+    /// The stored offers. None stored yet draws the first set; a stored text that does not parse as the plain JSON
+    /// the game writes, or is not a set of six priced offers, is replaced by a fresh draw, with a warning.
     /// </summary>
     public static List<BlackMarketPackageItem> getListPackageFromCache()
     {
@@ -45,11 +47,26 @@ public static partial class BlackMarketStore
             Log.info("the black market has no offers yet; the first set is drawn");
             return storeFreshOffers();
         }
-        var parsed = Json.tryParse<BlackMarketPackageCache>(Prefs.getString(offersKey, ""));
-        var problem = !parsed.ok ? parsed.error : describeProblem(parsed.value!.listPackage);
+        var text = Prefs.getString(offersKey, "");
+        var parsed = Json.tryParse<BlackMarketPackageCache>(text);
+        var problem = !parsed.ok ? parsed.error : notPlainJson(text) ?? describeProblem(parsed.value!.listPackage);
         if (problem == null) return parsed.value!.listPackage;
         Log.warning($"the stored black market offers are damaged ({problem}); a fresh set is drawn");
         return storeFreshOffers();
+    }
+
+    // the engine's reader forgives comments and trailing commas, which the game never writes: such a text is not its own
+    static string? notPlainJson(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return null;
+        }
+        catch (JsonException ex)
+        {
+            return "not plain JSON: " + ex.Message;
+        }
     }
 
     static string? describeProblem(List<BlackMarketPackageItem>? offers)
@@ -120,19 +137,20 @@ public static partial class BlackMarketStore
 
     /// <summary>
     /// The last show-up. The first call stamps now as a show-up (with the first offers). A stored text that does not
-    /// parse reads as the earliest date, with a log line, so the next show-up comes at once.
+    /// parse is not kept: with a warning, now becomes a new show-up, as the lobby would start one for a show-up long
+    /// past (fresh offers and 3 refreshes).
     /// </summary>
     public static DateTime getLastShowUpTime()
     {
-        if (!Prefs.hasKey(lastShowUpTimeKey))
+        if (Prefs.hasKey(lastShowUpTimeKey))
         {
-            var now = LocalClock.now;
-            setLastShowUpTime(now);
-            return now;
+            var text = Prefs.getString(lastShowUpTimeKey, "");
+            if (DateHelper.tryParseDateTime(text, out var stored)) return stored;
+            var shown = text.Length <= 40 ? text : text[..40] + "...";
+            Log.warning($"the stored black market show-up '{shown}' does not parse; a new show-up starts now");
         }
-        var text = Prefs.getString(lastShowUpTimeKey, "");
-        if (DateHelper.tryParseDateTime(text, out var stored)) return stored;
-        Log.warning($"the stored black market show-up '{text}' does not parse; it reads as the earliest date");
-        return DateTime.MinValue;
+        var now = LocalClock.now;
+        setLastShowUpTime(now);
+        return now;
     }
 }

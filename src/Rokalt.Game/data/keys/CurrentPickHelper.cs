@@ -2,7 +2,10 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game.Data;
 
-/// <summary>The one id currently picked (T only tells the owners apart). Read once at init, then memory and store change together.</summary>
+/// <summary>
+/// The one id currently picked (T only tells the owners apart). Read once at init, then memory and store change
+/// together. Under a refused key it starts from the default id and is held in memory only.
+/// </summary>
 public sealed class CurrentPickHelper<T> : IPrefKeyHolder
 {
     public PrefKey? mPrefKey { get; set; } = new(PrefKeyScope.CurrentPick);
@@ -17,7 +20,7 @@ public sealed class CurrentPickHelper<T> : IPrefKeyHolder
     {
         mPrefKey ??= new PrefKey(PrefKeyScope.CurrentPick);
         mPrefKey.init(childPrefKeys);
-        currentId = Prefs.getInt(mPrefKey.key, defaultId);
+        currentId = mPrefKey.storeKey is { } key ? Prefs.getInt(key, defaultId) : defaultId;
         this.updatedCallback = updatedCallback;
     }
 
@@ -31,8 +34,11 @@ public sealed class CurrentPickHelper<T> : IPrefKeyHolder
             return;
         }
         currentId = id;
-        Prefs.setInt(mPrefKey.key, id);
-        Prefs.save();
+        if (mPrefKey.storeKey is { } key)
+        {
+            Prefs.setInt(key, id);
+            Prefs.save();
+        }
         updatedCallback?.Invoke();
     }
 

@@ -6,7 +6,8 @@ namespace Rokalt.Game.Data;
 /// <summary>
 /// Numbered formations (1 to <see cref="maxFormationId"/>) of asset slots, such as relics placed in slots. The
 /// current formation is held in memory and changes together with its stored integer array (an asset id per slot,
-/// 0 for an empty slot); every write is flushed. Slots count from 0.
+/// 0 for an empty slot); every write is flushed. Slots count from 0. Under a refused key the formations live in
+/// memory only: nothing is read or written.
 /// </summary>
 public sealed class FormationHelper<TOwner, TAsset> : ICurrentPickHolder<FormationHelper<TOwner, TAsset>> where TAsset : IdAsset
 {
@@ -22,8 +23,10 @@ public sealed class FormationHelper<TOwner, TAsset> : ICurrentPickHolder<Formati
     /// <summary>How many slots <see cref="addToEmptySlot"/> may fill.</summary>
     public int slotCount;
 
-    /// <summary>The completed key of the current pick; base of the formation keys.</summary>
+    /// <summary>The completed key of the current pick; base of the formation keys. Empty when that key was refused.</summary>
     public string formationKey { get; private set; } = "";
+
+    bool canStore => formationKey.Length > 0;
 
     /// <summary>The number of the current formation.</summary>
     public int id => mCurrentPick.currentId;
@@ -35,7 +38,7 @@ public sealed class FormationHelper<TOwner, TAsset> : ICurrentPickHolder<Formati
         this.slotCount = slotCount;
         var keys = new PrefKey(PrefKeyScope.FormationHelper).addTo(childPrefKeys);
         mCurrentPick.init(1, reload, keys);
-        formationKey = mCurrentPick.mPrefKey?.key ?? "";
+        formationKey = mCurrentPick.mPrefKey?.storeKey ?? "";
         listCurrentAsset = new List<TAsset?>();
         reload();
     }
@@ -48,6 +51,7 @@ public sealed class FormationHelper<TOwner, TAsset> : ICurrentPickHolder<Formati
     void reload()
     {
         listCurrentAsset.Clear();
+        if (!canStore) return;
         foreach (var value in PrefsArrays.GetIntArray(keyOf(id)))
             listCurrentAsset.Add(value <= 0 ? null : assetOf(value));
     }
@@ -57,7 +61,7 @@ public sealed class FormationHelper<TOwner, TAsset> : ICurrentPickHolder<Formati
     /// <summary>Writes the default content into every formation, once per key (the flag survives restarts); true when it wrote.</summary>
     public bool setupDefault(List<int>? listDefaultId)
     {
-        if (listDefaultId == null) return false;
+        if (listDefaultId == null || !canStore) return false;
         if (PrefsArrays.GetBool(defaultFlagKey)) return false;
         PrefsArrays.SetBool(defaultFlagKey, true);
         Prefs.save();
@@ -139,6 +143,7 @@ public sealed class FormationHelper<TOwner, TAsset> : ICurrentPickHolder<Formati
         listAsset ??= new List<TAsset?>();
         var ids = CollectionUtils.extractToArray(listAsset, a => a?.id ?? 0);
         if (formationNumber == id && !ReferenceEquals(listAsset, listCurrentAsset)) listCurrentAsset = new List<TAsset?>(listAsset);
+        if (!canStore) return;
         PrefsArrays.SetIntArray(keyOf(formationNumber), ids);
         Prefs.save();
     }

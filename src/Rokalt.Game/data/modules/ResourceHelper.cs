@@ -36,7 +36,8 @@ public abstract partial class ResourceHelper<T> : IPrefKeyHolder, IDataModule wh
         var key = new PrefKey(PrefKeyScope.ResourceHelper);
         key.init(new PrefKey(getStorageName()));
         mPrefKey = key;
-        var stored = Prefs.getInt(key.key, getDefaultValue());
+        // a refused key (logged when it was built) keeps the balance in memory only
+        var stored = key.storeKey is { } text ? Prefs.getInt(text, getDefaultValue()) : getDefaultValue();
         if (stored < 0)
         {
             Log.warning($"{key} held a negative balance {stored}; it reads as 0");
@@ -83,7 +84,8 @@ public abstract partial class ResourceHelper<T> : IPrefKeyHolder, IDataModule wh
             newValue = 0;
         }
         instanceValue = newValue;
-        Prefs.setInt(mPrefKey!.key, newValue);
+        if (mPrefKey!.storeKey is not { } key) return;
+        Prefs.setInt(key, newValue);
         if (alsoSave) Prefs.save();
     }
 

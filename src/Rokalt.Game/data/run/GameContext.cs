@@ -123,12 +123,21 @@ public static partial class GameContext
     }
 
     /// <summary>
-    /// Enters campaign stage <paramref name="stageIndex"/> when the stamina covers a stage; otherwise opens the
-    /// buy-stamina popup and answers false. The stamina is paid by the match-making popup when the player goes on.
+    /// Enters campaign stage <paramref name="stageIndex"/> when it can be played and the stamina covers a stage. A
+    /// stage that cannot be played is refused with a one-button dialog that says why; short stamina opens the
+    /// buy-stamina popup. Either answers false and the player stays where they are. The stamina is paid by the
+    /// match-making popup when the player goes on.
     /// </summary>
     public static bool checkToEnterGameStage(int stageIndex)
     {
         var info = StageProgress.getStageInfo(stageIndex);
+        if (!isStagePlayable(info.stageId, out var reason))
+        {
+            Log.warning($"stage {info.stageId} cannot be played: {reason} The player stays in the lobby.");
+            CanvasGlobal.showDialogOneButton(GameText.format(TextKeys.stageEntryRefusedTitle, info.stageId), reason,
+                GameText.get(TextKeys.stageEntryRefusedOk));
+            return false;
+        }
         if (Stamina.stamina < Stamina.getStaminaCostForStage())
         {
             CanvasGlobal.showPopupBuyStamina();

@@ -95,8 +95,11 @@ public static partial class StageProgress
             stageIndex = 0;
         }
         StageLayout.locate(mapCounts(), stageIndex, out var mapIndex, out var indexInMap);
-        return new StageInfo(stageIndex, stageIndex + 1, mapIndex, indexInMap, mapIndex + 1);
+        return new StageInfo(stageIndex, stageIdOf(stageIndex), mapIndex, indexInMap, mapIndex + 1);
     }
+
+    /// <summary>A campaign stage's id: its index + 1. Reads no progress, so the data check can ask it while loading.</summary>
+    public static int stageIdOf(int stageIndex) => stageIndex + 1;
 
     /// <summary>The stage index of a map and position; <see cref="totalStageCount"/> when there is no such position.</summary>
     public static int getStageIndexFromStageInfo(StageInfo stageInfo)

@@ -93,9 +93,6 @@ public partial class CanvasGlobal
 
     // run
     // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
-    public static Popup? showPopupBlackMarketIngame(Player? player, Action? callback, Transform? root) => skipped("black market in run", callback);
-
-    public static Popup? showPopupDrawingLots(Player? player, Action? callback, Transform? root) => skipped("drawing lots", callback);
 
     public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => skipped("forge", callback);
 

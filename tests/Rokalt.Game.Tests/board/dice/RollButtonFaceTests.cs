@@ -13,7 +13,7 @@ public sealed class RollButtonFaceTests : BoardTest
     [Fact]
     public void aTapOnTheFaceDuringTheMainPlayersCountdownRollsOnceAndNoWorldLabelIsMade()
     {
-        var run = GamePlayScene.buildForStage(idOf(stage(1)));
+        var run = GamePlayScene.buildForStage(idOf(stage(1)))!;
         var turns = hear<OnChangedPlayerRollDice>();
         until(() => turns.count == 1);
         var button = ButtonRollDice.instance!;
@@ -49,7 +49,7 @@ public sealed class RollButtonFaceTests : BoardTest
     /// <summary>The main player's first turn, rolled by a tap on the yellow face: the run, the button and the boss count after the roll.</summary>
     (GcRokalt run, ButtonRollDice button, int countAfterRoll) mainPlayerRolled()
     {
-        var run = GamePlayScene.buildForStage(idOf(stage(1)));
+        var run = GamePlayScene.buildForStage(idOf(stage(1)))!;
         var turns = hear<OnChangedPlayerRollDice>();
         until(() => turns.count == 1);
         host.step(2);

@@ -7,7 +7,7 @@ public sealed class GemInventoryInRunTests : BoardTest
     public void theRunShowsTheMainPlayersGemsInARowThatStaysPutOnScreenWhileTheCameraMovesAndZooms()
     {
         GameArt.registerAll();
-        var run = GamePlayScene.buildForStage(idOf(stage(2)));
+        var run = GamePlayScene.buildForStage(idOf(stage(2)))!;
         var row = InventoryVisualMain.instance!;
         // the main player's first turn, the opening's camera moves done, so the camera moves only as the test says
         until(() => run.currentPlayerRollDice != null && CameraController.instance!.runnerQueueCamera.count == 0);
@@ -42,7 +42,7 @@ public sealed class GemInventoryInRunTests : BoardTest
     {
         UiSystem.install(host.runtime);
         GameArt.registerAll();
-        var run = GamePlayScene.buildForStage(idOf(stage(2)));
+        var run = GamePlayScene.buildForStage(idOf(stage(2)))!;
         until(() => run.currentPlayerRollDice != null && CameraController.instance!.runnerQueueCamera.count == 0);
         var main = PlayerMain.instance!;
         var spawner = GemSpawner.instance!;

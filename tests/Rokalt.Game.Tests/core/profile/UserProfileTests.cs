@@ -70,11 +70,46 @@ public class UserProfileTests : GameTest
         UserProfile.addXp(0);
         Assert.False(Prefs.hasKey(UserProfile.xpKey + PrefsArrays.longLowSuffix));
         UserProfile.addXp(5_000_000_000);
-        UserProfile.addXp(-1);
+        UserProfile.addXp(1);
 
         using var next = new HeadlessHost(store: host.runtime.store);
         UserProfile.initMainUser();
-        Assert.Equal(4_999_999_999, UserProfile.mainUser!.xp);
+        Assert.Equal(5_000_000_001, UserProfile.mainUser!.xp);
+    }
+
+    [Theory]
+    [InlineData(-1L)]
+    [InlineData(-500L)]
+    [InlineData(long.MinValue)]
+    public void negativeExperienceIsRefusedWithAWarningAndNothingIsWritten(long amount)
+    {
+        UserProfile.initMainUser();
+        UserProfile.addXp(120);
+        Prefs.save();
+
+        UserProfile.addXp(amount);
+
+        Assert.Equal(120, UserProfile.mainUser!.xp);
+        Assert.Equal(120, PrefsArrays.GetLong(UserProfile.xpKey));
+        var warning = Assert.Single(host.log.all, e => e.level == LogLevel.Warning);
+        Assert.Contains($"experience {amount} refused", warning.message);
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue - 5, 10L)]
+    [InlineData(long.MaxValue, 1L)]
+    [InlineData(1L, long.MaxValue)]
+    public void experiencePastTheLargestCountStopsThereWithAWarning(long stored, long amount)
+    {
+        UserProfile.initMainUser();
+        UserProfile.mainUser!.xp = stored;
+
+        UserProfile.addXp(amount);
+
+        Assert.Equal(long.MaxValue, UserProfile.mainUser.xp);
+        Assert.Equal(long.MaxValue, PrefsArrays.GetLong(UserProfile.xpKey));
+        Assert.True(host.log.contains("passes the largest count", LogLevel.Warning));
+        Assert.Equal(PlayerLevelCurve.levelCap, UserProfile.mainUser.levelRounded);
     }
 
     [Fact]

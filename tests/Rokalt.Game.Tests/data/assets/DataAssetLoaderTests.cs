@@ -42,12 +42,16 @@ public sealed class DataAssetLoaderTests : AssetDataTest
     [InlineData("data/stages/2", """{ "playerCount": 2, "listEnemy": { "boss": 404, "listEnemyNormal": [ 101 ] } }""", "listEnemy.boss")]
     [InlineData("data/stages/3", """{ "playerCount": 2, "mapTileEvent": { "Elite": 2 }, "listEnemy": { "boss": 301, "listEnemyNormal": [ 101 ] } }""", "listEnemy.listEnemyElite")]
     [InlineData("data/stages/4", """{ "playerCount": 0, "listEnemy": { "boss": 301, "listEnemyNormal": [ 101 ] } }""", "playerCount")]
+    [InlineData("data/stages/5", """{ "playerCount": 50, "listEnemy": { "boss": 301, "listEnemyNormal": [ 101 ] } }""", "playerCount")]
+    [InlineData("data/stages/6", """{ "playerCount": 5, "listEnemy": { "boss": 301, "listEnemyNormal": [ 101 ] } }""", "playerCount")]
+    [InlineData("data/stages/7", """{ "playerCount": 2, "mapTileEvent": { "Battle1": 30, "Lucky": 7 }, "listEnemy": { "boss": 301, "listEnemyNormal": [ 101 ] } }""", "mapTileEvent")]
     [InlineData("data/packages/1", """{ "packageType": 1, "listPackage": [ { "rewardType": 0, "amount": 5 }, { "rewardType": 11, "itemId": 77 } ] }""", "listPackage[1]")]
     [InlineData("data/packages/3", """{ "packageType": 31 }""", "packageType")]
     [InlineData("data/quests/4", """{ "timedInfo": { "rewardId": 35, "stepLimit": 1 } }""", "timedInfo.stepLimit")]
     [InlineData("data/quests/5", """{ "timedInfo": { "rewardId": 26, "stepLimit": 3 } }""", "timedInfo.rewardId")]
     [InlineData("data/quests/6", """{ "timedInfo": { "rewardId": 31, "stepLimit": 3 } }""", "timedInfo.rewardId")]
     [InlineData("data/levels/3", """{ "id": 4 }""", "id")]
+    [InlineData("data/levels/8", """{ "id": 8 }""", "id")]
     [InlineData("data/luckyspin/2", """{ "reward": { "rewardType": 13, "itemId": 31 } }""", "reward")]
     [InlineData("data/luckyspin/3", """{ "reward": { "rewardType": 1, "randomAmount": true, "rangedAmount": { "min": 9, "max": 1 } } }""", "reward")]
     public void aBrokenFileIsReportedWithItsPathAndField(string path, string json, string field)
@@ -120,7 +124,7 @@ public sealed class DataAssetLoaderTests : AssetDataTest
     }
 
     [Fact]
-    public void withoutAnyDataTheGameGetsEmptyLists()
+    public void withoutAnyDataTheGameGetsEmptyListsAndHearsThatNothingCanBePlayed()
     {
         host.runtime.resources.assetRoot = Path.Combine(root, "nowhere");
 
@@ -128,6 +132,41 @@ public sealed class DataAssetLoaderTests : AssetDataTest
 
         Assert.Empty(assets.listHero);
         Assert.Empty(assets.listQuestAsset);
-        Assert.Equal(0, host.log.count(LogLevel.Error));
+        Assert.Collection(host.log.all.Where(e => e.level == LogLevel.Error),
+            e => Assert.StartsWith("data asset data/heroes: id: no hero has id 1,", e.message),
+            e => Assert.StartsWith("data asset data/stages/1: (file): missing", e.message));
+    }
+
+    public static TheoryData<string, string[], string[]> missingNamedIds => new()
+    {
+        // the hero every player starts with: only its folder can say it is not there
+        {
+            "data/heroes/1",
+            ["data asset data/heroes: id: no hero has id 1, the hero every player starts with; no run can place the player's token"],
+            ["heroes"]
+        },
+        // the lobby's first stage, which level 1 names as well
+        {
+            "data/stages/1",
+            [
+                "data asset data/levels/1: id: stage 1 has no stage file; the map would show a stage nothing can play",
+                "data asset data/stages/1: (file): missing: stage 1 is the campaign's first stage, which the lobby's Play enters",
+            ],
+            [Path.Combine("levels", "1.json"), Path.Combine("stages", "1.json")]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(missingNamedIds))]
+    public void anIdTheCodeOrAnotherTableNamesIsReportedWhenItsFileIsMissing(string path, string[] messages, string[] files)
+    {
+        File.Delete(Path.Combine(root, path + ".json"));
+
+        DataAssetLoader.load();
+
+        var errors = host.log.all.Where(e => e.level == LogLevel.Error).ToList();
+        Assert.Equal(messages, errors.Select(e => e.message));
+        Assert.Equal(files.Select(f => Path.Combine(root, "data", f)), errors.Select(e => e.context));
+        Assert.True(host.log.contains($"; {messages.Length} {(messages.Length == 1 ? "problem" : "problems")}", LogLevel.Info));
     }
 }

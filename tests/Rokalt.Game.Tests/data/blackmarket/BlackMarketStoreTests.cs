@@ -28,13 +28,27 @@ public sealed class BlackMarketStoreTests : RewardTest
         Assert.True(Prefs.hasKey(BlackMarketStore.lastShowUpTimeKey));
     }
 
-    [Fact]
-    public void anUnreadableShowUpIsLongAgo()
+    [Theory]
+    [InlineData("yesterday-ish")]
+    [InlineData("")]
+    [InlineData("2026-13-40 25:61:00")]
+    [InlineData("{\"listPackage\":[]}")]
+    public void anUnreadableShowUpIsNotKeptButStartsANewShowUpNow(string stored)
     {
-        Prefs.setString(BlackMarketStore.lastShowUpTimeKey, "yesterday-ish");
+        BlackMarketStore.setLastShowUpTime(parse("2026-06-10 09:00"));
+        var offers = Prefs.getString(BlackMarketStore.offersKey);
+        BlackMarketStore.setPurchasedIndex(1);
+        BlackMarketStore.decreaseRefreshCountLeft();
+        Prefs.setString(BlackMarketStore.lastShowUpTimeKey, stored);
 
-        Assert.Equal(DateTime.MinValue, BlackMarketStore.getLastShowUpTime());
-        Assert.True(host.log.contains("does not parse", LogLevel.Warning));
+        Assert.Equal(parse("2026-06-10 12:00"), BlackMarketStore.getLastShowUpTime());
+
+        Assert.Equal(1, host.log.count(LogLevel.Warning));
+        Assert.True(host.log.contains("does not parse; a new show-up starts now", LogLevel.Warning));
+        Assert.Equal(parse("2026-06-10 12:00"), BlackMarketStore.getLastShowUpTime());
+        Assert.NotEqual(offers, Prefs.getString(BlackMarketStore.offersKey));
+        Assert.Empty(BlackMarketStore.getListPurchasedIndex());
+        Assert.Equal(3, BlackMarketStore.getRefreshCountLeft());
     }
 
     [Fact]
@@ -98,6 +112,10 @@ public sealed class BlackMarketStoreTests : RewardTest
         { offers(6, "3", "150"), "offer 0 costs currency 3" },
         { offers(6, "\"Diamond\"", "150"), "" },
         { "{\"listPackage\":[null,1,2,3,4,5]}", "" },
+        // the game never writes comments or trailing commas, which the lenient reader would let through
+        { offers(6, "1", "150") + " /* kept? */", "not plain JSON" },
+        { offers(6, "1", "150").Replace("}]}", "},]}"), "not plain JSON" },
+        { offers(6, "1", "150").Replace("150}", "150,}"), "not plain JSON" },
     };
 
     static string offers(int count, string currency, string price) =>

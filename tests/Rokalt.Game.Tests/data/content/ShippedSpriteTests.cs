@@ -54,6 +54,8 @@ public sealed class ShippedSpriteTests : IDisposable
         foreach (var g in assets.listGemAsset) expect($"gem {g.nameGem}", g.icon, GameArt.gem(g.grade));
         foreach (var grade in Enum.GetValues<Grade>()) expect($"grade frame {grade}", assets.mapFrameTextGrade.GetValueOrDefault(grade), GameArt.frame(grade));
         foreach (var r in assets.listRelic) expect($"relic {r.id}", r.icon, GameArt.icon(RewardType.Artifact));
+        foreach (var b in assets.listBoosterAsset) expect($"booster {b.boosterType}", b.icon, BoosterArt.path(b.boosterType));
+        foreach (var c in Enum.GetValues<BoosterClass>()) expect($"booster class {c}", assets.mapIconBoosterClass.GetValueOrDefault(c), BoosterArt.classPath(c));
         foreach (var l in assets.listLuckyItemIngameAsset)
             if (l.icon == null) problems.Add($"lucky item {l.type}: no icon");
         if (assets.defaultAvatar == null) problems.Add("no default avatar");

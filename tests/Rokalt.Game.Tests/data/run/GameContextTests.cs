@@ -99,6 +99,9 @@ public sealed class GameContextTests : DataTest
     [Fact]
     public void enteringAStageNeedsTheStaminaOfAStageAndTheMatchPopupPaysIt()
     {
+        host.spawn<PersistenceAsset>().listHero.Add(new HeroAsset { id = HeroHelper.defaultHeroId });
+        HeroHelper.instance.init();
+        Engine.Resources.register($"{AssetPaths.stageFolder}/3", new StageAsset { playerCount = 2 });
         Stamina.setStamina(4);
         Assert.False(GameContext.checkToEnterGameStage(2));
         Assert.True(host.log.contains("popup: buy stamina"));

@@ -6,7 +6,7 @@ public sealed class InRunEffectsTests : RunBattleTest
     GcRokalt run(params (TileEvent e, int count)[] events)
     {
         host.runtime.build(() => CanvasGlobal.build());
-        return GamePlayScene.buildForStage(idOf(battleStage(2, events)));
+        return GamePlayScene.buildForStage(idOf(battleStage(2, events)))!;
     }
 
     static List<PooledFx> shown(ObjectPooler? pool) =>

@@ -10,7 +10,7 @@ public sealed class InRunSoundTests : RunBattleTest
     GcRokalt run(params (TileEvent e, int count)[] events)
     {
         host.runtime.build(() => CanvasGlobal.build());
-        return GamePlayScene.buildForStage(idOf(battleStage(2, events)));
+        return GamePlayScene.buildForStage(idOf(battleStage(2, events)))!;
     }
 
     [Fact]

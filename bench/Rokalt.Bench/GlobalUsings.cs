@@ -1,2 +1,0 @@
-global using System.Collections;
-global using System.Numerics;
