@@ -7,9 +7,9 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the black market, the drawing lots, the treasure chest, the new round
-/// and its banner, the boss screens, the toast, the pause and the result. The others stand in ui/standins until they
-/// are built.
+/// The in-run popups that are built: the battle, the black market, the drawing lots, the treasure chest, the forge,
+/// the new round and its banner, the boss screens, the toast, the pause and the result. The others stand in
+/// ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -30,6 +30,16 @@ public partial class CanvasGlobal
         var popup = open<PopupTreasure>(null, root);
         if (popup == null) return skipped("treasure", callBack);
         popup.setData(player, callBack);
+        return popup;
+    }
+
+    /// <summary>Opens the forge for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root)
+    {
+        PopupForgeTemplate.register();
+        var popup = open<PopupForge>(null, root);
+        if (popup == null) return skipped("forge", callback);
+        popup.setData(player, callback);
         return popup;
     }
 

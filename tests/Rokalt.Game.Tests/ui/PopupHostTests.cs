@@ -109,15 +109,15 @@ public sealed class PopupHostTests : PopupTest
     public void anOperationWhosePopupIsNotBuiltLogsAndCompletesOnTheNextFrame()
     {
         var done = 0;
-        Assert.Null(CanvasGlobal.showPopupForge(null, () => done++, null));
-        Assert.True(host.log.contains("popup: forge"));
+        Assert.Null(CanvasGlobal.showPopupMine(null, () => done++, null));
+        Assert.True(host.log.contains("popup: mine"));
         Assert.Equal(0, done);
         host.step();
         Assert.Equal(1, done);
     }
 
     [Theory]
-    [InlineData("forge", false)]    // a tile landing opens it, every turn
+    [InlineData("mine", false)]     // a tile landing opens it, every turn
     [InlineData("gem info", false)] // every press on a gem asks for it, drags included
     [InlineData("quests", true)]    // only a tap asks for it
     [InlineData("status", true)]
@@ -125,7 +125,7 @@ public sealed class PopupHostTests : PopupTest
     {
         _ = screen switch
         {
-            "forge" => CanvasGlobal.showPopupForge(null, null, null),
+            "mine" => CanvasGlobal.showPopupMine(null, null, null),
             "gem info" => CanvasGlobal.showPopupInfoGem(null, null),
             "quests" => CanvasGlobal.showPopupQuest(),
             _ => CanvasGlobal.showPopupStatus(),

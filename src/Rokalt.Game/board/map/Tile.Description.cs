@@ -32,6 +32,7 @@ public partial class Tile
         && !CanvasGlobal.isAlreadyShown<PopupBlackMarketIngame>()
         && !CanvasGlobal.isAlreadyShown<PopupDrawingLots>()
         && !CanvasGlobal.isAlreadyShown<PopupTreasure>()
+        && !CanvasGlobal.isAlreadyShown<PopupForge>()
         && !(InRunPopupStandIn.instance?.showingTitle is { } caption && captionsThatHideDescription.Contains(caption));
 
     /// <summary>Pressing the tile: its description, with the run paused on this tile's behalf.</summary>

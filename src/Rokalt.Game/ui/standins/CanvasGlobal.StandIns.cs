@@ -94,8 +94,6 @@ public partial class CanvasGlobal
     // run
     // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
 
-    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => skipped("forge", callback);
-
     public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => skipped("lucky slot", callback);
 
     public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => skipped("mine", onComplete);
