@@ -2,7 +2,7 @@ namespace Rokalt.Game.Tests.RunEvents;
 
 /// <summary>
 /// A quiet run of the user and one computer opponent with the UI root, input and the run's gem rows (three reward
-/// slots, the inventory of two basic stats), and gems of Damage and MaxHp at every grade: the ground of the popups
+/// slots, the inventory of two basic stats), and the gems of <see cref="TestGems"/>: the ground of the popups
 /// that hand out reward gems. Nobody rolls; a test opens a popup for either player and taps it as a player would.
 /// </summary>
 public abstract class GemEventTest : RunBattleTest
@@ -15,19 +15,7 @@ public abstract class GemEventTest : RunBattleTest
     {
         GameArt.registerAll();
         UiSystem.install(host.runtime);
-        var data = PersistenceAsset.instance!;
-        foreach (var stat in new[] { SpellStatType.Damage, SpellStatType.MaxHp })
-        {
-            data.listGemAttribute.Add(new GemAttributeAsset
-            {
-                isBasicAttribute = true,
-                statType = stat,
-                valueIncrement = new ValueIncrement { value = 4, incrementValue = 2, incrementInterval = 1 },
-                bonusStepCount = 2,
-            });
-            foreach (var grade in Enum.GetValues<Grade>())
-                data.listGemAsset.Add(new GemAsset { grade = grade, basicStatType = stat, icon = GameArt.load(GameArt.gem(grade)), nameGem = $"{grade} {stat}" });
-        }
+        TestGems.addTo(PersistenceAsset.instance!);
         host.runtime.build(() => CanvasGlobal.build());
         run = quietRun(2);
         inventory = host.runtime.build(() => GemInventoryTemplate.build());
@@ -64,24 +52,8 @@ public abstract class GemEventTest : RunBattleTest
     /// <summary>A press on a UI element where it stands on screen.</summary>
     protected void tap(Component target) => host.click(Play.ScriptedPlayer.centreOf(target));
 
-    /// <summary>Presses a reward gem and drags it onto the inventory gem of its stat, a few frames on the way.</summary>
-    protected void dragToInventory(GemItem gem)
-    {
-        var target = inventory.listSlot.First(s => s.basicStatType == gem.gemAsset!.basicStatType);
-        var view = Camera.main!;
-        var from = view.worldToScreen(gem.transform.position);
-        var to = view.worldToScreen(target.transform.position);
-        host.pointerMove(from);
-        host.pointerDown(from);
-        host.step();
-        for (var i = 1; i <= 4; i++)
-        {
-            host.pointerMove(Vector2.Lerp(from, to, i / 4f));
-            host.step();
-        }
-        host.pointerUp(to);
-        host.step();
-    }
+    /// <summary>Presses a reward gem and drags it onto the inventory gem of its stat.</summary>
+    protected void dragToInventory(GemItem gem) => Assert.True(Play.ScriptedPlayer.dragToInventory(host, gem), "no inventory slot of the gem's stat");
 
     protected static bool gone(Popup popup) => !popup.isAlive() || !popup.sceneObject.activeInHierarchy;
 }
