@@ -13,6 +13,9 @@ public class ForgeHammer : Behaviour
     public const float sparkSeconds = 0.35f;
     public const float sparkFromScale = 0.5f, sparkToScale = 1.25f;
 
+    /// <summary>The share of each swing over which the hammer fades in (down) or out (back up).</summary>
+    public const float fadeShare = 0.6f;
+
     /// <summary>Where the hammer's head meets the gem, and where it rests above it (local to this node).</summary>
     public static readonly Vector3 strikePosition = new(115, 0, 0);
     public static readonly Vector3 restPosition = new(115, 272, 0);
@@ -44,6 +47,8 @@ public class ForgeHammer : Behaviour
         Tween.kill(hammer);
         hammer.localPosition = restPosition;
         hammer.sceneObject.setActive(true);
+        // its rest lies over the window's title: it fades in on the wind-up, so it shows only once clear of the title
+        fade(0, 1, Ease.InQuad);
         hammer.doLocalMove(strikePosition, strikeSeconds).setEase(Ease.InBack).setLink(hammer.sceneObject).onComplete(() =>
         {
             playSpark();
@@ -53,12 +58,23 @@ public class ForgeHammer : Behaviour
         });
     }
 
-    /// <summary>The hammer swings back to its rest and hides there.</summary>
+    /// <summary>The hammer swings back to its rest, fading out, and hides there.</summary>
     public void playAnimationBack()
     {
         if (!hammer.isAlive()) return;
+        fade(1, 0, Ease.OutQuad);
         hammer.doLocalMove(restPosition, strikeSeconds).setEase(Ease.OutBack).setLink(hammer.sceneObject)
             .onComplete(() => hammer.alive()?.sceneObject.setActive(false));
+    }
+
+    void fade(float from, float to, Ease ease)
+    {
+        foreach (var renderer in hammer!.sceneObject.getComponentsInChildren<SpriteRenderer>())
+        {
+            Tween.kill(renderer);
+            renderer.alpha = from;
+            renderer.doFade(to, strikeSeconds * fadeShare).setEase(ease).setLink(hammer.sceneObject);
+        }
     }
 
     void playSpark()
