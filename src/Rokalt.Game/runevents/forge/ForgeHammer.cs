@@ -25,9 +25,6 @@ public class ForgeHammer : Behaviour
     /// <summary>The spark of a strike, shown as the head lands.</summary>
     public SceneObject? fxThor;
 
-    /// <summary>True from the swing's start until the result has been told.</summary>
-    public bool isStriking { get; private set; }
-
     protected override void awake()
     {
         base.awake();
@@ -43,7 +40,6 @@ public class ForgeHammer : Behaviour
             updateUiCallback?.Invoke();
             return;
         }
-        isStriking = true;
         Tween.kill(hammer);
         hammer.localPosition = restPosition;
         hammer.sceneObject.setActive(true);
@@ -53,7 +49,6 @@ public class ForgeHammer : Behaviour
         {
             playSpark();
             playAnimationBack();
-            isStriking = false;
             updateUiCallback?.Invoke();
         });
     }

@@ -20,6 +20,9 @@ public partial class PopupForge : PopupLocal
     public const int claimExitSeconds = 5;
     public const int botClaimExitSeconds = 2;
 
+    /// <summary>How faint the lost gem shows on the anvil after a failed strike.</summary>
+    public const float failedGemAlpha = 0.35f;
+
     /// <summary>The chance of the next strike; 0 once the gem is at the top.</summary>
     public float successRate { get; private set; }
 
@@ -178,8 +181,6 @@ public partial class PopupForge : PopupLocal
         // the gem stays on the anvil, greyed, until the forge closes; it is never paid out
         if (forgedGem.isAlive()) forgedGem.sceneObject.doFadeAll(failedGemAlpha, Popup.ANIM_DURATION).setLink(forgedGem.sceneObject);
     }
-
-    public const float failedGemAlpha = 0.35f;
 
     public void onClickClaim()
     {
