@@ -135,6 +135,7 @@ public static class DesktopApp
                 return cam;
             });
             AnimationShowcase.build(live: true);
+            SpellShowcase.build();
         }
         else if (options.runStage is { } stage)
         {

@@ -154,6 +154,7 @@ public static class GameArt
         list.AddRange(ForgeArt.entries());
         list.AddRange(BoosterArt.entries());
         list.AddRange(LotsArt.entries());
+        list.AddRange(SpellArt.entries());
         list.AddRange(MineArt.entries());
         foreach (var g in Enum.GetValues<EquipmentGrade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.equipment(g, n));
         foreach (var name in tileNames)
