@@ -118,17 +118,17 @@ public sealed class PopupHostTests : PopupTest
 
     [Theory]
     [InlineData("forge", false)]    // a tile landing opens it, every turn
-    [InlineData("gem info", false)] // every press on a gem asks for it, drags included
+    [InlineData("treasure", false)]
     [InlineData("quests", true)]    // only a tap asks for it
-    [InlineData("status", true)]
+    [InlineData("rating", true)]
     public void onlyAScreenAskedForByATapToastsThatItComesLater(string screen, bool toasts)
     {
         _ = screen switch
         {
             "forge" => CanvasGlobal.showPopupForge(null, null, null),
-            "gem info" => CanvasGlobal.showPopupInfoGem(null, null),
+            "treasure" => CanvasGlobal.showPopupTreasure(null, null, null),
             "quests" => CanvasGlobal.showPopupQuest(),
-            _ => CanvasGlobal.showPopupStatus(),
+            _ => CanvasGlobal.showPopupRating(),
         };
 
         Assert.True(host.log.contains("popup: " + screen));

@@ -20,6 +20,8 @@ public static class InRunHudTemplate
     public static readonly Rect coinIconRect = new(14, 22, 116, 116);
     public static readonly Rect roundRect = new(410, 30, 260, 100);
     public static readonly Rect pauseRect = new(966, 32, 96, 96);
+    /// <summary>The status button, in the top bar's gap between the round and the speed button.</summary>
+    public static readonly Rect statusRect = new(712, 32, 96, 96);
     public static readonly Rect bossTimeRect = new(410, 132, 260, 36);
     public static readonly Rect headerRect = new(24, 176, 1032, 140);
     /// <summary>Where the default coin flight starts: the middle of the board's view.</summary>
@@ -37,6 +39,7 @@ public static class InRunHudTemplate
         var hud = root.addComponent<BattleHUD>();
         hud.textHighestRound = buildRound(root);
         buildPause(root);
+        buildStatus(root);
         buildBossTime(root);
         buildHeader(root, hud);
         coin.poolerIct = buildCoinPool(root);
@@ -79,6 +82,15 @@ public static class InRunHudTemplate
         face.raycastTarget = true;
         obj.addComponent<Button>().targetGraphic = face;
         obj.addComponent<UiIngamePause>();
+    }
+
+    static void buildStatus(SceneObject root)
+    {
+        var obj = UiBuilder.node(root, "UiIngameStatus", statusRect);
+        var face = UiBuilder.image(obj, InRunHudArt.status, Color.white);
+        face.raycastTarget = true;
+        obj.addComponent<Button>().targetGraphic = face;
+        obj.addComponent<UiIngameStatus>();
     }
 
     static void buildBossTime(SceneObject root)

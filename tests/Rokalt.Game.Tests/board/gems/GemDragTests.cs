@@ -121,13 +121,14 @@ public sealed class GemDragTests : GemTest
 
         drag(gem, target, whileHeld: () =>
         {
-            Assert.True(host.log.contains("popup: gem info"));
+            Assert.True(gem.popupInfo is PopupInfoGem { isClosing: false } info && info.sceneObject.activeInHierarchy);
             Assert.Equal(DraggingType.Begin, begun.events[0].draggingType);
             Assert.Equal(GemSlotBase.SORTING_ORDER_DRAG, home.sortingGroup!.sortingOrder);
             Assert.True(Vector2.Distance(target, screenOf(gem)) > 50);
         });
         host.advance(0.6);
 
+        Assert.False(CanvasGlobal.isAlreadyShown<PopupInfoGem>());
         Assert.Same(gem, home.currentGemItem);
         Assert.Equal(Vector3.Zero, gem.transform.localPosition);
         Assert.Equal(DraggingType.End, begun.events[^1].draggingType);
