@@ -26,7 +26,17 @@ public class PanelInfoGem : Behaviour
     /// <summary>Positive: better than the other gem; negative: worse.</summary>
     public ItemNode? nodeCompareStat;
 
+    /// <summary>The panel's height with its details, and with its icon only (an empty socket); 0 keeps the height.</summary>
+    public float heightDetailed;
+    public float heightIconOnly;
+
     public GemItem? gemItem { get; private set; }
+
+    void fitHeight(bool detailed)
+    {
+        var height = detailed ? heightDetailed : heightIconOnly;
+        if (height > 0 && rectTransform is { } rt) rt.sizeDelta = new Vector2(rt.sizeDelta.X, height);
+    }
 
     public void setData(GemItem? gem)
     {
@@ -46,8 +56,10 @@ public class PanelInfoGem : Behaviour
             groupAttributes?.setActive(false);
             groupGrade?.setActive(false);
             groupLevel?.setActive(false);
+            fitHeight(false);
             return;
         }
+        fitHeight(true);
         if (frameTextGrade != null) frameTextGrade.sprite = PersistenceAsset.instance?.mapFrameTextGrade.GetValueOrDefault(grade);
         if (textGrade != null) textGrade.text = GameText.get(TextKeys.gradeName(grade));
         var i = 0;

@@ -45,6 +45,8 @@ public static class PopupInfoGemTemplate
         var obj = UiBuilder.node(root, name, rect, UiBuilder.middle);
         UiBuilder.image(obj, GameArt.load(GameArt.ui("window")), Color.white).type = ImageType.Sliced;
         var view = obj.addComponent<PanelInfoGem>();
+        view.heightDetailed = rect.height;
+        view.heightIconOnly = 350;
         var w = rect.width;
 
         UiBuilder.label(child(obj, "Caption", new Rect(36, 34, w - 72, 54)), caption, 36, GamePalette.screenTextMuted, TextAnchor.MiddleLeft, bold: true);

@@ -18,6 +18,10 @@ public class PopupTileDescription : Popup
     public Text? textContent;
     public Image? imageCard;
 
+    /// <summary>The card, and its top (design pixels from the top) over the board's upper and lower half.</summary>
+    public RectTransform? card;
+    public (float upper, float lower) cardTops;
+
     /// <summary>The card picture of each tile event; an event without one shows no picture.</summary>
     public Dictionary<TileEvent, Sprite?> mapTileCard = new();
 
@@ -44,7 +48,18 @@ public class PopupTileDescription : Popup
         if (textTitle != null) textTitle.text = TileDescriptionText.title(e);
         if (textCard != null) textCard.text = TileDescriptionText.kind(e);
         if (textContent != null) textContent.text = TileDescriptionText.content(e);
+        placeCard();
         holdPause();
+    }
+
+    /// <summary>Over the lower half of the board for a tile in the upper half of the screen, else over the upper half.</summary>
+    void placeCard()
+    {
+        if (card == null || !tile.isAlive() || Camera.main is not { } view) return;
+        // screen points have y up
+        var tileInUpperHalf = view.worldToScreen(tile.transform.position).Y > DesignFrame.height / 2f;
+        var top = tileInUpperHalf ? cardTops.lower : cardTops.upper;
+        UiBuilder.place(card, new Rect(card.anchoredPosition.X, top, card.sizeDelta.X, card.sizeDelta.Y), UiBuilder.middle);
     }
 
     void holdPause()

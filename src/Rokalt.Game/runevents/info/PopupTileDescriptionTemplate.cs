@@ -7,17 +7,20 @@ using Rokalt.Game.Ui;
 namespace Rokalt.Game.RunEvents;
 
 /// <summary>
-/// The tile description's layout, built in code: a framed card over the empty middle of the board with no dim, so
-/// the held tile and its preview frame stay in sight. The card picture on the left, the title and the kind beside
-/// it, what happens below. Rects are design pixels from the top-left, kept at their distance from the middle.
+/// The tile description's layout, built in code: a framed card over the board with no dim, over the half of the
+/// board the held tile is not in, so the tile and its preview frame stay in sight. The card picture on the left,
+/// the title and the kind beside it, what happens below. Rects are design pixels from the top-left, kept at their
+/// distance from the middle of the screen.
 /// </summary>
 public static class PopupTileDescriptionTemplate
 {
-    public static readonly Rect window = new(90, 660, 900, 560);
-    static readonly Rect cardRect = new(140, 730, 230, 230);
-    static readonly Rect titleRect = new(400, 730, 560, 90);
-    static readonly Rect kindRect = new(400, 840, 320, 70);
-    static readonly Rect contentRect = new(140, 990, 800, 190);
+    public const float cardWidth = 900, cardHeight = 470;
+    /// <summary>The card's top over the board's upper half and over its lower half (design pixels from the top).</summary>
+    public const float upperTop = 330, lowerTop = 930;
+    static readonly Rect pictureRect = new(50, 60, 230, 230);
+    static readonly Rect titleRect = new(310, 60, 560, 90);
+    static readonly Rect kindRect = new(310, 170, 320, 70);
+    static readonly Rect contentRect = new(50, 320, 800, 130);
 
     public static void register()
     {
@@ -43,21 +46,30 @@ public static class PopupTileDescriptionTemplate
         popup.mapTileCard = tileCards();
         PopupAnimation.addTo(root);
 
-        UiBuilder.popupWindow(root, window).getComponent<Image>()!.raycastTarget = false;
-        var cardBack = UiBuilder.node(root, "CardBack", cardRect, UiBuilder.middle);
-        UiBuilder.pill(cardBack, GamePalette.windowBottom, 80);
-        var card = UiBuilder.node(root, "ImageCard", new Rect(cardRect.x + 25, cardRect.y + 25, cardRect.width - 50, cardRect.height - 50), UiBuilder.middle);
-        popup.imageCard = UiBuilder.image(card, null, Color.white);
+        var card = UiBuilder.node(root, "Card", new Rect((1080 - cardWidth) / 2, upperTop, cardWidth, cardHeight), UiBuilder.middle);
+        UiBuilder.image(card, GameArt.load(GameArt.ui("window")), Color.white).type = ImageType.Sliced;
+        popup.card = card.rectTransform;
+        popup.cardTops = (upperTop, lowerTop);
+
+        UiBuilder.pill(child(card, "CardBack", pictureRect), GamePalette.windowBottom, 80);
+        popup.imageCard = UiBuilder.image(child(card, "ImageCard", new Rect(pictureRect.x + 25, pictureRect.y + 25, pictureRect.width - 50, pictureRect.height - 50)), null, Color.white);
         popup.imageCard.preserveAspect = true;
 
-        popup.textTitle = UiBuilder.label(UiBuilder.node(root, "TextTitle", titleRect, UiBuilder.middle), "", 58, GamePalette.accent, TextAnchor.MiddleLeft, bold: true);
-        var kind = UiBuilder.node(root, "GroupCard", kindRect, UiBuilder.middle);
+        popup.textTitle = UiBuilder.label(child(card, "TextTitle", titleRect), "", 58, GamePalette.accent, TextAnchor.MiddleLeft, bold: true);
+        var kind = child(card, "GroupCard", kindRect);
         UiBuilder.pill(kind, GamePalette.popupHeader, kindRect.height);
         popup.textCard = UiBuilder.label(UiBuilder.stretched(kind, "TextCard"), "", 34, Color.white, bold: true);
 
-        var content = UiBuilder.label(UiBuilder.node(root, "TextContent", contentRect, UiBuilder.middle), "", 42, GamePalette.screenText, TextAnchor.UpperLeft);
+        var content = UiBuilder.label(child(card, "TextContent", contentRect), "", 42, GamePalette.screenText, TextAnchor.UpperLeft);
         content.horizontalOverflow = HorizontalWrapMode.Wrap;
         popup.textContent = content;
         return root;
+    }
+
+    static SceneObject child(SceneObject parent, string name, Rect local)
+    {
+        var obj = SceneObject.createUi(name, parent);
+        UiBuilder.placeInParent(obj.rectTransform!, local);
+        return obj;
     }
 }
