@@ -122,6 +122,16 @@ public partial class CanvasGlobal
         return open<PopupStatus>(null, null);
     }
 
+    /// <summary>The speed-boost offer; a watched advertisement runs <paramref name="onWatchAdCallback"/>. Nothing in the run opens it yet.</summary>
+    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback)
+    {
+        PopupGameSpeedBoostTemplate.register();
+        var popup = open<PopupGameSpeedBoost>(null, null);
+        if (popup == null) return skipped("game speed boost");
+        popup.setCallback(onWatchAdCallback);
+        return popup;
+    }
+
     /// <summary>Pauses the run under the pause popup; see <see cref="PopupGamePaused.show"/>.</summary>
     public static void showPopupGamePaused() => PopupGamePaused.show();
 }

@@ -112,7 +112,5 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
 
-    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt(TextKeys.screenGameSpeedBoost, "game speed boost");
-
     public static Popup? showPopupGetIngameCoin() => notBuilt(TextKeys.screenGetIngameCoin, "get coins in run");
 }
