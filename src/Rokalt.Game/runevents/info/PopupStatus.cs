@@ -7,7 +7,8 @@ namespace Rokalt.Game.RunEvents;
 
 /// <summary>
 /// The player's status with two tabs: the stats (tab 0) and the blessings (tab 1). As it starts it inits the view
-/// of each tab and opens on the stats. It closes by its button, the back key, and when a tile event starts or ends.
+/// of each tab and opens on the stats. It closes by its button, the back key, when a tile event starts or ends, and
+/// when its run ends.
 /// </summary>
 public class PopupStatus : Popup, IEventListener<OnMiniGameActionEvent>
 {
@@ -18,13 +19,24 @@ public class PopupStatus : Popup, IEventListener<OnMiniGameActionEvent>
 
     public UiButtonTab? uiTab;
 
+    /// <summary>The run whose status it shows; when that run ends or goes, the popup closes.</summary>
+    GcRokalt? shownRun;
+
     protected override void start()
     {
         base.start();
+        shownRun = GcRokalt.instance;
         panelStatus?.init();
         if (panelBlessing != null)
             foreach (var view in panelBlessing.getComponentsInChildren<IStatusTab>(includeInactive: true)) view.init();
         uiTab?.setData(0, onTabChanged);
+    }
+
+    // it lives on the UI root, which outlives the run: stats of a run that has ended would be stale
+    protected override void update()
+    {
+        base.update();
+        if (shownRun != null && !isClosing && (!shownRun.isAlive() || shownRun.isEnded)) Close();
     }
 
     void onTabChanged(int index)

@@ -81,14 +81,18 @@ public sealed class InfoPopupRunTests : RunBattleTest
         theRunGoesOn();
     }
 
-    [Fact]
-    public void theStatusClosesWhenATileEventStarts()
+    [Theory]
+    [InlineData("a tile event starts")]
+    [InlineData("a tile event ends")]
+    [InlineData("the run ends")]
+    public void theStatusClosesWhenATileEventStartsOrEndsAndWhenTheRunEnds(string what)
     {
         host.click(statusButton);
         host.step(2);
         Assert.NotNull(shown<PopupStatus>());
 
-        OnMiniGameActionEvent.trigger(true);
+        if (what == "the run ends") run.quitGame();
+        else OnMiniGameActionEvent.trigger(what == "a tile event starts");
         host.advance(Popup.ANIM_DURATION + 0.1);
 
         Assert.Null(shown<PopupStatus>());
