@@ -106,8 +106,22 @@ public static class InRunHudTemplate
         var half = (headerRect.width - 24) / 2;
         (hud.playerMainHpBar, hud.textNameMain) = buildFighter(header, "Main", new Rect(0, 0, half, headerRect.height), GameText.get(TextKeys.hudNameMain), mainFill);
         (hud.playerBotHpBar, hud.textNameBot) = buildFighter(header, "Bot", new Rect(half + 24, 0, half, headerRect.height), GameText.get(TextKeys.hudNameBot), botFill);
+        hud.buttonShowInventoryBot = buildShowInventoryBot(header.find("FighterBot")!, half);
         root.addComponent<BattleHeaderSwitch>().header = header;
         header.setActive(false);
+    }
+
+    /// <summary>The opponent's gem button at the top right of its panel: a gem on a small round plate.</summary>
+    static Button buildShowInventoryBot(SceneObject panel, float panelWidth)
+    {
+        var obj = UiBuilder.placeInParent(SceneObject.createUi("ButtonShowInventoryBot", panel).rectTransform!, new Rect(panelWidth - 86, 6, 72, 54)).sceneObject;
+        var face = UiBuilder.pill(obj, GamePalette.windowBottom, 54);
+        face.raycastTarget = true;
+        var button = obj.addComponent<Button>();
+        button.targetGraphic = face;
+        var icon = UiBuilder.placeInParent(SceneObject.createUi("Icon", obj).rectTransform!, new Rect(15, 4, 46, 46)).sceneObject;
+        UiBuilder.image(icon, GameArt.load(GameArt.gem(Grade.Epic)), Color.white).preserveAspect = true;
+        return button;
     }
 
     /// <summary>One fighter's panel: its name over a heart and the HP bar, with the HP written on the bar.</summary>
