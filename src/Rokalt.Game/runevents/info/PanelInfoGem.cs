@@ -1,4 +1,5 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
@@ -48,7 +49,7 @@ public class PanelInfoGem : Behaviour
         var asset = gem.alive()?.gemAsset;
         var grade = gem.alive()?.grade ?? Grade.None;
         if (frameGemItem != null) frameGemItem.sprite = asset?.icon;
-        if (frameCard != null) frameCard.sprite = Art.GameArt.load(Art.GameArt.frame(grade));
+        if (frameCard != null) frameCard.sprite = GameArt.load(GameArt.frame(grade));
         if (textLevel != null) textLevel.text = NumberFormat.formatNumber(gem.alive()?.level ?? 0, GameText.get(TextKeys.gemLevelPrefix), "");
         groupLevel?.setActive(asset != null && asset.grade != Grade.None);
         if (gem == null || grade == Grade.None)
