@@ -26,6 +26,9 @@ internal static class InRunHudArt
 
     public static Sprite pause => get("hud-pause", pauseRecipe);
 
+    /// <summary>The status button: three rising bars on the round plate of pause.</summary>
+    public static Sprite status => get("hud-status", statusRecipe);
+
     /// <summary>The bars' dark track, sliced at its rounded ends.</summary>
     public static Sprite barTrack => get("hud-bar-track", trackRecipe);
 
@@ -56,6 +59,19 @@ internal static class InRunHudArt
         k.body(disc, GamePalette.panelDark, shade: true);
         k.edge(Shape.circle(new Vector2(48, 46), 36), 3, GamePalette.panelDarkEdge);
         k.flatBody(union(Shape.roundedRect(new Rect(33, 28, 11, 36), 4), Shape.roundedRect(new Rect(52, 28, 11, 36), 4)), GamePalette.white);
+        return k.done();
+    }
+
+    internal static SpriteRecipe statusRecipe(string name)
+    {
+        var k = new ArtCanvas(name, plateSize, plateSize, line: 4f);
+        var disc = Shape.circle(new Vector2(48, 46), 40);
+        k.dropShadow(disc);
+        k.body(disc, GamePalette.panelDark, shade: true);
+        k.edge(Shape.circle(new Vector2(48, 46), 36), 3, GamePalette.panelDarkEdge);
+        // y grows downwards: each bar stands on the same base line at y 66
+        k.flatBody(union(Shape.roundedRect(new Rect(28, 48, 11, 18), 4),
+            union(Shape.roundedRect(new Rect(43, 38, 11, 28), 4), Shape.roundedRect(new Rect(58, 26, 11, 40), 4))), GamePalette.accent);
         return k.done();
     }
 

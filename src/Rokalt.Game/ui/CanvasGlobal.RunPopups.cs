@@ -8,8 +8,8 @@ namespace Rokalt.Game.Ui;
 
 /// <summary>
 /// The in-run popups that are built: the battle, the black market, the drawing lots, the treasure chest, the forge,
-/// the mine, the new round and its banner, the boss screens, the toast, the pause and the result. The others stand in
-/// ui/standins until they are built.
+/// the mine, the new round and its banner, the boss screens, the toast, the pause, the result and the information
+/// popups (tile description, gem info, status). The others stand in ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -114,6 +114,54 @@ public partial class CanvasGlobal
     }
 
     public static Popup? showPopupRoundWarning() => PopupRoundWarning.show();
+
+    /// <summary>The description of a held tile; it pauses the run under its own pause until it hides.</summary>
+    public static PopupTileDescription? showPopupTileDescription(Tile? tile)
+    {
+        PopupTileDescriptionTemplate.register();
+        var popup = open<PopupTileDescription>(null, null);
+        if (popup == null)
+        {
+            skipped($"tile description ({tile?.index})");
+            return null;
+        }
+        popup.setData(tile);
+        return popup;
+    }
+
+    /// <summary>Hides the description of <paramref name="tile"/>; one showing another tile stays.</summary>
+    public static void hidePopupTileDescription(Tile? tile)
+    {
+        if (instance is not { } root || !root.GOCache.TryGetValue(typeof(PopupTileDescription).FullName!, out var obj) || !obj.isAlive()) return;
+        if (obj.getComponent<PopupTileDescription>() is { } popup && popup.tile == tile) popup.Close();
+    }
+
+    /// <summary>The details of a held gem, beside the equipped gem it would replace when it is a reward gem.</summary>
+    public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root)
+    {
+        PopupInfoGemTemplate.register();
+        var popup = open<PopupInfoGem>(null, root);
+        if (popup == null) return skipped("gem info");
+        popup.setData(gemItem);
+        return popup;
+    }
+
+    /// <summary>The player's status (stats and blessings), opened by the HUD's status button.</summary>
+    public static Popup? showPopupStatus()
+    {
+        PopupStatusTemplate.register();
+        return open<PopupStatus>(null, null);
+    }
+
+    /// <summary>The speed-boost offer; a watched advertisement runs <paramref name="onWatchAdCallback"/>. Nothing in the run opens it yet.</summary>
+    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback)
+    {
+        PopupGameSpeedBoostTemplate.register();
+        var popup = open<PopupGameSpeedBoost>(null, null);
+        if (popup == null) return skipped("game speed boost");
+        popup.setCallback(onWatchAdCallback);
+        return popup;
+    }
 
     /// <summary>Pauses the run under the pause popup; see <see cref="PopupGamePaused.show"/>.</summary>
     public static void showPopupGamePaused() => PopupGamePaused.show();

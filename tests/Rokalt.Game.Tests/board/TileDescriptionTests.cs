@@ -70,14 +70,13 @@ public sealed class TileDescriptionTests : RunBattleTest
         held.showDescription();
         host.step();
 
-        var label = InRunPopupStandIn.instance?.sceneObject.find("TileDescription");
-        Assert.Equal(described, label?.activeSelf ?? false);
+        Assert.Equal(described, CanvasGlobal.isAlreadyShown<PopupTileDescription>());
         Assert.Equal(described, held.framePreview!.activeSelf);
-        if (described) Assert.Contains("8", label!.getComponent<WorldText>()!.text);
+        if (described) Assert.True(run.isPaused);
 
         held.hideDescription();
-        host.step();
-        Assert.False(label?.activeSelf ?? false);
+        host.advance(Popup.ANIM_DURATION + 0.05);
+        Assert.False(CanvasGlobal.isAlreadyShown<PopupTileDescription>());
         Assert.False(held.framePreview.activeSelf);
         // a release never lifts a screen's own pause, and lifts the one the description made
         Assert.Equal(pausedBefore, run.isPaused);

@@ -51,8 +51,8 @@ public sealed class RunToTheEndTests : IDisposable
 
             player.playUntil(() => Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 30);
             Assert.Contains(player.history, h => h.EndsWith("result: lobby"));
-            // the road was played with the pause, the back key and gem drags on the way, not only the roll button
-            Assert.True(player.pausesTaken > 0 && player.gemsDragged > 0, string.Join(" | ", player.history));
+            // the road was played with the pause, the back key, gem drags and reads of tiles and status on the way, not only the roll button
+            Assert.True(player.pausesTaken > 0 && player.gemsDragged > 0 && player.infoRead > 0, string.Join(" | ", player.history));
             (gold, diamonds, tickets) = (CoinResource.value, DiamondResource.value, UpgradeTicketResource.value);
             Assert.True(gold > 0, "the run earned no gold");
             Assert.Equal(NumberFormat.formatNumber(gold, "", ""), SceneObject.findObjectOfType<UiResourceCoin>()!.textValue!.text);

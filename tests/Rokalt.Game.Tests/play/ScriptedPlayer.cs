@@ -31,6 +31,9 @@ public sealed partial class ScriptedPlayer
 
     public bool drinksPotions = true;
 
+    /// <summary>The share of its looks at the board in which it reads something: a held tile's description or its status.</summary>
+    public double infoShare = 0.03;
+
     /// <summary>When set, it leaves the run through the pause screen once it has seen this many turns.</summary>
     public int? leaveAfterTurns;
 
@@ -39,6 +42,7 @@ public sealed partial class ScriptedPlayer
     public int pausesTaken { get; private set; }
     public int gemsDragged { get; private set; }
     public int potionsDrunk { get; private set; }
+    public int infoRead { get; private set; }
 
     readonly Board.EventListener<OnChangedPlayerRollDice> turnListener;
 
@@ -96,6 +100,10 @@ public sealed partial class ScriptedPlayer
             if (choices.value() < 0.5) return press(pause.sceneObject.find("ButtonResume")?.getComponent<Button>(), "pause: resume");
             return backKey("pause: back");
         }
+        if (shown<PopupStatus>() is { isAnimating: false } status)
+            return choices.value() < 0.5
+                ? press(status.sceneObject.find("ButtonClose")?.getComponent<Button>(), "status: close")
+                : backKey("status: back");
         if (shown<PopupReachedNewRound>() is { buttonClose: { activeInHierarchy: true } close })
             return press(close.getComponentInChildren<Button>(), "new round: close");
         // ---- the in-run black market: buys or reads an offer now and then; it leaves by the roll button below
@@ -116,6 +124,7 @@ public sealed partial class ScriptedPlayer
                 return press(SceneObject.findObjectOfType<UiIngamePause>(), "hud: pause");
             }
             if (drinkPotion()) return true;
+            if (choices.value() < infoShare && readInfo()) return true;
             if (equipRewardGem()) return true;
             if (roll.state == RollDiceButtonState.Roll && roll.isRollable) return press(roll, "roll");
             if (roll.state == RollDiceButtonState.Exit && PopupLocal.boundExit != null) return press(roll, "exit");
@@ -135,6 +144,35 @@ public sealed partial class ScriptedPlayer
             return press(x2, "result: x2");
         }
         return press(result.buttonLobby, "result: lobby");
+    }
+
+    /// <summary>Holds a tile in the middle of the view for a moment to read it, or opens its status (closed at a later look).</summary>
+    bool readInfo()
+    {
+        if (choices.value() < 0.5)
+            return SceneObject.findObjectOfType<UiIngameStatus>() is { isActiveAndEnabled: true } button && press(button, "hud: status") && counted();
+        var view = Camera.main;
+        var tiles = GcRokalt.instance?.stageMap?.listTile;
+        if (view == null || tiles == null) return false;
+        foreach (var tile in tiles)
+        {
+            if (!tile.isAlive()) continue;
+            var at = view.worldToScreen(tile.transform.position);
+            if (at.X is < 100 or > 980 || at.Y is < 700 or > 1400) continue;
+            actions.Add(FormattableString.Invariant($"{host.time.unscaledTime:0.0} read tile {tile.index}"));
+            host.pointerMove(at);
+            host.pointerDown(at);
+            host.step(40);
+            host.pointerUp(at);
+            return counted();
+        }
+        return false;
+    }
+
+    bool counted()
+    {
+        infoRead++;
+        return true;
     }
 
     /// <summary>In a fight at less than 40 % HP with a charge left, it drinks.</summary>

@@ -119,17 +119,15 @@ public sealed class PopupHostTests : PopupTest
 
     [Theory]
     [InlineData("a later screen", false)] // a tile landing opens it, every turn
-    [InlineData("gem info", false)] // every press on a gem asks for it, drags included
     [InlineData("quests", true)]    // only a tap asks for it
-    [InlineData("status", true)]
+    [InlineData("rating", true)]
     public void onlyAScreenAskedForByATapToastsThatItComesLater(string screen, bool toasts)
     {
         _ = screen switch
         {
             "a later screen" => CanvasGlobal.skipped("a later screen"),
-            "gem info" => CanvasGlobal.showPopupInfoGem(null, null),
             "quests" => CanvasGlobal.showPopupQuest(),
-            _ => CanvasGlobal.showPopupStatus(),
+            _ => CanvasGlobal.showPopupRating(),
         };
 
         Assert.True(host.log.contains("popup: " + screen));

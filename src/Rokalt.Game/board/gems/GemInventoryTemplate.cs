@@ -55,7 +55,8 @@ public static class GemInventoryTemplate
         return stats;
     }
 
-    static GemSlotInventory slot(SceneObject root, SpellStatType stat, float x)
+    /// <summary>One inventory slot of <paramref name="stat"/> at <paramref name="x"/> on the row: socket, gem container and stat emblem.</summary>
+    public static GemSlotInventory slot(SceneObject root, SpellStatType stat, float x)
     {
         var obj = new SceneObject("Slot " + stat, root);
         obj.transform.localPosition = new Vector3(x, 0, 0);

@@ -78,7 +78,8 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
             equipOn(inventorySlot);
             return;
         }
-        if (target != null && gemAsset != null)
+        // an opponent's gem refuses it without a word: the hint is about the user's own slots
+        if (target != null && gemAsset != null && (target.slot is not GemSlotInventory { player: { } owner } || ReferenceEquals(owner, player)))
             CanvasGlobal.showToast(GameText.format(TextKeys.gemOnlyOwnSlotFormat, GameText.get(TextKeys.spellStat(gemAsset.basicStatType))), wrongSlotToastSeconds);
         moveToSlot(null);
     }

@@ -63,6 +63,10 @@ public class GemSlotInventory : GemSlotBase
         gem.transform.localPosition = Vector3.Zero;
     }
 
-    /// <summary>Whether the gem belongs in this slot: the same basic stat.</summary>
-    public bool checkingDrop(GemItem? gemItem) => gemItem?.gemAsset != null && gemItem.gemAsset.basicStatType == basicStatType;
+    /// <summary>
+    /// Whether the gem belongs in this slot: the same basic stat, and the same owner when the slot has one, so a gem
+    /// dropped on an opponent's panel never goes to that opponent.
+    /// </summary>
+    public bool checkingDrop(GemItem? gemItem) =>
+        gemItem?.gemAsset != null && gemItem.gemAsset.basicStatType == basicStatType && (player == null || ReferenceEquals(gemItem.player, player));
 }

@@ -31,20 +31,18 @@ public partial class Tile
         !CanvasGlobal.isAnyShown<PopupLocal>()
         && !(InRunPopupStandIn.instance?.showingTitle is { } caption && captionsThatHideDescription.Contains(caption));
 
-    /// <summary>Pressing the tile: its description, with the run paused on this tile's behalf.</summary>
+    /// <summary>Pressing the tile: its description, which pauses the run while it shows, and the tile's preview frame.</summary>
     public void showDescription()
     {
         if (!canShowDescription) return;
         InRunPopups.showTileDescription(this);
-        GcRokalt.instance?.pause(this);
         framePreview.setActiveTrue();
     }
 
-    /// <summary>Releasing the tile: releases only the pause this tile made, so a screen's own pause holds.</summary>
+    /// <summary>Releasing the tile: the description hides and releases only its own pause, so a screen's own pause holds.</summary>
     public void hideDescription()
     {
         InRunPopups.hideTileDescription(this);
-        GcRokalt.instance?.resume(this);
         framePreview.setActiveFalse();
     }
 

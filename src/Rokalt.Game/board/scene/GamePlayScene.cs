@@ -84,9 +84,10 @@ public static class GamePlayScene
             var canvas = Canvas.createScreen(canvasName).sceneObject;
             buildRollButton(canvas);
             buildPotionButton(canvas);
-            buildHud(canvas);
+            var hud = buildHud(canvas);
             RunTrackersTemplate.build(canvas);
             GemInventoryTemplate.build();
+            hud.panelInventoryBot = PanelInventoryBotTemplate.build();
             HitSparkTemplates.create();
             InRunEffectsTemplate.create();
             new SceneObject(nameof(MetaBackKeyPause)).addComponent<MetaBackKeyPause>();

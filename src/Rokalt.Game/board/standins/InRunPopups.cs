@@ -93,9 +93,27 @@ public static class InRunPopups
         else host.show(TextUtils.FormatString("Round {0}", player.round), player.transform.position, null, close);
     }
 
-    public static void showTileDescription(Tile tile) => standIn()?.describe(tile);
+    /// <summary>
+    /// The description of a held tile. With the UI root it is the description popup, which holds its own pause on
+    /// the run; a run without one shows a caption and pauses under the tile.
+    /// </summary>
+    public static void showTileDescription(Tile tile)
+    {
+        if (CanvasGlobal.instance != null)
+        {
+            CanvasGlobal.showPopupTileDescription(tile);
+            return;
+        }
+        standIn()?.describe(tile);
+        GcRokalt.instance?.pause(tile);
+    }
 
-    public static void hideTileDescription(Tile tile) => standIn()?.describe(null);
+    public static void hideTileDescription(Tile tile)
+    {
+        CanvasGlobal.hidePopupTileDescription(tile);
+        if (InRunPopupStandIn.instance is { } host) host.describe(null);
+        GcRokalt.instance?.resume(tile);
+    }
 
     public static void closeCurrentPopupAndClear()
     {

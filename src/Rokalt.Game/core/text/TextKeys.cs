@@ -67,5 +67,6 @@ public static partial class TextKeys
             if (t != TalentBuffType.None) yield return talent(t);
         for (var n = 1; n <= fakeUserNameCount; n++) yield return fakeUserName(n);
         foreach (var key in buffFamilies()) yield return key;
+        foreach (var key in infoFamilies()) yield return key;
     }
 }

@@ -6,7 +6,7 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// Shows the battle header's bars only while a battle is on: from the moment a battle popup sets the roll button to
+/// Shows the battle header's bars (and lets the opponent's gem panel be opened) only while a battle is on: from the moment a battle popup sets the roll button to
 /// fighting until that popup has closed. The bars keep listening while hidden, since they sit under the HUD's
 /// always-on <see cref="BattleHUD"/>.
 /// </summary>
@@ -33,5 +33,10 @@ public class BattleHeaderSwitch : Behaviour, IEventListener<OnChangedStateButton
         if (e.textState == RollDiceButtonState.Fighting) header?.setActive(true);
     }
 
-    public void OnEvent(OnClosePopupBattle e) => header?.setActive(false);
+    /// <summary>The battle is over: the header goes, and the opponent's gem panel with it.</summary>
+    public void OnEvent(OnClosePopupBattle e)
+    {
+        header?.setActive(false);
+        getComponent<BattleHUD>()?.hidePanelInventoryBot();
+    }
 }

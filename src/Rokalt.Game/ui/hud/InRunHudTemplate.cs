@@ -20,6 +20,8 @@ public static class InRunHudTemplate
     public static readonly Rect coinIconRect = new(14, 22, 116, 116);
     public static readonly Rect roundRect = new(410, 30, 260, 100);
     public static readonly Rect pauseRect = new(966, 32, 96, 96);
+    /// <summary>The status button, in the top bar's gap between the round and the speed button.</summary>
+    public static readonly Rect statusRect = new(712, 32, 96, 96);
     public static readonly Rect bossTimeRect = new(410, 132, 260, 36);
     public static readonly Rect headerRect = new(24, 176, 1032, 140);
     /// <summary>Where the default coin flight starts: the middle of the board's view.</summary>
@@ -37,6 +39,7 @@ public static class InRunHudTemplate
         var hud = root.addComponent<BattleHUD>();
         hud.textHighestRound = buildRound(root);
         buildPause(root);
+        buildStatus(root);
         buildBossTime(root);
         buildHeader(root, hud);
         coin.poolerIct = buildCoinPool(root);
@@ -81,6 +84,15 @@ public static class InRunHudTemplate
         obj.addComponent<UiIngamePause>();
     }
 
+    static void buildStatus(SceneObject root)
+    {
+        var obj = UiBuilder.node(root, "UiIngameStatus", statusRect);
+        var face = UiBuilder.image(obj, InRunHudArt.status, Color.white);
+        face.raycastTarget = true;
+        obj.addComponent<Button>().targetGraphic = face;
+        obj.addComponent<UiIngameStatus>();
+    }
+
     static void buildBossTime(SceneObject root)
     {
         var obj = UiBuilder.node(root, "UiBossSpawnTime", bossTimeRect);
@@ -94,8 +106,22 @@ public static class InRunHudTemplate
         var half = (headerRect.width - 24) / 2;
         (hud.playerMainHpBar, hud.textNameMain) = buildFighter(header, "Main", new Rect(0, 0, half, headerRect.height), GameText.get(TextKeys.hudNameMain), mainFill);
         (hud.playerBotHpBar, hud.textNameBot) = buildFighter(header, "Bot", new Rect(half + 24, 0, half, headerRect.height), GameText.get(TextKeys.hudNameBot), botFill);
+        hud.buttonShowInventoryBot = buildShowInventoryBot(header.find("FighterBot")!, half);
         root.addComponent<BattleHeaderSwitch>().header = header;
         header.setActive(false);
+    }
+
+    /// <summary>The opponent's gem button at the top right of its panel: a gem on a small round plate.</summary>
+    static Button buildShowInventoryBot(SceneObject panel, float panelWidth)
+    {
+        var obj = UiBuilder.placeInParent(SceneObject.createUi("ButtonShowInventoryBot", panel).rectTransform!, new Rect(panelWidth - 86, 6, 72, 54)).sceneObject;
+        var face = UiBuilder.pill(obj, GamePalette.windowBottom, 54);
+        face.raycastTarget = true;
+        var button = obj.addComponent<Button>();
+        button.targetGraphic = face;
+        var icon = UiBuilder.placeInParent(SceneObject.createUi("Icon", obj).rectTransform!, new Rect(15, 4, 46, 46)).sceneObject;
+        UiBuilder.image(icon, GameArt.load(GameArt.gem(Grade.Epic)), Color.white).preserveAspect = true;
+        return button;
     }
 
     /// <summary>One fighter's panel: its name over a heart and the HP bar, with the HP written on the bar.</summary>

@@ -104,14 +104,7 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
 
-    // every press on a gem asks for it, each drag's included: a toast would cover the board at every drag
-    public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => skipped("gem info");
-
     public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
 
-    public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt(TextKeys.screenGameSpeedBoost, "game speed boost");
-
     public static Popup? showPopupGetIngameCoin() => notBuilt(TextKeys.screenGetIngameCoin, "get coins in run");
-
-    public static Popup? showPopupStatus() => notBuilt(TextKeys.screenStatus, "status");
 }

@@ -39,8 +39,19 @@ public sealed class GemDragTests : GemTest
     [InlineData("Damage slot", true, "")]
     [InlineData("MaxHp slot", false, "This gem only fits the Damage slot")]
     [InlineData("board", false, "")]
+    [InlineData("opponent's Damage slot", false, "")]
     public void aRewardGemDroppedOnTheInventoryGemOfItsStatIsEquippedElseItFliesBack(string dropOn, bool equips, string toastText)
     {
+        Player? opponent = null;
+        PanelInventoryBot? panel = null;
+        if (dropOn.StartsWith("opponent", StringComparison.Ordinal))
+        {
+            opponent = bot();
+            panel = host.runtime.build(() => PanelInventoryBotTemplate.build());
+            panel.sceneObject.setActive(true);
+            panel.show(opponent);
+            host.advance(0.2);
+        }
         var damageSlot = slotOf(row, SpellStatType.Damage);
         var hpSlot = slotOf(row, SpellStatType.MaxHp);
         var oldInfo = info(SpellStatType.Damage, Grade.Rare, 5);
@@ -52,6 +63,7 @@ public sealed class GemDragTests : GemTest
         {
             "Damage slot" => screenOf(damageSlot.currentGemItem!),
             "MaxHp slot" => screenOf(hpSlot.currentGemItem!),
+            "opponent's Damage slot" => screenOf(panel!.listSlot.Single(s => s.basicStatType == SpellStatType.Damage).currentGemItem!),
             // above the reward row, over the board: nothing there takes a gem
             _ => screenOf(rewardSlot) + new Vector2(0, 300),
         };
@@ -90,6 +102,7 @@ public sealed class GemDragTests : GemTest
             Assert.Same(oldInfo, main.inventory.listGemInfo.Single(g => g.gemAsset.basicStatType == SpellStatType.Damage));
             Assert.Equal(0, main.currencyCoinInt);
             Assert.Equal(0, rebuilt.count);
+            if (opponent != null) Assert.DoesNotContain(gem.gemInfo, opponent.inventory.listGemInfo);
         }
         Assert.Null(row.currentSlot);
         Assert.Equal(GemSlotBase.SORTING_ORDER_REST, rewardSlot.sortingGroup!.sortingOrder);
@@ -121,13 +134,14 @@ public sealed class GemDragTests : GemTest
 
         drag(gem, target, whileHeld: () =>
         {
-            Assert.True(host.log.contains("popup: gem info"));
+            Assert.True(gem.popupInfo is PopupInfoGem { isClosing: false } info && info.sceneObject.activeInHierarchy);
             Assert.Equal(DraggingType.Begin, begun.events[0].draggingType);
             Assert.Equal(GemSlotBase.SORTING_ORDER_DRAG, home.sortingGroup!.sortingOrder);
             Assert.True(Vector2.Distance(target, screenOf(gem)) > 50);
         });
         host.advance(0.6);
 
+        Assert.False(CanvasGlobal.isAlreadyShown<PopupInfoGem>());
         Assert.Same(gem, home.currentGemItem);
         Assert.Equal(Vector3.Zero, gem.transform.localPosition);
         Assert.Equal(DraggingType.End, begun.events[^1].draggingType);
