@@ -152,6 +152,7 @@ public static class GameArt
         list.AddRange(GemArt.entries());
         list.AddRange(BoosterArt.entries());
         list.AddRange(LotsArt.entries());
+        list.AddRange(FortuneArt.entries());
         foreach (var g in Enum.GetValues<EquipmentGrade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.equipment(g, n));
         foreach (var name in tileNames)
         {

@@ -7,7 +7,7 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the drawing lots, the new round and its banner, the boss screens, the toast, the pause
+/// The in-run popups that are built: the battle, the black market, the drawing lots, the blessing card, the lucky slot, the new round and its banner, the boss screens, the toast, the pause
 /// and the result. The others stand in ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
@@ -38,6 +38,26 @@ public partial class CanvasGlobal
         PopupDrawingLotsTemplate.register();
         var popup = open<PopupDrawingLots>(null, root);
         if (popup == null) return skipped("drawing lots", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the blessing card for <paramref name="player"/> (on the UI root when no parent is given); when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root)
+    {
+        PopupSelectBlessingTemplate.register();
+        var popup = open<PopupSelectBlessing>(null, root);
+        if (popup == null) return skipped("select blessing", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the lucky slot for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root)
+    {
+        PopupLuckyIngameTemplate.register();
+        var popup = open<PopupLuckyIngame>(null, root);
+        if (popup == null) return skipped("lucky slot", callback);
         popup.setData(player, callback);
         return popup;
     }

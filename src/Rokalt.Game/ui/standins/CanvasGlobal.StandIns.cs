@@ -96,8 +96,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => skipped("forge", callback);
 
-    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => skipped("lucky slot", callback);
-
     public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => skipped("mine", onComplete);
 
     public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
@@ -107,8 +105,6 @@ public partial class CanvasGlobal
     public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
 
     public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => skipped("treasure", callBack);
-
-    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
 
     // every press on a gem asks for it, each drag's included: a toast would cover the board at every drag
     public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => skipped("gem info");
