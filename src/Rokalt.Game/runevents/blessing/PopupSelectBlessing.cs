@@ -109,7 +109,8 @@ public class PopupSelectBlessing : Popup
     {
         if (icon.isAlive())
         {
-            icon.sprite = asset?.icon ?? GameArt.load(GameArt.marker(TileEvent.Blessing));
+            // a blessing whose data names no picture shows its catalogue one; nothing granted shows the tile's star, faded
+            icon.sprite = asset == null ? GameArt.load(GameArt.marker(TileEvent.Blessing)) : asset.icon ?? GameArt.load(BoosterArt.path(asset.boosterType));
             icon.color = asset != null ? Color.white : Color.white.withAlpha(0.45f);
         }
         if (textName.isAlive()) textName.text = asset?.textName ?? GameText.get(TextKeys.blessingNoneLeft);
