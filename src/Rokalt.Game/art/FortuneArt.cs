@@ -17,6 +17,8 @@ public static class FortuneArt
     public static string cardBack => join("card-back");
     public static string cardFace => join("card-face");
     public static string symbol(LuckyItemType type) => join("lucky", type.ToString());
+    public static string waveBonusButton => join("wave-bonus");
+    public const int buttonSize = 96;
 
     static string join(params string[] parts) =>
         ResourcePath.join([GameArt.root, "fortune", .. parts]) ?? throw new ArgumentException("a fortune art path part is not a plain name");
@@ -25,6 +27,7 @@ public static class FortuneArt
     {
         yield return new ArtEntry(cardBack, cardWidth, cardHeight, () => back(cardBack).toSprite());
         yield return new ArtEntry(cardFace, cardWidth, cardHeight, () => face(cardFace).toSprite());
+        yield return new ArtEntry(waveBonusButton, buttonSize, buttonSize, () => waveBonus(waveBonusButton).toSprite());
         foreach (var t in Enum.GetValues<LuckyItemType>())
         {
             var type = t;
@@ -44,6 +47,22 @@ public static class FortuneArt
         k.body(Shape.star(c, 4, 84, 26), GamePalette.gold, shade: false, gloss: true);
         foreach (var (x, y) in new[] { (80f, 84f), (cardWidth - 80f, 84f), (80f, cardHeight - 96f), (cardWidth - 80f, cardHeight - 96f) })
             k.body(Shape.star(new Vector2(x, y), 4, 22, 7), GamePalette.white, shade: false);
+        return k.done();
+    }
+
+    /// <summary>The HUD button of the wave bonus history: a round plate with a scroll of lines and a star.</summary>
+    static SpriteRecipe waveBonus(string name)
+    {
+        var k = new ArtCanvas(name, buttonSize, buttonSize, line: 4f);
+        var c = new Vector2(48, 47);
+        var plate = Shape.circle(c, 42);
+        k.dropShadow(plate, drop: 3, blur: 3);
+        k.body(plate, GamePalette.windowTop, shade: true);
+        k.edge(Shape.circle(c, 35), 3, GamePalette.windowRim);
+        var scroll = Shape.roundedRect(new Rect(26, 24, 40, 48), 6);
+        k.body(scroll, GamePalette.paper, shade: false);
+        foreach (var y in new[] { 38f, 48f, 58f }) k.fill(Shape.roundedRect(new Rect(33, y - 2.5f, 24, 5), 2.5f), GamePalette.panelEdge);
+        k.body(Shape.star(new Vector2(66, 28), 5, 14, 6), GamePalette.gold, shade: false);
         return k.done();
     }
 

@@ -86,6 +86,7 @@ public static class GamePlayScene
             buildPotionButton(canvas);
             buildHud(canvas);
             RunTrackersTemplate.build(canvas);
+            MetaWaveBonusTemplate.build(canvas);
             GemInventoryTemplate.build();
             HitSparkTemplates.create();
             InRunEffectsTemplate.create();
