@@ -68,6 +68,22 @@ public sealed class BlessingRunTests : RunBattleTest
     }
 
     [Fact]
+    public void aRunThatEndsUnderTheUsersCardClosesItAndPassesNoMoreTurns()
+    {
+        until(() => cardOf(true) != null, 400_000);
+        var card = cardOf(true)!;
+        var turnsBefore = turns.Count;
+
+        run.endGame(GameResult.Lose);
+        until(() => !card.isAlive(), 5_000);
+        host.advance(3);
+
+        Assert.Equal(turnsBefore, turns.Count);
+        Assert.NotNull(SceneObject.findObjectOfType<PopupResult>());
+        Assert.Equal("", errors());
+    }
+
+    [Fact]
     public void aPlayerWhoPlaysTwelveTurnsOfBlessingsGathersOneANewBlessingEachVisit()
     {
         var player = new ScriptedPlayer(host, 3) { pauseShare = 0 };
