@@ -54,6 +54,13 @@ public partial class PopupLuckyIngame : PopupLocal
             onClickExit();
             return;
         }
+        if (PersistenceAsset.instance?.listLuckyItemIngameAsset is not { Count: > 0 })
+        {
+            // reels of nothing but blanks would all match: with no outcomes in the data the slot pays nothing
+            Log.warning("lucky slot: the data holds no outcomes; the slot pays nothing and closes", path);
+            onClickExit();
+            return;
+        }
         initReels();
     }
 

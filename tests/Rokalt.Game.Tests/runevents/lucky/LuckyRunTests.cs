@@ -190,6 +190,27 @@ public sealed class LuckyRunTests : RunBattleTest
     }
 
     [Fact]
+    public void withNoOutcomesInTheDataTheSlotSaysSoPaysNothingAndTheTurnGoesOnOnce()
+    {
+        PersistenceAsset.instance!.listLuckyItemIngameAsset.Clear();
+        until(() => run.currentPlayerRollDice == user, 40_000);
+        var status = user.playerStatus!;
+        status.updateHpPercent(-0.5f);
+        var hpBefore = status.hpPercent;
+        var coinsBefore = user.currencyCoinInt;
+        until(() => SceneObject.findObjectsOfType<PopupLuckyIngame>().Any(p => p.isAlive() && p.player == user), 400_000);
+        var turnsBefore = turns.Count;
+
+        var passed = untilTheTurnPasses(turnsBefore);
+
+        Assert.Equal([bot], passed);
+        Assert.Equal(hpBefore, status.hpPercent, 4);
+        Assert.Equal(coinsBefore, user.currencyCoinInt);
+        Assert.True(host.log.contains("lucky slot: the data holds no outcomes", LogLevel.Warning));
+        Assert.Equal("", errors());
+    }
+
+    [Fact]
     public void aPauseDuringTheSpinHoldsTheReelsAndTheResultUntilTheRunGoesOn()
     {
         var popup = visit(main: true);
