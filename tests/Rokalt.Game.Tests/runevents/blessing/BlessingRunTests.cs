@@ -30,8 +30,10 @@ public sealed class BlessingRunTests : RunBattleTest
 
     static int blessingsOf(Player player) => player.inventory.mapPurchasedBooster.Keys.Count(t => BoosterCatalog.isClass(t, BoosterClass.Blessing));
 
-    [Fact]
-    public void theUsersCardGrantsTheBlessingItShowsClosesWithATapAndPassesTheTurnOnce()
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("back key")]
+    public void theUsersCardGrantsTheBlessingItShowsClosesByTheUserAndPassesTheTurnOnce(string way)
     {
         until(() => cardOf(true) != null, 400_000);
         var card = cardOf(true)!;
@@ -41,11 +43,17 @@ public sealed class BlessingRunTests : RunBattleTest
         Assert.Same(BoosterCatalog.getBoosterAsset(card.blessingType)!.icon ?? GameArt.load(BoosterArt.path(card.blessingType)), card.icon!.sprite);
         var turnsBefore = turns.Count;
 
-        host.click(ScriptedPlayer.centreOf(card.buttonClose!));
+        if (way == "back key") host.pressKey(Key.Escape);
+        else host.click(ScriptedPlayer.centreOf(card.buttonClose!));
+        host.step(2);
+        // closed by the user, not by its countdown
+        Assert.True(card.isExited);
         until(() => turns.Count > turnsBefore, 20_000);
         host.advance(1.5);
 
         Assert.False(card.isAlive());
+        Assert.Null(SceneObject.findObjectOfType<PopupGamePaused>());
+        Assert.False(run.isPaused);
         Assert.Equal([bot], turns.Skip(turnsBefore));
         Assert.Equal("", errors());
         GC.KeepAlive(heardTurns);

@@ -85,11 +85,14 @@ public sealed class BlessingTests : BlessingTest
                 host.click(ScriptedPlayer.centreOf(popup.buttonClose));
                 host.step();
                 host.click(ScriptedPlayer.centreOf(popup.buttonClose));
+                Assert.True(popup.isExited);
                 break;
             case "back key":
                 host.pressKey(Key.Escape);
                 host.step();
                 host.pressKey(Key.Escape);
+                host.step();
+                Assert.True(popup.isExited);
                 break;
             default:
                 var from = run.time;
