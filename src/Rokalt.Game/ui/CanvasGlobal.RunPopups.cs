@@ -7,9 +7,8 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the black market, the drawing lots, the treasure chest, the forge,
-/// the mine, the new round and its banner, the boss screens, the toast, the pause, the result and the information
-/// popups (tile description, gem info, status). The others stand in ui/standins until they are built.
+/// The show operations of the in-run screens that are built: each opens its screen or, when it cannot, completes its
+/// caller as the screen would have. Screens not built yet stand in ui/standins.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -69,6 +68,26 @@ public partial class CanvasGlobal
         PopupMineTemplate.register();
         var popup = open<PopupMine>(null, root);
         if (popup == null) return skipped("mine", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the blessing card for <paramref name="player"/> (on the UI root when no parent is given); when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root)
+    {
+        PopupSelectBlessingTemplate.register();
+        var popup = open<PopupSelectBlessing>(null, root);
+        if (popup == null) return skipped("select blessing", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the lucky slot for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root)
+    {
+        PopupLuckyIngameTemplate.register();
+        var popup = open<PopupLuckyIngame>(null, root);
+        if (popup == null) return skipped("lucky slot", callback);
         popup.setData(player, callback);
         return popup;
     }

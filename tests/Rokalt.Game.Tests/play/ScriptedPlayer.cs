@@ -108,6 +108,8 @@ public sealed partial class ScriptedPlayer
             return press(close.getComponentInChildren<Button>(), "new round: close");
         // ---- the in-run black market: buys or reads an offer now and then; it leaves by the roll button below
         if (answerBlackMarket()) return true;
+        // ---- the blessing card and the lucky slot
+        if (answerBlessingLucky()) return true;
         // ---- drawing lots: the lots are tapped here; leaving goes through the roll button's Exit below
         if (shown<PopupDrawingLots>() is { player.isMain: true } lots && drawLot(lots)) return true;
         // ---- the treasure chest and the forge: its gems taken, the forge struck or claimed; leaving is by the roll button

@@ -86,6 +86,7 @@ public static class GamePlayScene
             buildPotionButton(canvas);
             var hud = buildHud(canvas);
             RunTrackersTemplate.build(canvas);
+            MetaWaveBonusTemplate.build(canvas);
             GemInventoryTemplate.build();
             hud.panelInventoryBot = PanelInventoryBotTemplate.build();
             HitSparkTemplates.create();

@@ -29,6 +29,9 @@ public static class InRunPopups
         [TileEvent.BlackMarket] = (player, _, callback, root) => CanvasGlobal.showPopupBlackMarketIngame(player, callback, root),
         [TileEvent.DrawingLots] = (player, _, callback, root) => CanvasGlobal.showPopupDrawingLots(player, callback, root),
         [TileEvent.HeroRemain] = (player, _, callback, root) => CanvasGlobal.showPopupMine(player, callback, root),
+        [TileEvent.Lucky] = (player, _, callback, root) => CanvasGlobal.showPopupLuckyIngame(player, callback, root),
+        // the blessing card opens on the UI root, over the run's own canvas
+        [TileEvent.Blessing] = (player, _, callback, _) => CanvasGlobal.showPopupSelectBlessing(player, callback, null),
     };
 
     public static bool isShowingTileEvent =>

@@ -37,6 +37,7 @@ public static class PopupStatusTemplate
         popup.uiTab = tabs(root);
         popup.panelStatus = statusPage(root);
         var blessing = UiBuilder.node(root, "PanelBlessing", pageRect, UiBuilder.middle);
+        PanelBlessingTemplate.build(blessing, new Rect(0, 0, pageRect.width, pageRect.height));
         blessing.setActive(false);
         popup.panelBlessing = blessing;
         var close = UiBuilder.button(root, "ButtonClose", closeRect, GameText.get(TextKeys.statusClose), GamePalette.back, GamePalette.backBase, UiBuilder.middle);

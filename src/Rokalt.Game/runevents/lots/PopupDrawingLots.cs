@@ -22,8 +22,6 @@ public partial class PopupDrawingLots : PopupLocal
     public const float bannerHoldSeconds = 1f;
     public const float bannerStartX = 2000f;
     public const float bannerRestX = 540f;
-    public const int botPrizeSpriteCount = 15;
-    public const float botPrizeFlightSeconds = 0.8f;
     public const float toastSeconds = 1.5f;
 
     /// <summary>The lots, in their places: ids 0 and 1 are the left pair, 2 and up the right.</summary>
@@ -184,37 +182,11 @@ public partial class PopupDrawingLots : PopupLocal
             next?.Invoke();
             return;
         }
-        owner.addRunnerToQueueMiniGameAction(new Runner(done => flyPrize(owner, () =>
+        owner.addRunnerToQueueMiniGameAction(new Runner(done => CoinFlight.fly(owner, CoinFlight.screenPoint(Vector3.Zero), null, () =>
         {
             owner.updateCoin(prizeCoins, false, true);
             done?.Invoke();
             next?.Invoke();
         })));
-    }
-
-    /// <summary>Coins fly from the board's middle: to the coin counter for the user, to the opponent's token otherwise.</summary>
-    static void flyPrize(Player owner, Action landed)
-    {
-        var view = Camera.main;
-        var counter = UiIngameCoin.instance;
-        if (view == null || !counter.isAlive())
-        {
-            landed();
-            return;
-        }
-        var from = screenPoint(view, Vector3.Zero);
-        if (owner.isMain)
-        {
-            counter.showEffectGetCoinVisually(from, null, landed);
-            return;
-        }
-        var to = screenPoint(view, (owner.centerPoint.alive() ?? owner.transform).position);
-        counter.showEffectGetCoinVisually(from, to, TransitionPresets.cloneTransition(botPrizeSpriteCount, botPrizeFlightSeconds), landed);
-    }
-
-    static Vector3 screenPoint(Camera view, Vector3 world)
-    {
-        var p = view.worldToScreen(world);
-        return new Vector3(p.X, p.Y, 0);
     }
 }

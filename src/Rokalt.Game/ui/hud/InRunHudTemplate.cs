@@ -18,11 +18,13 @@ public static class InRunHudTemplate
 
     public static readonly Rect coinRect = new(24, 30, 300, 100);
     public static readonly Rect coinIconRect = new(14, 22, 116, 116);
-    public static readonly Rect roundRect = new(410, 30, 260, 100);
+    // the top bar, left to right: coins, round, wave bonus history, status, speed (RunTrackersTemplate), pause
+    public static readonly Rect roundRect = new(348, 30, 230, 100);
+    public static readonly Rect waveBonusRect = new(600, 32, 96, 96);
     public static readonly Rect pauseRect = new(966, 32, 96, 96);
     /// <summary>The status button, in the top bar's gap between the round and the speed button.</summary>
-    public static readonly Rect statusRect = new(712, 32, 96, 96);
-    public static readonly Rect bossTimeRect = new(410, 132, 260, 36);
+    public static readonly Rect statusRect = new(720, 32, 96, 96);
+    public static readonly Rect bossTimeRect = new(348, 132, 230, 36);
     public static readonly Rect headerRect = new(24, 176, 1032, 140);
     /// <summary>Where the default coin flight starts: the middle of the board's view.</summary>
     public static readonly Vector2 coinPoolPoint = new(540, 720);

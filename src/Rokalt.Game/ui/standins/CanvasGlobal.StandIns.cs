@@ -94,15 +94,11 @@ public partial class CanvasGlobal
     // run
     // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
 
-    public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => skipped("lucky slot", callback);
-
     public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
 
     public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => skipped("restore", callback);
 
     public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
-
-    public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
 
     public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
 
