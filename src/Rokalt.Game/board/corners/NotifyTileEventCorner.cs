@@ -66,12 +66,14 @@ public partial class NotifyTileEventCorner : Behaviour,
         {
             case TileEvent.LockCorner:
                 lockCornerTurnsLeft = LOCK_CORNER_TURNS;
-                // a new lock moves the lock: the corner locked before opens with a new event
+                // a new lock moves the lock: the corner locked before opens with a new event, unless the new lock is
+                // on that same corner (it was just announced as changing), which only restarts the count
                 if (lockedCorner() is { } earlier)
                 {
                     removeNotify(TileEvent.LockCorner);
-                    reopen(earlier);
+                    if (!ReferenceEquals(earlier, changingCorner)) reopen(earlier);
                 }
+                changingCorner = null;
                 break;
             case TileEvent.LuckyCat:
                 luckyCatCoin = 0;
@@ -116,6 +118,7 @@ public partial class NotifyTileEventCorner : Behaviour,
         countDownChanceStart(player);
         if (e.tile.isAlive() && e.tile.tileEvent == TileEvent.LuckyCat) payLuckyCat(player);
         countDownLock();
+        changingCorner = null;
     }
 
     public void OnEvent(OnRollingDoubleEvent e)
@@ -132,8 +135,12 @@ public partial class NotifyTileEventCorner : Behaviour,
     /// <summary>The event on that corner is being replaced: its notice goes (for a lock this ends its count).</summary>
     public void OnEvent(OnChangedTileEventCorner e)
     {
-        if (e.tile.isAlive()) removeNotify(e.tile.tileEvent);
+        changingCorner = e.tile.alive();
+        if (changingCorner != null) removeNotify(changingCorner.tileEvent);
     }
+
+    // the corner announced as changing last; a lock raised right after it targets it
+    Tile? changingCorner;
 
     void countDownChanceStart(Player player)
     {

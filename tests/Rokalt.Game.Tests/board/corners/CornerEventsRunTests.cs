@@ -4,8 +4,8 @@ using Rokalt.Game.Tests.RunEvents;
 namespace Rokalt.Game.Tests.Board.Corners;
 
 /// <summary>
-/// A run of the user and one computer opponent on a board with nothing but its corners, the corners all lucky cats
-/// at the start, played by the scripted player through the real screens until the user has been paid a pot.
+/// A run of the user and one computer opponent on a board with nothing but its corners, the corners all holding one
+/// corner event at the start, played by the scripted player through the real screens until the user has its reward.
 /// </summary>
 public sealed class CornerEventsRunTests : RunBattleTest
 {
@@ -38,5 +38,45 @@ public sealed class CornerEventsRunTests : RunBattleTest
         Assert.All(landings, l => Assert.True(l.pot >= 0));
         Assert.Equal("", errors());
         GC.KeepAlive(heard);
+    }
+
+    [Fact]
+    public void theUserPassesTheStartInTimeTakesTheLegendaryGemWithTheRollButtonAndTheRunGoesOn()
+    {
+        UiSystem.install(host.runtime);
+        var turns = hear<OnChangedPlayerRollDice>();
+        var run = GamePlayScene.buildForStage(idOf(stage(2)))!;
+        until(() => turns.count == 1);
+        void chancesEverywhere()
+        {
+            foreach (var corner in run.stageMap!.listTileCorner.Where(c => !c.isTileStart())) corner.updateTileEvent(TileEvent.ChanceStart);
+        }
+        chancesEverywhere();
+        // every turn begins with the chance on every corner again, so the user soon lands on one
+        var refill = new EventListener<OnChangedPlayerRollDice>(_ => chancesEverywhere());
+        var notify = SceneObject.findObjectOfType<NotifyTileEventCorner>()!;
+        var offered = new List<(GemItem? gem, int turn)>();
+        var heard = new EventListener<OnChangedStateButtonRollDice>(e =>
+        {
+            if (e.textState != RollDiceButtonState.Get) return;
+            var gem = GemSpawner.instance!.listGemItemReward.FirstOrDefault(g => g.isAlive() && g.grade == Grade.Legendary);
+            offered.Add((gem, turns.count));
+        });
+        var player = new ScriptedPlayer(host, 7) { pauseShare = 0 };
+
+        player.playUntil(() => offered.Count > 0 && !notify.isClaimPending, 3000);
+        var (gem, turn) = offered[0];
+        Assert.NotNull(gem);
+        Assert.True(gem.player is PlayerMain);
+        // taken by the button, not left to the countdown
+        Assert.Contains(player.history, h => h.EndsWith(" get"));
+        player.playUntil(() => turns.count >= turn + 2, 200);
+
+        // dragged onto the inventory or sold: either way it no longer waits in a reward slot
+        Assert.False(gem.isAlive() && gem.slot is GemSlotReward);
+        Assert.NotEqual(RollDiceButtonState.Get, ButtonRollDice.instance!.state);
+        Assert.Equal("", errors());
+        GC.KeepAlive(heard);
+        GC.KeepAlive(refill);
     }
 }

@@ -85,6 +85,28 @@ public sealed class CornerEventsTests : BoardTest
         Assert.Single(SceneObject.findObjectsOfType<ILvNotifyTileEventCorner>(), r => r.isAlive() && r.tileEvent == TileEvent.LockCorner);
     }
 
+    [Fact]
+    public void aSecondLockOnTheLockedCornerRestartsItsCountAndLeavesNoNoticeWithoutItsCorner()
+    {
+        // the other corners hold all but two corner events, so a redraw of the locked one could only be those two
+        tile(0).updateTileEvent(TileEvent.ChanceStart);
+        tile(10).updateTileEvent(TileEvent.Bexon);
+        tile(30).updateTileEvent(TileEvent.LuckyHome);
+        tile(15).updateTileEvent(TileEvent.Lock);
+        land(user, tile(15));
+        arrive(bot, 3);
+        arrive(bot, 4);
+
+        tile(17).updateTileEvent(TileEvent.Lock);
+        land(bot, tile(17));
+
+        Assert.Equal(TileEvent.LockCorner, tile(20).tileEvent);
+        Assert.Equal(lockText(5), noticeText(TileEvent.LockCorner));
+        Assert.DoesNotContain(TileEvent.LuckyCat, notify.mapNotify.Keys);
+        // every notice left belongs to an event some corner still holds
+        Assert.All(notify.mapNotify.Keys, e => Assert.Contains(board.listTileCorner, c => c.tileEvent == e));
+    }
+
     [Theory]
     // forced sums of 12 and 2 come up as double six and double one
     [InlineData(new int[0], true, 0)]
