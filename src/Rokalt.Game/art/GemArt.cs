@@ -16,6 +16,7 @@ public static class GemArt
     public const int badgeWidth = 72, badgeHeight = 36;
     public const int emblemSize = 56;
     public const int refusedSize = 144;
+    public const int sparkSize = 32, headSize = 64;
 
     /// <summary>The stats gems are made for, in the order the gem list names them.</summary>
     public static readonly IReadOnlyList<SpellStatType> emblemStats = [SpellStatType.Damage, SpellStatType.MaxHp, SpellStatType.AttackSpeed, SpellStatType.CritRate];
@@ -23,6 +24,10 @@ public static class GemArt
     public static string socket => path("socket");
     public static string levelBadge => path("level");
     public static string refusedMarker => path("refused");
+    /// <summary>One soft white dot of a flight's trail; the trail tints it by grade.</summary>
+    public static string trailSpark => path("trail-spark");
+    /// <summary>The bright core a flying gem shows in its card's place.</summary>
+    public static string trailHead => path("trail-head");
     public static string emblem(SpellStatType stat) => path("stats", stat.ToString());
 
     /// <summary>The catalogue entries of these pieces.</summary>
@@ -31,6 +36,8 @@ public static class GemArt
         yield return new ArtEntry(socket, socketSize, socketSize, () => socketRecipe(socket).toSprite());
         yield return new ArtEntry(levelBadge, badgeWidth, badgeHeight, () => badgeRecipe(levelBadge).toSprite());
         yield return new ArtEntry(refusedMarker, refusedSize, refusedSize, () => refusedRecipe(refusedMarker).toSprite());
+        yield return new ArtEntry(trailSpark, sparkSize, sparkSize, () => glowRecipe(trailSpark, sparkSize, 0.4f).toSprite());
+        yield return new ArtEntry(trailHead, headSize, headSize, () => glowRecipe(trailHead, headSize, 0.35f).toSprite());
         foreach (var stat in emblemStats)
         {
             var p = emblem(stat);
@@ -51,6 +58,17 @@ public static class GemArt
 
     static string path(params string[] parts) =>
         ResourcePath.join([GameArt.root, "gems", .. parts]) ?? throw new ArgumentException("a gem art path part is not a plain name");
+
+    /// <summary>A round white glow fading to clear at its edge, solid within <paramref name="core"/> of its radius.</summary>
+    static SpriteRecipe glowRecipe(string name, int size, float core)
+    {
+        var c = new Vector2(size / 2f, size / 2f);
+        var r = size / 2f - 1;
+        var clear = Color.white.withAlpha(0f);
+        return new SpriteRecipe(name, size, size)
+            .fill(Shape.circle(c, r), Paint.radial(c, r, Color.white, clear))
+            .fill(Shape.circle(c, r * core), Color.white);
+    }
 
     static SpriteRecipe socketRecipe(string name)
     {

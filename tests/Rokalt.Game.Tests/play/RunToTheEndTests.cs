@@ -29,7 +29,7 @@ public sealed class RunToTheEndTests : IDisposable
 
     [Theory]
     [InlineData(3)]
-    [InlineData(11)]
+    [InlineData(13)]
     [InlineData(29)]
     public void aRunFromTheLobbyEndsInTheResultItsRewardsAreKeptAndTheLobbyShowsThem(int seed)
     {

@@ -130,6 +130,8 @@ public sealed partial class ScriptedPlayer
             if (equipRewardGem()) return true;
             if (roll.state == RollDiceButtonState.Roll && roll.isRollable) return press(roll, "roll");
             if (roll.state == RollDiceButtonState.Exit && PopupLocal.boundExit != null) return press(roll, "exit");
+            // a reward waits on the roll button (the start chance's gem): it takes it, after the drag above if any
+            if (roll.state == RollDiceButtonState.Get && roll.listener != null) return press(roll, "get");
             return false;
         }
         if (Scenes.activeSceneName == GameScenes.lobby && SceneObject.findWithName(LobbyScene.playButtonName)?.getComponent<Button>() is { } play)

@@ -10,12 +10,15 @@ public partial class GemItem
     /// <summary>A flight's hop plays out and back, each way its duration over this, so it lands a little early.</summary>
     public const float HOP_DIVISOR = 2.1f;
 
-    /// <summary>How high the hop lifts the trail, in the gem's local units.</summary>
+    /// <summary>How high the hop lifts the trail, in cards.</summary>
     public const float HOP_HEIGHT = 3f;
+
+    /// <summary>The gem's local units in one unit of the hop: a card's side, as the gem is laid out in design pixels.</summary>
+    public const float HOP_UNIT = GemItemTemplate.cardSize;
 
     Tween moveTween, hopTween;
 
-    /// <summary>The hop's height now; the flight trail will ride on it.</summary>
+    /// <summary>The hop's height now, in cards; the flight trail rides on it.</summary>
     public float hopHeight { get; private set; }
 
     /// <summary>Seconds a flight over <paramref name="distance"/> world units takes: at <see cref="MOVE_SPEED"/>, never under 0.4.</summary>
@@ -31,7 +34,7 @@ public partial class GemItem
     public void moveTo(Vector3 targetPos, Action? onComplete, bool withScale, float targetScale)
     {
         isMoving = true;
-        // the trail is not built yet, so the gem's own graphic stays shown and flies
+        showTrail(true);
         var seconds = flightSeconds(Vector3.Distance(transform.position, targetPos));
         var parent = transform.parent;
         var local = parent != null ? parent.inverseTransformPoint(targetPos) : targetPos;
@@ -41,7 +44,7 @@ public partial class GemItem
         moveTween = transform.doLocalMove(local, seconds).setEase(Ease.Linear).setLink(sceneObject);
         hopTween.kill();
         hopHeight = 0;
-        hopTween = Tween.to(() => hopHeight, h => hopHeight = h, HOP_HEIGHT, seconds / HOP_DIVISOR)
+        hopTween = Tween.to(() => hopHeight, setHopHeight, HOP_HEIGHT, seconds / HOP_DIVISOR)
             .setLoops(2, LoopType.Yoyo).setEase(Ease.OutCirc).setLink(sceneObject)
             .onComplete(() =>
             {
@@ -50,8 +53,26 @@ public partial class GemItem
                 onComplete?.Invoke();
                 isMoving = false;
                 liftSlot(false);
+                showTrail(false);
             });
         if (withScale) scaleTo(targetScale, seconds);
+    }
+
+    void setHopHeight(float height)
+    {
+        hopHeight = height;
+        if (trail.isAlive()) trail.transform.localPosition = new Vector3(0, height * HOP_UNIT, 0);
+    }
+
+    /// <summary>In flight the trail shows in the card's place, tinted by grade; at rest the card is back.</summary>
+    void showTrail(bool flying)
+    {
+        var t = trail.alive();
+        if (t == null) return;
+        if (flying) t.setData(grade);
+        t.transform.localPosition = Vector3.Zero;
+        t.sceneObject.setActive(flying);
+        itemObj?.setActive(!flying);
     }
 
     /// <summary>Flies to the slot's container; on arrival the slot's drop callbacks run with the gem, then <paramref name="onComplete"/>.</summary>

@@ -32,6 +32,9 @@ public partial class GemItem : Behaviour
     public SceneObject? markerRefused;
     /// <summary>The gem's graphic as a whole.</summary>
     public SceneObject? itemObj;
+
+    /// <summary>Shown in the gem's place while it flies, tinted by its grade.</summary>
+    public TrailParticle? trail;
     /// <summary>The card behind the icon in the grade's colour, shown for every grade but None.</summary>
     public SpriteRenderer? frame;
 

@@ -55,6 +55,8 @@ public static class GemItemTemplate
         text.color = GamePalette.text;
         text.sortingOrder = 4;
 
+        gem.trail = buildTrail(root);
+
         gem.scaler = scaler.transform;
         gem.itemObj = item;
         gem.markerSelected = marker.sceneObject;
@@ -64,6 +66,38 @@ public static class GemItemTemplate
         gem.groupLevel = level;
         gem.textLevel = text;
         return root;
+    }
+
+    public const float trailHeadSize = 64;
+
+    /// <summary>
+    /// The flight trail, hidden at rest: a bright core where the card was and a spray of sparks left behind in the
+    /// world (so they stay where the gem passed), in world units, tinted by grade; it plays at the run's speed.
+    /// </summary>
+    static TrailParticle buildTrail(SceneObject root)
+    {
+        var obj = new SceneObject("Trail", root);
+        var fx = obj.addComponent<ParticleSystem>();
+        fx.looping = true;
+        fx.duration = 1f;
+        fx.simulationSpace = ParticleSpace.World;
+        fx.rateOverTime = 90;
+        fx.shape = ParticleShape.Circle;
+        fx.radius = 0.15f;
+        fx.startSpeed = new FloatRange(0.1f, 0.6f);
+        fx.startSize = new FloatRange(0.35f, 0.6f);
+        fx.startLifetime = new FloatRange(0.25f, 0.4f);
+        fx.sizeAtEnd = 0.2f;
+        fx.colorOverLifetime = Gradient.fade(Color.white);
+        fx.sprite = GameArt.load(GemArt.trailSpark);
+        fx.sortingOrder = 0;
+        sprite(obj, "Head", GemArt.trailHead, trailHeadSize, trailHeadSize, 5);
+        var timed = obj.addComponent<TimedParticle>();
+        timed.listParticle.Add(fx);
+        var trail = obj.addComponent<TrailParticle>();
+        trail.fx = fx;
+        obj.setActive(false);
+        return trail;
     }
 
     /// <summary>

@@ -93,6 +93,8 @@ public static class InRunFxTemplates
             burst.duration = 0.3f;
             burst.colorOverLifetime = Gradient.fade(Color.white);
             look(burst);
+            // a pull enables it, so every showing plays at the run's speed of that moment
+            obj.addComponent<TimedParticle>().listParticle.Add(burst);
             var fx = obj.addComponent<PooledFx>();
             fx.particles = burst;
             fx.lifeSeconds = life;

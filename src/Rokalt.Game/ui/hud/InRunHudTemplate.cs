@@ -1,5 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Art;
+using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 
@@ -9,7 +10,8 @@ namespace Rokalt.Game.Ui;
 /// The run's HUD on its screen canvas, in design pixels from the top-left, kept at the top of a taller screen: a
 /// compact top bar (coins on the left, the round in the middle, pause on the right) that stays clear of the board's
 /// top row, and below it the battle header with both fighters' HP bars, shown only while a battle is on, above the
-/// fight and its banner. Coins fly over everything from a pool that sits last on the HUD.
+/// fight and its banner. The round and the header form the view a tile event's screen hides (<see cref="UiTop"/>);
+/// the corner notices sit under the top bar. Coins fly over everything from a pool that sits last on the HUD.
 /// </summary>
 public static class InRunHudTemplate
 {
@@ -39,11 +41,17 @@ public static class InRunHudTemplate
         var root = UiBuilder.stretched(canvas, rootName);
         var coin = buildCoin(root);
         var hud = root.addComponent<BattleHUD>();
-        hud.textHighestRound = buildRound(root);
+        // the part a tile event's screen hides; the coins and pause stay, so coins can land and the run can pause
+        var view = UiBuilder.stretched(root, "BattleHudView");
+        hud.textHighestRound = buildRound(view);
+        buildBossTime(view);
+        buildHeader(view, root, hud);
         buildPause(root);
         buildStatus(root);
-        buildBossTime(root);
-        buildHeader(root, hud);
+        var top = root.addComponent<UiTop>();
+        top.battleHUD = hud;
+        top.battleHudView = view;
+        CornerNoticesTemplate.build(root);
         coin.poolerIct = buildCoinPool(root);
         return hud;
     }
@@ -102,9 +110,9 @@ public static class InRunHudTemplate
         obj.addComponent<UiBossSpawnTime>().textTime = text;
     }
 
-    static void buildHeader(SceneObject root, BattleHUD hud)
+    static void buildHeader(SceneObject parent, SceneObject root, BattleHUD hud)
     {
-        var header = UiBuilder.node(root, "BattleHeader", headerRect);
+        var header = UiBuilder.node(parent, "BattleHeader", headerRect);
         var half = (headerRect.width - 24) / 2;
         (hud.playerMainHpBar, hud.textNameMain) = buildFighter(header, "Main", new Rect(0, 0, half, headerRect.height), GameText.get(TextKeys.hudNameMain), mainFill);
         (hud.playerBotHpBar, hud.textNameBot) = buildFighter(header, "Bot", new Rect(half + 24, 0, half, headerRect.height), GameText.get(TextKeys.hudNameBot), botFill);

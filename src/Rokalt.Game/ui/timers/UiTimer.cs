@@ -17,11 +17,15 @@ public class UiTimer : SingletonBehaviour<UiTimer>, IEventListener<OnGameEnd>
     public Text? textTimeLeft;
 
     Routine? currentCountdown;
+    Action? currentOnComplete;
 
     /// <summary>Not used by the game's operations.</summary>
     public Action? onCompleteCountdown { get; set; }
 
     public bool isCounting => currentCountdown is { isDone: false };
+
+    /// <summary>Whether the running countdown is the one started with <paramref name="onComplete"/>, so its caller may stop it.</summary>
+    public bool isCountingFor(Action onComplete) => isCounting && currentOnComplete == onComplete;
 
     /// <summary>
     /// Shows <paramref name="duration"/>, <paramref name="duration"/> - 1 ... 0, each for one second of run time, and
@@ -33,6 +37,7 @@ public class UiTimer : SingletonBehaviour<UiTimer>, IEventListener<OnGameEnd>
         stopRoutine(currentCountdown);
         currentCountdown = null;
         textTimeLeft.alive()?.sceneObject.setActive(true);
+        currentOnComplete = onComplete;
         currentCountdown = startRoutine(coroutineCountdown(duration, onComplete));
     }
 
@@ -41,6 +46,7 @@ public class UiTimer : SingletonBehaviour<UiTimer>, IEventListener<OnGameEnd>
     {
         stopRoutine(currentCountdown);
         currentCountdown = null;
+        currentOnComplete = null;
         textTimeLeft.alive()?.sceneObject.setActive(false);
     }
 

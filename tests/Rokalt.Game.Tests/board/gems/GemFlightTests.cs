@@ -32,6 +32,30 @@ public sealed class GemFlightTests : GemTest
         Assert.Single(landings);
     }
 
+    [Theory]
+    [InlineData(Grade.Rare)]
+    [InlineData(Grade.Legendary)]
+    public void inFlightTheGemShowsItsGradesTrailRisingOnTheHopAndItsCardIsBackOnLanding(Grade grade)
+    {
+        var slot = make<GemSlotReward>("Reward slot");
+        var gem = spawner().spawnGemItem(mainPlayer(), asset(SpellStatType.Damage, grade), slot)!;
+        gem.transform.position = new Vector3(0, 15, 0);
+        var trail = gem.trail!;
+
+        gem.moveToSlot(null);
+        host.advance(0.2);
+
+        Assert.True(trail.sceneObject.activeInHierarchy);
+        Assert.False(gem.itemObj!.activeSelf);
+        Assert.Equal(TrailParticle.mapColorGrade[grade], trail.fx!.startColor);
+        Assert.True(trail.transform.localPosition.Y > 0, "the trail does not ride the hop");
+        host.advance(0.4);
+        Assert.False(gem.isMoving);
+        Assert.False(trail.sceneObject.activeSelf);
+        Assert.True(gem.itemObj.activeSelf);
+        Assert.Equal(Vector3.Zero, trail.transform.localPosition);
+    }
+
     [Fact]
     public void aGemSentToItsOwnerShrinksAwayOnTheWayAndIsGoneOnArrivalWithoutPayingAgain()
     {
