@@ -7,8 +7,8 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the drawing lots, the new round and its banner, the boss screens, the toast, the pause
-/// and the result. The others stand in ui/standins until they are built.
+/// The in-run popups that are built: the battle, the black market, the drawing lots, the restore, the prison, the shop
+/// and its coin purchase, the new round and its banner, the boss screens, the toast, the pause and the result. The others stand in ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -40,6 +40,43 @@ public partial class CanvasGlobal
         if (popup == null) return skipped("drawing lots", callback);
         popup.setData(player, callback);
         return popup;
+    }
+
+    /// <summary>Opens the restore for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root)
+    {
+        PopupRestoreTemplate.register();
+        var popup = open<PopupRestore>(null, root);
+        if (popup == null) return skipped("restore", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the prison for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root)
+    {
+        PopupPrisonTemplate.register();
+        var popup = open<PopupPrison>(null, root);
+        if (popup == null) return skipped("prison", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the in-run shop for <paramref name="player"/>; when it cannot open, <paramref name="callback"/> runs as after it.</summary>
+    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root)
+    {
+        PopupShopIngameTemplate.register();
+        var popup = open<PopupShopIngame>(null, root);
+        if (popup == null) return skipped("shop in run", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the coin purchase for the user's player on the UI root.</summary>
+    public static Popup? showPopupGetIngameCoin()
+    {
+        PopupGetIngameCoinTemplate.register();
+        return open<PopupGetIngameCoin>(null, null) ?? skipped("get coins in run");
     }
 
     public static Popup? showPopupReachedNewRound(Player? player, Action? callback) => PopupReachedNewRound.show(player, callback);

@@ -6,7 +6,7 @@ namespace Rokalt.Game.Tests.Play;
 /// game code to get past a screen. <see cref="playUntil"/> fails on a logged error and on a stall: no new turn
 /// within <see cref="stallSeconds"/> of run clock, or no answer to a screen for as long in engine time.
 /// </summary>
-public sealed class ScriptedPlayer
+public sealed partial class ScriptedPlayer
 {
     readonly HeadlessHost host;
     readonly SeededRandom choices;
@@ -98,6 +98,8 @@ public sealed class ScriptedPlayer
         }
         if (shown<PopupReachedNewRound>() is { buttonClose: { activeInHierarchy: true } close })
             return press(close.getComponentInChildren<Button>(), "new round: close");
+        // ---- restore, prison, the in-run shop's rerolls and the coin purchase
+        if (answerRestoreShop()) return true;
         // ---- the in-run black market: buys or reads an offer now and then; it leaves by the roll button below
         if (answerBlackMarket()) return true;
         // ---- drawing lots: the lots are tapped here; leaving goes through the roll button's Exit below

@@ -16,6 +16,21 @@ public partial class PlayerStatus
         if (player != null) OnPlayerUpdatePotionEvent.trigger(player);
     }
 
+    /// <summary>
+    /// Refills up to <paramref name="amount"/> charges, never past the capacity (charges already above it stay); answers
+    /// how many were added. The restore and the shop's recharge fill through here.
+    /// </summary>
+    public int restorePotionCharges(int amount)
+    {
+        var added = Math.Clamp(currentPotionCapacity - currentPotionRecharge, 0, Math.Max(0, amount));
+        if (added > 0) updatePotionRecharge(added);
+        return added;
+    }
+
+    /// <summary>The charges after a refill of <paramref name="amount"/>, as <see cref="restorePotionCharges"/> would leave them.</summary>
+    public int chargesAfterRestore(int amount) =>
+        currentPotionRecharge + Math.Clamp(currentPotionCapacity - currentPotionRecharge, 0, Math.Max(0, amount));
+
     public void updatePotionCapacity(int amount)
     {
         currentPotionCapacity = Math.Max(0, currentPotionCapacity + amount);

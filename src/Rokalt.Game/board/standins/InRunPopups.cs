@@ -26,6 +26,8 @@ public static class InRunPopups
         [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
         [TileEvent.BlackMarket] = (player, _, callback, root) => CanvasGlobal.showPopupBlackMarketIngame(player, callback, root),
         [TileEvent.DrawingLots] = (player, _, callback, root) => CanvasGlobal.showPopupDrawingLots(player, callback, root),
+        [TileEvent.Restore] = (player, _, callback, root) => CanvasGlobal.showPopupRestore(player, callback, root),
+        [TileEvent.Prison] = (player, _, callback, root) => CanvasGlobal.showPopupPrison(player, callback, root),
     };
 
     public static bool isShowingTileEvent =>
@@ -64,8 +66,8 @@ public static class InRunPopups
     {
         if (CanvasGlobal.instance != null && MetaPopupQueueIngame.ensure() is { } queue)
         {
-            // until the shop is built its stand-in completes the step through the callback, so no popup is missed
-            queue.addRunnerToQueue(new Runner(done => CanvasGlobal.showPopupShopIngame(player, () => done?.Invoke(), null)));
+            // the shop has no continuation of its own: its step ends when it has closed
+            queue.addPopupToQueue(() => CanvasGlobal.showPopupShopIngame(player, null, CanvasLocal.instance?.uiLocalPanelContainer), false, null);
             return;
         }
         standIn()?.show("Shop", player.transform.position, null, null);

@@ -100,12 +100,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => skipped("mine", onComplete);
 
-    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
-
-    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => skipped("restore", callback);
-
-    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
-
     public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => skipped("treasure", callBack);
 
     public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
@@ -116,8 +110,6 @@ public partial class CanvasGlobal
     public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
 
     public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt(TextKeys.screenGameSpeedBoost, "game speed boost");
-
-    public static Popup? showPopupGetIngameCoin() => notBuilt(TextKeys.screenGetIngameCoin, "get coins in run");
 
     public static Popup? showPopupStatus() => notBuilt(TextKeys.screenStatus, "status");
 }
