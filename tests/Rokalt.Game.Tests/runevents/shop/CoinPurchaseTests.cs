@@ -89,4 +89,19 @@ public sealed class CoinPurchaseTests : RunBattleTest
         until(() => !last.isAlive(), 200);
         Assert.Equal("", errors());
     }
+
+    [Fact]
+    public void aPlayerWhoBuysCoinsBetweenRollsPaysForEachAndTheTurnsGoOn()
+    {
+        DiamondResource.setValue(150, true);
+        var player = new ScriptedPlayer(host, 9) { pauseShare = 0, coinPurchaseShare = 0.3 };
+
+        player.playUntil(() => player.turnsSeen >= 8, 600);
+
+        var bought = player.history.Count(h => h.EndsWith("coins: buy"));
+        Assert.InRange(bought, 1, 2);
+        Assert.Equal(PlayerMain.GET_INGAME_COIN_COUNT - bought, user.getIngameCoinCountLeft);
+        Assert.Equal(150 - bought * PopupGetIngameCoin.diamondPrice, DiamondResource.value);
+        Assert.Equal("", errors());
+    }
 }
