@@ -10,26 +10,23 @@ public partial class PlayerStatus
 {
     public const float toastSeconds = 1.5f;
 
+    /// <summary>
+    /// Adds charges (negative amounts use them up, never below 0). A refill never takes the charges past the capacity,
+    /// whatever grants it: a restore, a recharge booster, a kill streak.
+    /// </summary>
     public void updatePotionRecharge(int amount)
     {
-        currentPotionRecharge = Math.Max(0, currentPotionRecharge + amount);
+        currentPotionRecharge = chargesAfter(amount);
         if (player != null) OnPlayerUpdatePotionEvent.trigger(player);
     }
 
-    /// <summary>
-    /// Refills up to <paramref name="amount"/> charges, never past the capacity (charges already above it stay); answers
-    /// how many were added. The restore and the shop's recharge fill through here.
-    /// </summary>
-    public int restorePotionCharges(int amount)
+    /// <summary>The charges <see cref="updatePotionRecharge"/> would leave after <paramref name="amount"/>; charges above the capacity never drop by a refill.</summary>
+    public int chargesAfter(int amount)
     {
-        var added = Math.Clamp(currentPotionCapacity - currentPotionRecharge, 0, Math.Max(0, amount));
-        if (added > 0) updatePotionRecharge(added);
-        return added;
+        if (amount <= 0) return Math.Max(0, currentPotionRecharge + amount);
+        var room = Math.Max(0, currentPotionCapacity - currentPotionRecharge);
+        return currentPotionRecharge + Math.Min(amount, room);
     }
-
-    /// <summary>The charges after a refill of <paramref name="amount"/>, as <see cref="restorePotionCharges"/> would leave them.</summary>
-    public int chargesAfterRestore(int amount) =>
-        currentPotionRecharge + Math.Clamp(currentPotionCapacity - currentPotionRecharge, 0, Math.Max(0, amount));
 
     public void updatePotionCapacity(int amount)
     {

@@ -63,7 +63,7 @@ public class PopupRestore : PopupLocal
         var status = player?.playerStatus;
         if (status == null) return;
         // the capacity bounds the refill, so both lines show what the player will really get
-        var after = status.chargesAfterRestore(restoreAmount);
+        var after = status.chargesAfter(restoreAmount);
         if (textNotification != null)
         {
             textNotification.text = after > status.currentPotionRecharge
@@ -184,7 +184,7 @@ public class PopupRestore : PopupLocal
         if (!isRewarded)
         {
             isRewarded = true;
-            if (player.isAlive()) player.playerStatus?.restorePotionCharges(restoreAmount);
+            if (player.isAlive()) player.playerStatus?.updatePotionRecharge(restoreAmount);
         }
         onComplete?.Invoke();
     }

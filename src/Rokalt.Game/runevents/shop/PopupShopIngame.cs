@@ -51,7 +51,7 @@ public class PopupShopIngame : PopupBlackMarketIngame
             visitFreeRerollLeft++;
             freeRerollLeft++;
         }
-        if (player.inventory.hasBooster(BoosterType.AutoRechargePotion)) player.playerStatus?.restorePotionCharges(1);
+        if (player.inventory.hasBooster(BoosterType.AutoRechargePotion)) player.playerStatus?.updatePotionRecharge(1);
         freeRerollLeft += player.freeRerollCount;
         updateRerollButtons();
     }

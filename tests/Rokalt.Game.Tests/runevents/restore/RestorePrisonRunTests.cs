@@ -47,7 +47,7 @@ public sealed class RestorePrisonRunTests : RunBattleTest
         until(() => shownFor<PopupRestore>(true) != null, 200_000);
         var popup = shownFor<PopupRestore>(true)!;
         var status = PlayerMain.instance!.playerStatus!;
-        var expected = status.chargesAfterRestore(popup.restoreAmount);
+        var expected = status.chargesAfter(popup.restoreAmount);
         host.advance(1);
         var button = ButtonRollDice.instance!;
         Assert.Equal(RollDiceButtonState.Get, button.state);
@@ -74,7 +74,7 @@ public sealed class RestorePrisonRunTests : RunBattleTest
         var popup = botScreen()!;
         var bot = popup.player!;
         var status = bot.playerStatus!;
-        var expected = popup is PopupRestore r ? status.chargesAfterRestore(r.restoreAmount) : status.currentPotionRecharge;
+        var expected = popup is PopupRestore r ? status.chargesAfter(r.restoreAmount) : status.currentPotionRecharge;
         var turnsAtOpen = turns.Count;
         host.advance(0.2);
         Assert.True(popup.botTouchBlocker.isAlive());
