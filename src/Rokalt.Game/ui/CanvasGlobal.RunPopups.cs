@@ -7,8 +7,9 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the black market, the drawing lots, the restore, the prison, the shop
-/// and its coin purchase, the new round and its banner, the boss screens, the toast, the pause and the result. The others stand in ui/standins until they are built.
+/// The in-run popups that are built: the battle, the black market, the drawing lots, the restore, the prison, the shop,
+/// its coin purchase and the board block offer, the new round and its banner, the boss screens, the toast, the pause
+/// and the result. The others stand in ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -77,6 +78,16 @@ public partial class CanvasGlobal
     {
         PopupGetIngameCoinTemplate.register();
         return open<PopupGetIngameCoin>(null, null) ?? skipped("get coins in run");
+    }
+
+    /// <summary>Opens the board block offer; <paramref name="onRequestSuccess"/> runs once it has been paid for.</summary>
+    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess)
+    {
+        PopupGetIngameBlockTemplate.register();
+        var popup = open<PopupGetIngameBlock>(null, null);
+        if (popup == null) return skipped("get a board block");
+        popup.setData(onRequestSuccess);
+        return popup;
     }
 
     public static Popup? showPopupReachedNewRound(Player? player, Action? callback) => PopupReachedNewRound.show(player, callback);

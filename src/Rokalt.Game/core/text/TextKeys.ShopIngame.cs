@@ -19,4 +19,10 @@ public static partial class TextKeys
     public const string ingameCoinLeftFormat = "ingameCoin.leftFormat";
 
     public const string ingameCoinClose = "ingameCoin.close";
+
+    public const string ingameBlockTitle = "ingameBlock.title";
+    public const string ingameBlockHint = "ingameBlock.hint";
+
+    /// <summary>The advertisement button of the board block offer.</summary>
+    public const string ingameBlockWatch = "ingameBlock.watch";
 }

@@ -44,7 +44,9 @@ public class PopupGetIngameCoin : Popup
     public bool onClickButton()
     {
         var user = PlayerMain.instance;
-        if (user == null || isClosing || purchasesLeft <= 0 || buttonWatch is { interactable: false }) return false;
+        // a popup closed or on its way out sells nothing, whatever still calls it
+        if (user == null || isClosing || !this.isAlive() || !sceneObject.activeInHierarchy || purchasesLeft <= 0
+            || buttonWatch is { interactable: false }) return false;
         if (buttonWatch.isAlive()) buttonWatch.interactable = false;
         if (!ResourceHelper<DiamondResource>.tryToConsume(diamondPrice))
         {

@@ -107,8 +107,6 @@ public partial class CanvasGlobal
     // every press on a gem asks for it, each drag's included: a toast would cover the board at every drag
     public static Popup? showPopupInfoGem(GemItem? gemItem, Transform? root) => skipped("gem info");
 
-    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
-
     public static Popup? showPopupGameSpeedBoost(Action? onWatchAdCallback) => notBuilt(TextKeys.screenGameSpeedBoost, "game speed boost");
 
     public static Popup? showPopupStatus() => notBuilt(TextKeys.screenStatus, "status");
