@@ -61,7 +61,12 @@ public class MetaPopupQueueIngame : SingletonBehaviour<MetaPopupQueueIngame>
         // waits until the player has resumed, or it would cover the pause screen and take its back key
         if (isPauseScreenUp && sceneObject.activeInHierarchy)
         {
-            startRoutine(afterPauseScreen(() => runStep(popupRunner, withPausing, showingPredicate, done)));
+            startRoutine(afterPauseScreen(() =>
+            {
+                // left from the pause screen: the run is over and its screen never opens
+                if (GcRokalt.instance is not { isEnded: false }) done?.Invoke();
+                else runStep(popupRunner, withPausing, showingPredicate, done);
+            }));
             return;
         }
         // bound to this step: a late or repeated call acts once and never finishes a later step

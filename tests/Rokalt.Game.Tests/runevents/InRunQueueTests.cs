@@ -72,6 +72,23 @@ public sealed class InRunQueueTests : BoardTest
         Assert.False(run.isPaused);
     }
 
+    [Fact]
+    public void aStepWaitingForThePauseScreenNeverOpensWhenThePlayerLeavesTheRunFromIt()
+    {
+        var pause = PopupGamePaused.show()!;
+        host.step();
+        var opened = 0;
+        queue.addPopupToQueue(() => { opened++; return open("Landing"); }, false, null);
+        host.advance(1);
+
+        run.endGame(GameResult.Lose);
+        pause.Close();
+        host.advance(2);
+
+        Assert.Equal(0, opened);
+        Assert.Equal(0, queue.queuedCount);
+    }
+
     public static TheoryData<string> stepsThatOpenNothingUsable => new() { "predicate says no", "runner opens nothing", "popup destroyed" };
 
     [Theory]
