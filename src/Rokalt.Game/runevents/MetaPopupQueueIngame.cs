@@ -52,8 +52,23 @@ public class MetaPopupQueueIngame : SingletonBehaviour<MetaPopupQueueIngame>
 
     public void addRunnerToQueue(Runner runner) => queue.enqueue(runner);
 
+    /// <summary>True while the pause screen is up (closing included): no queued popup opens over it.</summary>
+    static bool isPauseScreenUp => CanvasGlobal.isAlreadyShown<PopupGamePaused>();
+
     void runStep(RcCallback<Popup?> popupRunner, bool withPausing, RcCallback<bool>? showingPredicate, Action? done)
     {
+        // a token's hops run on while the run is paused, so a landing can queue a screen under the pause screen: it
+        // waits until the player has resumed, or it would cover the pause screen and take its back key
+        if (isPauseScreenUp && sceneObject.activeInHierarchy)
+        {
+            startRoutine(afterPauseScreen(() =>
+            {
+                // left from the pause screen: the run is over and its screen never opens
+                if (GcRokalt.instance is not { isEnded: false }) done?.Invoke();
+                else runStep(popupRunner, withPausing, showingPredicate, done);
+            }));
+            return;
+        }
         // bound to this step: a late or repeated call acts once and never finishes a later step
         var spent = false;
         Popup? popup = null;
@@ -89,6 +104,12 @@ public class MetaPopupQueueIngame : SingletonBehaviour<MetaPopupQueueIngame>
             GcRokalt.instance?.resume(this);
             complete();
         });
+    }
+
+    static IEnumerator afterPauseScreen(Action then)
+    {
+        yield return new WhileWait(() => isPauseScreenUp);
+        then();
     }
 
     /// <summary>A popup destroyed without closing never calls its listener; its step completes here instead.</summary>

@@ -124,11 +124,13 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
         // only the main player's screen shows its count on the shared timer: a computer opponent's exit must not take
         // over (or later stop) the countdown of the main player's next roll
         countdownOnSharedTimer = player is { isMain: true } && UiTimer.instance != null;
-        if (countdownOnSharedTimer) UiTimer.instance!.countdown(seconds, expire);
+        // a later count that takes the timer leaves this exit to a run-clock wait, so the popup still closes on time
+        if (countdownOnSharedTimer) countdownId = UiTimer.instance!.countdown(seconds, expire, left => GcRokalt.waitOrRunNow(left, expire));
         else GcRokalt.waitOrRunNow(seconds + 1, expire);
     }
 
     bool countdownOnSharedTimer;
+    int countdownId;
 
     void stopExitCountdown()
     {
@@ -136,7 +138,7 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
         if (ReferenceEquals(boundExit, this))
         {
             boundExit = null;
-            if (countdownOnSharedTimer) UiTimer.instance?.stopCoroutine();
+            if (countdownOnSharedTimer) UiTimer.instance?.stop(countdownId);
         }
         countdownOnSharedTimer = false;
     }

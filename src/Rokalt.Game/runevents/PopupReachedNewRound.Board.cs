@@ -30,7 +30,7 @@ public partial class PopupReachedNewRound
         var round = owner?.round ?? 1;
         checkingRoundBoss(owner, round);
         GcRokalt.instance?.updateHighestRound(round);
-        if (ownsTimer) UiTimer.instance?.stopCoroutine();
+        if (ownsTimer) UiTimer.instance?.stop(timerId);
         ownsTimer = false;
         if (owner.isAlive())
         {

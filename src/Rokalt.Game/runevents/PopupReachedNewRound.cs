@@ -47,6 +47,7 @@ public partial class PopupReachedNewRound : Popup
     int showTicket;
     bool closedThisShowing;
     bool ownsTimer;
+    int timerId;
 
     /// <summary>
     /// Opens the popup on the UI root and hands it the player and the move's continuation. Without a UI root (or a
@@ -198,7 +199,7 @@ public partial class PopupReachedNewRound : Popup
         var run = GcRokalt.instance;
         // only the user's popup takes the shared timer, so a computer opponent's never shows or stops its count
         ownsTimer = isMain && UiTimer.instance != null;
-        if (ownsTimer) UiTimer.instance!.countdown(closeCountdownSeconds, expire);
+        if (ownsTimer) timerId = UiTimer.instance!.countdown(closeCountdownSeconds, expire, left => GcRokalt.waitOrRunNow(left, expire));
         else if (isMain && run != null) run.wait(closeCountdownSeconds + 1, expire);
         if (!isMain)
         {

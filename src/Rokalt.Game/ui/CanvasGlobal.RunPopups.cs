@@ -72,12 +72,32 @@ public partial class CanvasGlobal
         return popup;
     }
 
+    /// <summary>Opens the restore for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root)
+    {
+        PopupRestoreTemplate.register();
+        var popup = open<PopupRestore>(null, root);
+        if (popup == null) return skipped("restore", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
     /// <summary>Opens the blessing card for <paramref name="player"/> (on the UI root when no parent is given); when it cannot open, the turn goes on as after it.</summary>
     public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root)
     {
         PopupSelectBlessingTemplate.register();
         var popup = open<PopupSelectBlessing>(null, root);
         if (popup == null) return skipped("select blessing", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the prison for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root)
+    {
+        PopupPrisonTemplate.register();
+        var popup = open<PopupPrison>(null, root);
+        if (popup == null) return skipped("prison", callback);
         popup.setData(player, callback);
         return popup;
     }
@@ -89,6 +109,33 @@ public partial class CanvasGlobal
         var popup = open<PopupLuckyIngame>(null, root);
         if (popup == null) return skipped("lucky slot", callback);
         popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the in-run shop for <paramref name="player"/>; when it cannot open, <paramref name="callback"/> runs as after it.</summary>
+    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root)
+    {
+        PopupShopIngameTemplate.register();
+        var popup = open<PopupShopIngame>(null, root);
+        if (popup == null) return skipped("shop in run", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the coin purchase for the user's player on the UI root.</summary>
+    public static Popup? showPopupGetIngameCoin()
+    {
+        PopupGetIngameCoinTemplate.register();
+        return open<PopupGetIngameCoin>(null, null) ?? skipped("get coins in run");
+    }
+
+    /// <summary>Opens the board block offer; <paramref name="onRequestSuccess"/> runs once it has been paid for.</summary>
+    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess)
+    {
+        PopupGetIngameBlockTemplate.register();
+        var popup = open<PopupGetIngameBlock>(null, null);
+        if (popup == null) return skipped("get a board block");
+        popup.setData(onRequestSuccess);
         return popup;
     }
 

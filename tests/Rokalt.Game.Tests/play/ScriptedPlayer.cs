@@ -106,6 +106,8 @@ public sealed partial class ScriptedPlayer
                 : backKey("status: back");
         if (shown<PopupReachedNewRound>() is { buttonClose: { activeInHierarchy: true } close })
             return press(close.getComponentInChildren<Button>(), "new round: close");
+        // ---- restore, prison, the in-run shop's rerolls and the coin purchase
+        if (answerRestoreShop()) return true;
         // ---- the in-run black market: buys or reads an offer now and then; it leaves by the roll button below
         if (answerBlackMarket()) return true;
         // ---- the blessing card and the lucky slot

@@ -52,6 +52,43 @@ public sealed class InRunQueueTests : BoardTest
         Assert.False(queue.checkCurrentPopupIs<Popup>());
     }
 
+    [Fact]
+    public void aStepWhoseTurnComesWhileThePauseScreenIsUpOpensOnlyOnceThePlayerHasResumed()
+    {
+        var pause = PopupGamePaused.show()!;
+        host.step();
+        var opened = new List<Popup>();
+
+        queue.addPopupToQueue(() => { var p = open("Landing"); opened.Add(p); return p; }, false, null);
+        host.advance(2);
+        Assert.Empty(opened);
+        Assert.True(run.isPaused);
+
+        pause.Close();
+        until(() => opened.Count == 1);
+
+        Assert.Same(opened[0], queue.currentPopup);
+        Assert.Same(opened[0], BackPressHandler.listeners[^1]);
+        Assert.False(run.isPaused);
+    }
+
+    [Fact]
+    public void aStepWaitingForThePauseScreenNeverOpensWhenThePlayerLeavesTheRunFromIt()
+    {
+        var pause = PopupGamePaused.show()!;
+        host.step();
+        var opened = 0;
+        queue.addPopupToQueue(() => { opened++; return open("Landing"); }, false, null);
+        host.advance(1);
+
+        run.endGame(GameResult.Lose);
+        pause.Close();
+        host.advance(2);
+
+        Assert.Equal(0, opened);
+        Assert.Equal(0, queue.queuedCount);
+    }
+
     public static TheoryData<string> stepsThatOpenNothingUsable => new() { "predicate says no", "runner opens nothing", "popup destroyed" };
 
     [Theory]

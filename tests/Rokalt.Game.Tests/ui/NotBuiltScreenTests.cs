@@ -31,19 +31,17 @@ public sealed class NotBuiltScreenTests : SceneTest
     [InlineData(nameof(UiResourceCoin), TextKeys.screenShop)]
     [InlineData(nameof(UiResourceDiamond), TextKeys.screenShop)]
     [InlineData(LobbyScene.playButtonName, TextKeys.screenBuyStamina)] // without the stamina for a stage
-    [InlineData(nameof(UiIngameCoin), TextKeys.screenGetIngameCoin)]
     [InlineData(nameof(MetaGameSpeed), TextKeys.screenVipPack)]         // without the VIP pack
     public void aTapWhoseScreenIsMissingShowsThatItComesLater(string tapped, string screenKey)
     {
         var toast = lobby();
         if (tapped == LobbyScene.playButtonName) Stamina.setStamina(0);
-        if (tapped is nameof(UiIngameCoin) or nameof(MetaGameSpeed)) enterRun();
+        if (tapped is nameof(MetaGameSpeed)) enterRun();
         Component target = tapped switch
         {
             nameof(UiResourceStamina) => SceneObject.findObjectOfType<UiResourceStamina>()!,
             nameof(UiResourceCoin) => SceneObject.findObjectOfType<UiResourceCoin>()!,
             nameof(UiResourceDiamond) => SceneObject.findObjectOfType<UiResourceDiamond>()!,
-            nameof(UiIngameCoin) => UiIngameCoin.instance!,
             nameof(MetaGameSpeed) => MetaGameSpeed.instance!,
             _ => button<Button>(LobbyScene.playButtonName),
         };

@@ -87,6 +87,29 @@ public sealed class TimerTests : GameTest
     }
 
     [Fact]
+    public void aCountdownTakenOverTellsItsOwnerTheTimeItHadLeftAndAnOwnersStopNeverEndsANewerOne()
+    {
+        var calls = new List<string>();
+        var first = timer.countdown(5, () => calls.Add("first"), left => calls.Add(FormattableString.Invariant($"first taken with {left:0.0} s left")));
+        host.advance(2);
+        var second = timer.countdown(2, () => calls.Add("second"));
+        Assert.Equal(["first taken with 4.0 s left"], calls);
+
+        timer.stop(first);
+        Assert.True(timer.owns(second));
+        Assert.True(label.sceneObject.activeSelf);
+        host.advance(3.1);
+        Assert.Equal(["first taken with 4.0 s left", "second"], calls);
+
+        // a stopped count is not taken over: its owner hears nothing more
+        var third = timer.countdown(3, () => calls.Add("third"), _ => calls.Add("third taken"));
+        timer.stop(third);
+        timer.countdown(1, null);
+        host.advance(3);
+        Assert.Equal(["first taken with 4.0 s left", "second"], calls);
+    }
+
+    [Fact]
     public void aNegativeDurationCompletesInsideTheCall()
     {
         var done = false;

@@ -10,10 +10,22 @@ public partial class PlayerStatus
 {
     public const float toastSeconds = 1.5f;
 
+    /// <summary>
+    /// Adds charges (negative amounts use them up, never below 0). A refill never takes the charges past the capacity,
+    /// whatever grants it: a restore, a recharge booster, a kill streak.
+    /// </summary>
     public void updatePotionRecharge(int amount)
     {
-        currentPotionRecharge = Math.Max(0, currentPotionRecharge + amount);
+        currentPotionRecharge = chargesAfter(amount);
         if (player != null) OnPlayerUpdatePotionEvent.trigger(player);
+    }
+
+    /// <summary>The charges <see cref="updatePotionRecharge"/> would leave after <paramref name="amount"/>; charges above the capacity never drop by a refill.</summary>
+    public int chargesAfter(int amount)
+    {
+        if (amount <= 0) return Math.Max(0, currentPotionRecharge + amount);
+        var room = Math.Max(0, currentPotionCapacity - currentPotionRecharge);
+        return currentPotionRecharge + Math.Min(amount, room);
     }
 
     public void updatePotionCapacity(int amount)

@@ -22,6 +22,8 @@ public partial class NotifyTileEventCorner
     Action? claimDone;
     int claimTicket;
     Action? expireClaim;
+    // the shared timer's number for the claim's count: stopping it never stops a newer owner's
+    int claimCountdown;
     Action? clickClaim;
 
     /// <summary>Whether a start-chance gem waits to be claimed.</summary>
@@ -112,7 +114,7 @@ public partial class NotifyTileEventCorner
             onClickGetRewardChanceStart(null);
             return;
         }
-        UiTimer.instance?.countdown(chanceStartCountdown, expireClaim);
+        claimCountdown = UiTimer.instance?.countdown(chanceStartCountdown, expireClaim) ?? 0;
         // the shared timer may be taken over by a screen that opens meanwhile; the claim still comes when it would have ended
         GcRokalt.waitOrRunNow(chanceStartCountdown + 1, expireClaim);
     }
@@ -147,7 +149,8 @@ public partial class NotifyTileEventCorner
         claimDone = null;
         claimTicket++;
         var timer = UiTimer.instance;
-        if (timer != null && expireClaim != null && timer.isCountingFor(expireClaim)) timer.stopCoroutine();
+        timer?.stop(claimCountdown);
+        claimCountdown = 0;
         var button = ButtonRollDice.instance;
         if (button != null && clickClaim != null && button.listener == clickClaim)
         {

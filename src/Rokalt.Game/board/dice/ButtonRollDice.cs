@@ -75,10 +75,17 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
         canRoll = true;
         turnStartedAt = run.time;
         turnPlayer = player;
+        void autoRoll()
+        {
+            if (thisTurn == turn) rollDice(0);
+        }
         if (player.isMain) setState(RollDiceButtonState.Roll);
-        else run.wait(botRollDelay, () => { if (thisTurn == turn) rollDice(0); });
-        timer().countdown(countdownDuration, () => { if (thisTurn == turn) rollDice(0); });
+        else run.wait(botRollDelay, autoRoll);
+        // a countdown that takes the timer over must not lose this turn's roll: it still comes, off screen, on time
+        countdownId = timer().countdown(countdownDuration, autoRoll, left => run.wait(left, autoRoll));
     }
+
+    int countdownId;
 
     public void onClickButtonRollDice() => rollDice(0);
 
@@ -94,7 +101,7 @@ public partial class ButtonRollDice : SingletonBehaviour<ButtonRollDice>,
         run.decreasedCountRollLeftUntilBossEvent();
         setState(RollDiceButtonState.Waiting);
         run.currentPlayerRollDice.alive()?.rollingDice(givenResult);
-        UiTimer.instance?.stopCoroutine();
+        UiTimer.instance?.stop(countdownId);
     }
 
     /// <summary>Swaps the click action this component added for <paramref name="action"/>; others' listeners stay.</summary>

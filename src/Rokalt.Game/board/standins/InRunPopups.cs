@@ -32,6 +32,8 @@ public static class InRunPopups
         [TileEvent.Lucky] = (player, _, callback, root) => CanvasGlobal.showPopupLuckyIngame(player, callback, root),
         // the blessing card opens on the UI root, over the run's own canvas
         [TileEvent.Blessing] = (player, _, callback, _) => CanvasGlobal.showPopupSelectBlessing(player, callback, null),
+        [TileEvent.Restore] = (player, _, callback, root) => CanvasGlobal.showPopupRestore(player, callback, root),
+        [TileEvent.Prison] = (player, _, callback, root) => CanvasGlobal.showPopupPrison(player, callback, root),
     };
 
     public static bool isShowingTileEvent =>
@@ -70,8 +72,8 @@ public static class InRunPopups
     {
         if (CanvasGlobal.instance != null && MetaPopupQueueIngame.ensure() is { } queue)
         {
-            // until the shop is built its stand-in completes the step through the callback, so no popup is missed
-            queue.addRunnerToQueue(new Runner(done => CanvasGlobal.showPopupShopIngame(player, () => done?.Invoke(), null)));
+            // the shop has no continuation of its own: its step ends when it has closed
+            queue.addPopupToQueue(() => CanvasGlobal.showPopupShopIngame(player, null, CanvasLocal.instance?.uiLocalPanelContainer), false, null);
             return;
         }
         standIn()?.show("Shop", player.transform.position, null, null);

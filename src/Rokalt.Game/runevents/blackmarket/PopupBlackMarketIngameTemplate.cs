@@ -45,8 +45,11 @@ public static class PopupBlackMarketIngameTemplate
         return root;
     }
 
-    /// <summary>The market's pieces on <paramref name="root"/>, wired to <paramref name="popup"/> (the in-run shop adds its own after them).</summary>
-    public static void buildInto(SceneObject root, PopupBlackMarketIngame popup)
+    /// <summary>
+    /// The market's pieces on <paramref name="root"/>, wired to <paramref name="popup"/>, under <paramref name="title"/>
+    /// (the market's own by default). The in-run shop adds its own after them, its reroll row where the hint is.
+    /// </summary>
+    public static void buildInto(SceneObject root, PopupBlackMarketIngame popup, string? title = null, bool withHint = true)
     {
         var band = UiBuilder.node(root, "Dim", new Rect(0, GamePlayScene.topBarHeight, DesignFrame.width,
             DesignFrame.height - GamePlayScene.topBarHeight - GamePlayScene.hudBandHeight), UiBuilder.middle);
@@ -54,12 +57,13 @@ public static class PopupBlackMarketIngameTemplate
         UiBuilder.image(band, null, dim).raycastTarget = true;
 
         UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, windowTop, GameText.get(TextKeys.blackMarketTitle));
+        UiBuilder.popupTitle(root, windowTop, title ?? GameText.get(TextKeys.blackMarketTitle));
         for (var i = 0; i < PopupBlackMarketIngame.commonSlotCount; i++)
             popup.listILvBlackMarket.Add(offer(root, $"Common{i}", new Rect(cardsLeft + i * (commonCardWidth + 15), commonRowTop, commonCardWidth, cardHeight)));
         for (var i = 0; i < specialSlotCount; i++)
             popup.listILvBlackMarket.Add(offer(root, $"Special{i}", new Rect(cardsLeft + i * (specialCardWidth + 16), specialRowTop, specialCardWidth, cardHeight)));
-        UiBuilder.label(UiBuilder.node(root, "Hint", hintRect, UiBuilder.middle), GameText.get(TextKeys.blackMarketHint), 34, GamePalette.screenTextMuted);
+        if (withHint)
+            UiBuilder.label(UiBuilder.node(root, "Hint", hintRect, UiBuilder.middle), GameText.get(TextKeys.blackMarketHint), 34, GamePalette.screenTextMuted);
         buildDescription(root, popup);
     }
 

@@ -1,6 +1,5 @@
 using Rokalt.Engine;
 using Rokalt.Game.Art;
-using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Ui;
@@ -36,10 +35,7 @@ public static class PopupDrawingLotsTemplate
         popup.hasPrivateBackground = true;
         PopupAnimation.addTo(root);
 
-        var dim = UiBuilder.stretched(root, "Dim");
-        dim.rectTransform!.offsetMin = new Vector2(0, GamePlayScene.hudBandHeight);
-        dim.rectTransform.offsetMax = new Vector2(0, -GamePlayScene.topBarHeight);
-        UiBuilder.image(dim, null, popup.backgroundColor).raycastTarget = true;
+        RunPopupLayout.dim(root, popup.backgroundColor);
 
         UiBuilder.popupWindow(root, window);
         UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.lotsTitle));

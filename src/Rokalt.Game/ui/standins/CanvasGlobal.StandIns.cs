@@ -94,13 +94,4 @@ public partial class CanvasGlobal
     // run
     // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
 
-    public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
-
-    public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => skipped("restore", callback);
-
-    public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
-
-    public static Popup? showPopupGetIngameBlock(Action? onRequestSuccess) => notBuilt(TextKeys.screenGetIngameBlock, "get a board block");
-
-    public static Popup? showPopupGetIngameCoin() => notBuilt(TextKeys.screenGetIngameCoin, "get coins in run");
 }

@@ -16,7 +16,8 @@ internal sealed class RunSecondsWait : IRoutineWait
 
     public RunSecondsWait(float seconds) => this.seconds = seconds;
 
-    static double now => GameContext.timeGetter is { } getter ? getter() : Time.time;
+    /// <summary>The run clock's time, or the engine's without a run.</summary>
+    internal static double now => GameContext.timeGetter is { } getter ? getter() : Time.time;
 
     public double begin() => now + seconds;
 

@@ -59,6 +59,26 @@ public class PlayerStatusTests : BattleTest
     }
 
     [Theory]
+    [InlineData(2, 3, 3, 3)]
+    [InlineData(0, 2, 1, 1)]
+    [InlineData(2, 2, 1, 2)]
+    [InlineData(1, 5, 3, 4)]
+    [InlineData(1, 2, -3, 0)]
+    public void aRefillNeverTakesTheChargesPastTheCapacityAndUseNeverBelowZero(int charges, int capacity, int amount, int after)
+    {
+        var s = status(player(hero()));
+        s.updatePotionCapacity(capacity - s.currentPotionCapacity);
+        s.updatePotionRecharge(charges - s.currentPotionRecharge);
+        var heard = new Heard<OnPlayerUpdatePotionEvent>();
+
+        Assert.Equal(after, s.chargesAfter(amount));
+        s.updatePotionRecharge(amount);
+
+        Assert.Equal(after, s.currentPotionRecharge);
+        Assert.Single(heard.events);
+    }
+
+    [Theory]
     [InlineData(90f, 100f, 25f, 1)]
     [InlineData(99.999f, 100f, 25f, 1)]
     [InlineData(100f, 100f, 0f, 2)]

@@ -34,6 +34,29 @@ public sealed class RollButtonFaceTests : BoardTest
         Assert.Null(button.textCountdown);
     }
 
+    [Fact]
+    public void aCountdownThatTakesTheSharedTimerDuringTheMainPlayersTurnStillLetsTheTurnRollOnTime()
+    {
+        var run = GamePlayScene.buildForStage(idOf(stage(1)))!;
+        var turns = hear<OnChangedPlayerRollDice>();
+        until(() => turns.count == 1);
+        var startedAt = run.time;
+        var before = run.countRollLeftUntilBossEvent;
+        host.advance(1);
+        var other = false;
+
+        // another screen's count takes the timer and is stopped again, as a popup opened and closed would
+        var taken = UiTimer.instance!.countdown(30, () => other = true);
+        host.advance(1);
+        UiTimer.instance.stop(taken);
+        until(() => run.countRollLeftUntilBossEvent == before - 1, 2_000);
+
+        // the turn's own end: 5 shown seconds and one more, as if nothing had taken the timer
+        Assert.InRange(run.time - startedAt, ButtonRollDice.countdownDuration + 0.9f, ButtonRollDice.countdownDuration + 1.2f);
+        Assert.False(other);
+        until(() => turns.count == 2, 5_000);
+    }
+
     /// <summary>A board popup whose exit the roll button may be bound to; it counts the exits.</summary>
     sealed class ExitProbe : PopupLocal
     {

@@ -68,6 +68,8 @@ public sealed class PlayerDiceBoosterTests : BoardTest
     public void aRollOfElevenOrTwelveWithTheDiceOfRechargeGivesOnePotionCharge(bool owned, int roll, int gained)
     {
         if (owned) own(BoosterType.DiceOfRecharge);
+        // one charge used, so a recharge has room under the capacity
+        status.updatePotionRecharge(-1);
         var potions = hear<OnPlayerUpdatePotionEvent>();
         var before = status.currentPotionRecharge;
         var start = player.transform.position;

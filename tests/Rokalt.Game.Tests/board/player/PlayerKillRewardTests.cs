@@ -40,6 +40,8 @@ public sealed class PlayerKillRewardTests : GemTest
             booster(type);
             killer.inventory.purchasedBooster(type, 1);
         }
+        // every charge used, so the kill streaks' charges have room under the capacity
+        status(killer).updatePotionRecharge(-status(killer).currentPotionRecharge);
         var before = status(killer).currentPotionRecharge;
         var killed = enemy();
         var killEvents = new Heard<OnMainPlayerKilledEnemy>();

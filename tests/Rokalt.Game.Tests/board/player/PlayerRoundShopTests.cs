@@ -3,8 +3,6 @@ namespace Rokalt.Game.Tests.Board.Players;
 /// <summary>The new-round step on a quiet one-player run with the UI root: what it queues on the in-run popup queue.</summary>
 public sealed class PlayerRoundShopTests : BoardTest
 {
-    const string shopRequest = "popup: shop in run";
-
     readonly GcRokalt run;
     readonly Player player;
     readonly MetaPopupQueueIngame queue;
@@ -22,9 +20,13 @@ public sealed class PlayerRoundShopTests : BoardTest
         typeof(Player).GetProperty(nameof(Player.round))!.SetValue(player, round);
 
     [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
     [InlineData(4, true)]
     [InlineData(5, false)]
+    [InlineData(6, false)]
     [InlineData(7, true)]
+    [InlineData(10, true)]
     public void onRoundsLeavingOneByThreeTheShopStepComesBeforeTheNewRoundPopup(int newRound, bool shop)
     {
         setRound(player, newRound - 1);
@@ -40,10 +42,15 @@ public sealed class PlayerRoundShopTests : BoardTest
         until(() => player.round == newRound);
 
         Assert.Equal(shop ? 3 : 2, queue.queuedCount);
-        Assert.False(host.log.contains(shopRequest));
         release!();
-        // the shop step (a stand-in that completes on the next frame) went first; the new-round popup is the one open
-        Assert.Equal(shop, host.log.contains(shopRequest));
+        // the shop step goes first; once it has closed the new-round popup is the one open
+        if (shop)
+        {
+            var open = Assert.IsType<PopupShopIngame>(queue.currentPopup);
+            Assert.Same(player, open.player);
+            open.onClickExit();
+            until(() => queue.currentPopup is not PopupShopIngame);
+        }
         host.step();
         Assert.IsType<PopupReachedNewRound>(queue.currentPopup);
         Assert.Equal(1, queue.queuedCount);

@@ -66,6 +66,9 @@ public sealed class BlackMarketLeavingTests : BlackMarketTest
         var order = new List<string>();
         var heard = new EventListener<OnPlayerUpdateBuffStatEvent>(e => order.Add("stats of " + (e.player.isMain ? "user" : "bot")));
         var status = user.playerStatus!;
+        // room for three charges, so the whole refill shows
+        status.updatePotionCapacity(1);
+        status.updatePotionRecharge(-status.currentPotionRecharge);
         var popup = buy(BoosterType.Restore);
         var charges = status.currentPotionRecharge;
         var popupDone = false;

@@ -1,0 +1,30 @@
+using Rokalt.Engine;
+using Rokalt.Game.Board;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.RunEvents;
+
+/// <summary>Layout pieces the board popups built in code share.</summary>
+internal static class RunPopupLayout
+{
+    /// <summary>
+    /// The popup's own dim, between the run's top bar and its button band: the coin counter stays in view, the roll
+    /// button stays free to take the popup's tap, and touches meant for the board under it are taken.
+    /// </summary>
+    public static SceneObject dim(SceneObject root, Color color)
+    {
+        var dim = UiBuilder.stretched(root, "Dim");
+        dim.rectTransform!.offsetMin = new Vector2(0, GamePlayScene.hudBandHeight);
+        dim.rectTransform.offsetMax = new Vector2(0, -GamePlayScene.topBarHeight);
+        UiBuilder.image(dim, null, color).raycastTarget = true;
+        return dim;
+    }
+
+    /// <summary>Moves the pivot to the middle and keeps the rect where it is, so a scale grows it from its centre.</summary>
+    public static void pivotAtCentre(RectTransform rt)
+    {
+        var size = rt.sizeDelta;
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.anchoredPosition += new Vector2(size.X / 2, -size.Y / 2);
+    }
+}
