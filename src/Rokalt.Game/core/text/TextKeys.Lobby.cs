@@ -10,4 +10,22 @@ public static partial class TextKeys
     // an aspect row in a log line
     public const string ratioRowSpriteFormat = "layout.ratioRowSpriteFormat";
     public const string ratioRowFormat = "layout.ratioRowFormat";
+
+    public const string lobbyPageLockedFormat = "lobby.pageLockedFormat";
+    public const string lobbyHeroesLater = "lobby.heroesLater";
+    public const string lobbyRelicsLater = "lobby.relicsLater";
+    public const string lobbyResearchLater = "lobby.researchLater";
+    public const string lobbyPandoraLater = "lobby.pandoraLater";
+    public const string lobbyShopLater = "lobby.shopLater";
+    public const string lobbyTabHeroes = "lobby.tabHeroes";
+    public const string lobbyTabResearch = "lobby.tabResearch";
+    public const string lobbyTabPandora = "lobby.tabPandora";
+    public const string lobbyChapterFormat = "lobby.chapterFormat";
+    public const string lobbyStages = "lobby.stages";
+    public const string lobbyTravel = "lobby.travel";
+
+    public const int lobbyPageCount = 5;
+
+    /// <summary>The title of lobby page <paramref name="pageIndex"/>, from 0, on the page and its bar button.</summary>
+    public static string lobbyPageTitle(int pageIndex) => $"lobby.page.{pageIndex}";
 }
