@@ -117,6 +117,8 @@ public sealed class ScriptedPlayer
             if (roll.state == RollDiceButtonState.Exit && PopupLocal.boundExit != null) return press(roll, "exit");
             return false;
         }
+        // the match search runs by itself; the player waits for it
+        if (shown<PopupFindMatch>() != null) return false;
         if (Scenes.activeSceneName == GameScenes.lobby && SceneObject.findWithName(LobbyScene.playButtonName)?.getComponent<Button>() is { } play)
             return press(play, "lobby: play");
         return false;

@@ -28,4 +28,14 @@ public static partial class TextKeys
 
     /// <summary>The title of lobby page <paramref name="pageIndex"/>, from 0, on the page and its bar button.</summary>
     public static string lobbyPageTitle(int pageIndex) => $"lobby.page.{pageIndex}";
+
+    public const string findMatchTitle = "findMatch.title";
+    public const string findMatchYou = "findMatch.you";
+    public const string findMatchBoss = "findMatch.boss";
+    public const string findMatchVersus = "findMatch.versus";
+    public const string findMatchCancel = "findMatch.cancel";
+    public const string findMatchSearchingPartner = "findMatch.searchingPartner";
+
+    /// <summary>The search time so far, as minutes and seconds.</summary>
+    public const string findMatchElapsedFormat = "findMatch.elapsedFormat";
 }
