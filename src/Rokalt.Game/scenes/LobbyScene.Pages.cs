@@ -106,19 +106,14 @@ public static partial class LobbyScene
     {
         var obj = view.sceneObject;
         var info = StageProgress.getStageInfo(ButtonPlay.stageIndexToPlay);
-        var frame = UiBuilder.node(obj, "MapFrame", new Rect(130, 160, 820, 640));
-        UiBuilder.image(frame, null, GamePalette.windowRim);
-        var map = UiBuilder.node(obj, "Map", new Rect(140, 170, 800, 620));
-        UiBuilder.image(map, GameArt.load(GameArt.map(Math.Clamp(info.mapId, 1, GameArt.mapCount))), Color.white);
-        UiBuilder.label(UiBuilder.node(obj, "MapName", new Rect(0, 820, 1080, 70)),
-            GameText.format(TextKeys.lobbyChapterFormat, info.mapIndex + 1, StageProgress.maps[info.mapIndex].name), 46, GamePalette.screenText, bold: true);
-        UiBuilder.label(UiBuilder.node(obj, "Stage", new Rect(0, 890, 1080, 80)), GameText.format(TextKeys.lobbyStageFormat, info.stageId), 54, GamePalette.accent, bold: true);
+        LobbyStageMapTemplate.build(obj, new Rect(100, 170, 880, 680), info.mapIndex);
+        UiBuilder.label(UiBuilder.node(obj, "Stage", new Rect(0, 880, 1080, 80)), GameText.format(TextKeys.lobbyStageFormat, info.stageId), 54, GamePalette.accent, bold: true);
 
         var play = UiBuilder.button<Button>(obj, playButtonName, new Rect(250, 990, 580, 180), playCaption, GamePalette.play, GamePalette.playBase, UiBuilder.top);
         play.onClick.addListener(play.sceneObject.addComponent<ButtonPlay>().onClick);
 
         var stages = UiBuilder.button<Button>(obj, stagesButtonName, new Rect(90, 1230, 420, 120), GameText.get(TextKeys.lobbyStages), GamePalette.back, GamePalette.backBase, UiBuilder.top);
-        stages.onClick.addListener(CanvasGlobal.showPopupSelectStageV2);
+        stages.onClick.addListener(stages.sceneObject.addComponent<UiButtonSelectStage>().onClick);
         var travel = UiBuilder.button<Button>(obj, travelButtonName, new Rect(570, 1230, 420, 120), GameText.get(TextKeys.lobbyTravel), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         travel.onClick.addListener(() => CanvasGlobal.showPopup("PopupTravel"));
         return view;

@@ -20,7 +20,6 @@ public static partial class TextKeys
     public const string lobbyTabHeroes = "lobby.tabHeroes";
     public const string lobbyTabResearch = "lobby.tabResearch";
     public const string lobbyTabPandora = "lobby.tabPandora";
-    public const string lobbyChapterFormat = "lobby.chapterFormat";
     public const string lobbyStages = "lobby.stages";
     public const string lobbyTravel = "lobby.travel";
 
@@ -38,4 +37,20 @@ public static partial class TextKeys
 
     /// <summary>The search time so far, as minutes and seconds.</summary>
     public const string findMatchElapsedFormat = "findMatch.elapsedFormat";
+
+    public const string stageSelectTitle = "stageSelect.title";
+    public const string stageSelectTabStages = "stageSelect.tabStages";
+    public const string stageSelectTabDungeons = "stageSelect.tabDungeons";
+    public const string stageSelectTabMultiplayer = "stageSelect.tabMultiplayer";
+    public const string stageSelectMultiplayerLater = "stageSelect.multiplayerLater";
+    public const string stageRaid = "stageSelect.raid";
+    public const string stageEnter = "stageSelect.enter";
+    public const string stageRaidNotEnough = "stageSelect.raidNotEnough";
+    public const string stageRaidNothing = "stageSelect.raidNothing";
+    public const string stageRaidDescription = "stageSelect.raidDescription";
+
+    // the world map's stage nodes
+    public const string stageMapChapterFormat = "stageMap.chapterFormat";
+    public const string stageChestLocked = "stageMap.chestLocked";
+    public const string stageChestDescription = "stageMap.chestDescription";
 }

@@ -43,7 +43,6 @@ public static partial class TextKeys
     public const string screenRating = "screen.PopupRating";
     public const string screenSetting = "screen.PopupSetting";
     public const string screenSelectStage = "screen.PopupSelectStage";
-    public const string screenSelectStageV2 = "screen.PopupSelectStageV2";
     public const string screenStory = "screen.PopupStory";
     public const string screenGetDungeonTicket = "screen.PopupGetDungeonTicket";
 }

@@ -64,8 +64,6 @@ public partial class CanvasGlobal
 
     public static void showPopupSelectStage() => notBuilt(TextKeys.screenSelectStage, "select play mode");
 
-    public static void showPopupSelectStageV2() => notBuilt(TextKeys.screenSelectStageV2, "select stage");
-
     public static void showPopupStory() => notBuilt(TextKeys.screenStory, "story");
 
     // shop, rewards and advertising
