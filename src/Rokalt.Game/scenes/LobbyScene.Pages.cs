@@ -115,7 +115,7 @@ public static partial class LobbyScene
         var stages = UiBuilder.button<Button>(obj, stagesButtonName, new Rect(90, 1230, 420, 120), GameText.get(TextKeys.lobbyStages), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         stages.onClick.addListener(stages.sceneObject.addComponent<UiButtonSelectStage>().onClick);
         var travel = UiBuilder.button<Button>(obj, travelButtonName, new Rect(570, 1230, 420, 120), GameText.get(TextKeys.lobbyTravel), GamePalette.back, GamePalette.backBase, UiBuilder.top);
-        travel.onClick.addListener(() => CanvasGlobal.showPopup("PopupTravel"));
+        travel.onClick.addListener(travel.sceneObject.addComponent<MetaTravel>().onClick);
         return view;
     }
 }

@@ -3,7 +3,7 @@ using Rokalt.Game.Lobby;
 
 namespace Rokalt.Game.Ui;
 
-/// <summary>The lobby's popups that are built: the stage selection. The others stand in ui/standins until they are built.</summary>
+/// <summary>The lobby's popups that are built: the stage selection and the journey. The others stand in ui/standins until they are built.</summary>
 public partial class CanvasGlobal
 {
     /// <summary>Opens the stage selection on its stage tab.</summary>
@@ -11,5 +11,12 @@ public partial class CanvasGlobal
     {
         PopupSelectStageV2Template.register();
         if (open<PopupSelectStageV2>(null, null) == null) skipped("select stage");
+    }
+
+    /// <summary>Opens the journey over the first stages.</summary>
+    public static void showPopupTravel()
+    {
+        PopupTravelTemplate.register();
+        if (open<PopupTravel>(null, null) == null) skipped("travel");
     }
 }

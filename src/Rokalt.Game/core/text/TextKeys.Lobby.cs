@@ -53,4 +53,10 @@ public static partial class TextKeys
     public const string stageMapChapterFormat = "stageMap.chapterFormat";
     public const string stageChestLocked = "stageMap.chestLocked";
     public const string stageChestDescription = "stageMap.chestDescription";
+
+    public const string travelTitle = "travel.title";
+    public const string travelReached = "travel.reached";
+    public const string travelLocked = "travel.locked";
+    public const string travelVip = "travel.vip";
+    public const string travelSpecial = "travel.special";
 }
