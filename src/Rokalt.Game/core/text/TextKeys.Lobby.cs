@@ -59,4 +59,16 @@ public static partial class TextKeys
     public const string travelLocked = "travel.locked";
     public const string travelVip = "travel.vip";
     public const string travelSpecial = "travel.special";
+
+    public const string dungeonNoClearedStage = "dungeon.noClearedStage";
+    public const string dungeonClearedTitle = "dungeon.clearedTitle";
+    public const string dungeonClearedContent = "dungeon.clearedContent";
+    public const string dungeonClearedRaid = "dungeon.clearedRaid";
+    public const string dungeonClearedEnter = "dungeon.clearedEnter";
+    public const string dungeonRunsLater = "dungeon.runsLater";
+    public const string dungeonRaidTitle = "dungeon.raidTitle";
+    public const string dungeonRaidRangeFormat = "dungeon.raidRangeFormat";
+    public const string dungeonBestScoreFormat = "dungeon.bestScoreFormat";
+    public const string dungeonRaidNothing = "dungeon.raidNothing";
+    public const string dungeonRaidDescription = "dungeon.raidDescription";
 }

@@ -47,8 +47,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupInfoArtifact(RelicAsset? relicAsset) => notBuilt(TextKeys.screenInfoArtifact, "relic info");
 
-    public static void showPopupRaidDungeon(DungeonType dungeonType) => notBuilt(TextKeys.screenRaidDungeon, $"raid dungeon ({dungeonType})");
-
     public static Popup? showPopupUpgradeSkill(WeightedRandomizer<HeroTalentAsset>? listRatedAsset, bool enforceToBuy, bool canHaveStuffs) =>
         notBuilt(TextKeys.screenUpgradeSkill, "upgrade skill");
 
