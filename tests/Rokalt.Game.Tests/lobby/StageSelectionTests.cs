@@ -26,6 +26,7 @@ public sealed class StageSelectionTests : GameTest
         Assert.Equal(shown, panel.stageInfo.stageIndex);
         Assert.Equal((prev, next, raid), (panel.buttonPrevStage!.activeSelf, panel.buttonNextStage!.activeSelf, panel.buttonRaid!.sceneObject.activeSelf));
         Assert.Equal(GameText.format(TextKeys.lobbyStageFormat, shown + 1), panel.textStage!.text);
+        Assert.Equal("5", panel.buttonEnter!.sceneObject.findDeep("StaminaAmount")!.getComponent<Text>()!.text);
     }
 
     [Fact]

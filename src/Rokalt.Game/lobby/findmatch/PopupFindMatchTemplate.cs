@@ -43,7 +43,7 @@ public static class PopupFindMatchTemplate
 
         popup.uiTeamate = partner(root);
 
-        var cancel = UiBuilder.button<ButtonText>(root, cancelButtonName, new Rect(330, window.y + 930, 420, 110), GameText.get(TextKeys.findMatchCancel), GamePalette.buttonRed, GamePalette.back, UiBuilder.middle);
+        var cancel = UiBuilder.button<ButtonText>(root, cancelButtonName, new Rect(330, window.y + 930, 420, 110), GameText.get(TextKeys.findMatchCancel), GamePalette.buttonRed, GamePalette.eventBoss, UiBuilder.middle);
         cancel.onClick.addListener(popup.onClickButtonCancel);
         popup.buttonCancel = cancel.sceneObject;
         return root;

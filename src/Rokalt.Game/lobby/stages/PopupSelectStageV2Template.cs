@@ -104,6 +104,7 @@ public static partial class PopupSelectStageV2Template
         var b = UiBuilder.buttonGroup<ButtonText>(parent, name, rect, caption, face, baseColor, UiBuilder.top);
         b.m_Text!.rectTransform!.offsetMin = new Vector2(0, rect.height * 0.35f);
         b.m_Text.fontSize = rect.height * 0.36f;
+        b.m_Text.sceneObject.addComponent<TextLabel>();
         var line = SceneObject.createUi("Costs", b.m_Text.sceneObject.parent!);
         UiBuilder.placeInParent(line.rectTransform!, new Rect(0, rect.height * 0.58f, rect.width, rect.height * 0.34f));
         var x = rect.width / 2 - (ticket ? 150 : 60);
@@ -124,6 +125,7 @@ public static partial class PopupSelectStageV2Template
         var label = SceneObject.createUi(name + "Amount", line);
         UiBuilder.placeInParent(label.rectTransform!, new Rect(x + h + 6, 0, 100, h));
         UiBuilder.label(label, text, h * 0.8f, Color.white, TextAnchor.MiddleLeft, bold: true);
+        label.addComponent<TextLabel>();
     }
 
     static PanelSelectStageV2 stagePanel(SceneObject root)
