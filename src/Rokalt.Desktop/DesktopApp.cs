@@ -143,6 +143,11 @@ public static class DesktopApp
         {
             FixtureScene.build();
         }
+        else if (options.sdkTest)
+        {
+            GameScenes.registerAll(Runtime.current);
+            Runtime.current.build(SdkTestScene.build);
+        }
         else if (options.showcase)
         {
             Runtime.current.build(() =>

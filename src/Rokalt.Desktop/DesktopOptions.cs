@@ -18,6 +18,9 @@ public sealed class DesktopOptions
     /// <summary>Runs the game and opens a two-button dialog over the lobby once it is shown.</summary>
     public bool dialog;
 
+    /// <summary>Opens the SDK test screen instead of the game.</summary>
+    public bool sdkTest;
+
     /// <summary>Measures the frame time of the benchmark scene over this many frames, uncapped, and reports it.</summary>
     public int? benchFrames;
 
@@ -51,7 +54,7 @@ public sealed class DesktopOptions
     /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
     public float speed = 1;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--gallery DIR]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--sdk-test] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--gallery DIR]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -95,6 +98,9 @@ public sealed class DesktopOptions
                 case "--bench-frames":
                     if (!int.TryParse(next(), CultureInfo.InvariantCulture, out var benchFrames) || benchFrames < 1) { error = "--bench-frames takes a positive number"; return null; }
                     o.benchFrames = benchFrames;
+                    break;
+                case "--sdk-test":
+                    o.sdkTest = true;
                     break;
                 case "--dialog":
                     o.dialog = true;
@@ -164,9 +170,9 @@ public sealed class DesktopOptions
             error = "--boss-bonus needs --run STAGE";
             return null;
         }
-        if (o.gallery != null && (o.runStage != null || o.headless || o.fixture || o.showcase || o.benchFrames != null))
+        if (o.gallery != null && (o.runStage != null || o.headless || o.fixture || o.showcase || o.sdkTest || o.benchFrames != null))
         {
-            error = "--gallery shows the lobby in a window: it goes with none of --run, --headless, --fixture, --showcase, --bench-frames";
+            error = "--gallery shows the lobby in a window: it goes with none of --run, --headless, --fixture, --showcase, --sdk-test, --bench-frames";
             return null;
         }
         if (o.untilBattle && o.runStage == null)

@@ -85,6 +85,9 @@ public sealed class ContactSheet
         foreach (var n in new[] { "plus", "divider-gem", "title-dice" }) sprite(GameArt.ui(n), n, 0, 0);
         sliced(GameArt.wash("backdrop"), "backdrop 135x240", 135, 240);
         sprite(GameArt.wash("glow"), "glow", 0, 0);
+        section("Tile event screens: treasure chest, forge");
+        foreach (var p in new[] { TreasureArt.chestClosed, TreasureArt.chestOpen, TreasureArt.rays, ForgeArt.anvil, ForgeArt.hammer, ForgeArt.spark })
+            sprite(p, p[(p.LastIndexOf('/') + 1)..], 0, 0);
         section("Map backgrounds (quarter size)");
         for (var m = 1; m <= GameArt.mapCount; m++) sprite(GameArt.map(m), "map " + m, 135, 240);
         section("Heroes: idle, attack (strike), attack2, skill");

@@ -158,8 +158,11 @@ public static class GameArt
         foreach (var g in Enum.GetValues<Grade>()) add(gem(g), IconArt.size, IconArt.size, n => IconArt.gem(g, n));
         foreach (var g in Enum.GetValues<Grade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.grade(g, n));
         list.AddRange(GemArt.entries());
+        list.AddRange(TreasureArt.entries());
+        list.AddRange(ForgeArt.entries());
         list.AddRange(BoosterArt.entries());
         list.AddRange(LotsArt.entries());
+        list.AddRange(MineArt.entries());
         foreach (var g in Enum.GetValues<EquipmentGrade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.equipment(g, n));
         foreach (var name in tileNames)
         {

@@ -1,3 +1,4 @@
+using Rokalt.Game.Sdk;
 using Rokalt.Engine;
 using Rokalt.Game.Art;
 using Rokalt.Game.Core;
@@ -34,8 +35,8 @@ public sealed partial class LoadingScene
     }
 
     /// <summary>
-    /// The persistent start-up object alone: the sequencer, the session recorder and the store notice, and the sound
-    /// service (a run started directly).
+    /// The persistent start-up object alone: the sequencer, the session recorder and the store notice, the sound
+    /// service and the publisher SDK's facade (also for a run started directly).
     /// </summary>
     public static void buildStartUp()
     {
@@ -44,6 +45,7 @@ public sealed partial class LoadingScene
         init.addComponent<SessionRecorder>();
         init.addComponent<StoreNotice>();
         SoundManagerTemplate.create();
+        SdkSession.place();
     }
 
     static void buildScreen(LoadingScene loading)

@@ -1,3 +1,4 @@
+using Rokalt.Game.Sdk;
 namespace Rokalt.Game.Shop;
 
 /// <summary>

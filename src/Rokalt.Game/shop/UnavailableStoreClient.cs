@@ -1,3 +1,4 @@
+using Rokalt.Game.Sdk;
 using Rokalt.Engine;
 
 namespace Rokalt.Game.Shop;

@@ -58,6 +58,15 @@ public partial class CanvasGlobal
         return root.GOCache.TryGetValue(customId ?? typeof(T).FullName!, out var obj) && obj.isAlive() && obj.activeInHierarchy;
     }
 
+    /// <summary>Whether any cached popup of kind <typeparamref name="T"/> (or derived from it) is showing.</summary>
+    public static bool isAnyShown<T>() where T : Popup
+    {
+        if (instance is not { } root) return false;
+        foreach (var obj in root.GOCache.Values)
+            if (obj.isAlive() && obj.activeInHierarchy && obj.getComponent<T>() != null) return true;
+        return false;
+    }
+
     /// <summary>Forgets the cache entry under a non-empty id.</summary>
     public void clearPopupCache(string? id)
     {
@@ -80,7 +89,7 @@ public partial class CanvasGlobal
     /// that could not open: only the log hears of it, so no toast comes back every turn; the caller's completion still
     /// runs on the next frame.
     /// </summary>
-    static Popup? skipped(string what, Action? onComplete = null)
+    internal static Popup? skipped(string what, Action? onComplete = null)
     {
         Log.info($"popup: {what}");
         if (onComplete == null) return null;

@@ -7,8 +7,9 @@ using Rokalt.Game.RunEvents;
 namespace Rokalt.Game.Ui;
 
 /// <summary>
-/// The in-run popups that are built: the battle, the drawing lots, the new round and its banner, the boss screens, the toast, the pause
-/// and the result. The others stand in ui/standins until they are built.
+/// The in-run popups that are built: the battle, the black market, the drawing lots, the treasure chest, the forge,
+/// the mine, the new round and its banner, the boss screens, the toast, the pause and the result. The others stand in
+/// ui/standins until they are built.
 /// </summary>
 public partial class CanvasGlobal
 {
@@ -19,6 +20,26 @@ public partial class CanvasGlobal
         var popup = open<PopupBattle>(null, root);
         if (popup == null) return skipped($"battle ({tileEvent})", callback);
         popup.setData(player, tileEvent, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the treasure chest for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root)
+    {
+        PopupTreasureTemplate.register();
+        var popup = open<PopupTreasure>(null, root);
+        if (popup == null) return skipped("treasure", callBack);
+        popup.setData(player, callBack);
+        return popup;
+    }
+
+    /// <summary>Opens the forge for <paramref name="player"/>; when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root)
+    {
+        PopupForgeTemplate.register();
+        var popup = open<PopupForge>(null, root);
+        if (popup == null) return skipped("forge", callback);
+        popup.setData(player, callback);
         return popup;
     }
 
@@ -38,6 +59,16 @@ public partial class CanvasGlobal
         PopupDrawingLotsTemplate.register();
         var popup = open<PopupDrawingLots>(null, root);
         if (popup == null) return skipped("drawing lots", callback);
+        popup.setData(player, callback);
+        return popup;
+    }
+
+    /// <summary>Opens the mine for <paramref name="player"/> (the kept board, or a new one); when it cannot open, the turn goes on as after it.</summary>
+    public static Popup? showPopupMine(Player? player, Action? callback, Transform? root)
+    {
+        PopupMineTemplate.register();
+        var popup = open<PopupMine>(null, root);
+        if (popup == null) return skipped("mine", callback);
         popup.setData(player, callback);
         return popup;
     }

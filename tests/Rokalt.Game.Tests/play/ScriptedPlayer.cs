@@ -6,7 +6,7 @@ namespace Rokalt.Game.Tests.Play;
 /// game code to get past a screen. <see cref="playUntil"/> fails on a logged error and on a stall: no new turn
 /// within <see cref="stallSeconds"/> of run clock, or no answer to a screen for as long in engine time.
 /// </summary>
-public sealed class ScriptedPlayer
+public sealed partial class ScriptedPlayer
 {
     readonly HeadlessHost host;
     readonly SeededRandom choices;
@@ -102,7 +102,11 @@ public sealed class ScriptedPlayer
         if (answerBlackMarket()) return true;
         // ---- drawing lots: the lots are tapped here; leaving goes through the roll button's Exit below
         if (shown<PopupDrawingLots>() is { player.isMain: true } lots && drawLot(lots)) return true;
+        // ---- the treasure chest and the forge: its gems taken, the forge struck or claimed; leaving is by the roll button
+        if (answerChestForge()) return true;
         // ----
+        // ---- the mine: cells are tapped while its digging lasts; leaving goes through the roll button below
+        if (digMine()) return true;
         if (ButtonRollDice.instance is { } roll && roll.isActiveAndEnabled)
         {
             if (GcRokalt.instance is { isEnded: false } && (wantsToLeave || choices.value() < pauseShare))
@@ -150,15 +154,26 @@ public sealed class ScriptedPlayer
     bool equipRewardGem()
     {
         var gem = GemSpawner.instance?.listGemItemReward.FirstOrDefault(g => g.isAlive() && g.canDrag());
+        if (gem == null || InventoryVisualMain.instance == null || Camera.main == null || choices.value() >= equipShare) return false;
+        var at = host.time.unscaledTime;
+        if (!dragToInventory(host, gem)) return false;
+        actions.Add(FormattableString.Invariant($"{at:0.0} drag gem {gem.gemAsset?.basicStatType}"));
+        gemsDragged++;
+        return true;
+    }
+
+    /// <summary>
+    /// Presses <paramref name="gem"/> where it shows, drags it in six frames onto the main player's inventory gem of
+    /// its stat and releases it there; false, touching nothing, when the row has no slot of that stat.
+    /// </summary>
+    public static bool dragToInventory(HeadlessHost host, GemItem gem)
+    {
         var row = InventoryVisualMain.instance;
         var view = Camera.main;
-        if (gem == null || row == null || view == null || choices.value() >= equipShare) return false;
-        var target = row.listSlot.FirstOrDefault(s => s.basicStatType == gem.gemAsset?.basicStatType);
-        if (target == null) return false;
+        var target = row?.listSlot.FirstOrDefault(s => s.basicStatType == gem.gemAsset?.basicStatType);
+        if (target == null || view == null) return false;
         var from = view.worldToScreen(gem.transform.position);
         var to = view.worldToScreen(target.transform.position);
-        actions.Add(FormattableString.Invariant($"{host.time.unscaledTime:0.0} drag gem {gem.gemAsset?.basicStatType}"));
-        gemsDragged++;
         host.pointerMove(from);
         host.pointerDown(from);
         host.step();

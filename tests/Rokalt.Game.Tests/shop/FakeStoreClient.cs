@@ -1,3 +1,4 @@
+using Rokalt.Game.Sdk;
 namespace Rokalt.Game.Tests.Shop;
 
 /// <summary>A store that takes every payment request and answers restores as told; tests confirm purchases themselves.</summary>

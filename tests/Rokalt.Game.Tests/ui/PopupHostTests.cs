@@ -109,15 +109,16 @@ public sealed class PopupHostTests : PopupTest
     public void anOperationWhosePopupIsNotBuiltLogsAndCompletesOnTheNextFrame()
     {
         var done = 0;
-        Assert.Null(CanvasGlobal.showPopupForge(null, () => done++, null));
-        Assert.True(host.log.contains("popup: forge"));
+        // the stand-in every show operation of a screen not built yet goes through
+        Assert.Null(CanvasGlobal.skipped("a later screen", () => done++));
+        Assert.True(host.log.contains("popup: a later screen"));
         Assert.Equal(0, done);
         host.step();
         Assert.Equal(1, done);
     }
 
     [Theory]
-    [InlineData("forge", false)]    // a tile landing opens it, every turn
+    [InlineData("a later screen", false)] // a tile landing opens it, every turn
     [InlineData("gem info", false)] // every press on a gem asks for it, drags included
     [InlineData("quests", true)]    // only a tap asks for it
     [InlineData("status", true)]
@@ -125,7 +126,7 @@ public sealed class PopupHostTests : PopupTest
     {
         _ = screen switch
         {
-            "forge" => CanvasGlobal.showPopupForge(null, null, null),
+            "a later screen" => CanvasGlobal.skipped("a later screen"),
             "gem info" => CanvasGlobal.showPopupInfoGem(null, null),
             "quests" => CanvasGlobal.showPopupQuest(),
             _ => CanvasGlobal.showPopupStatus(),

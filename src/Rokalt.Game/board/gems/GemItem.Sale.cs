@@ -28,8 +28,8 @@ public partial class GemItem
         remove();
     }
 
-    /// <summary>Closes the gem's info and marker, frees its slot and destroys it, without a sale.</summary>
-    void remove()
+    /// <summary>Closes the gem's info and marker, frees its slot and destroys it, without a sale (a gem that turns into another).</summary>
+    internal void remove()
     {
         closeInfoAndMarker();
         // the slot may hold another gem by now; only this gem's own place is freed

@@ -26,11 +26,9 @@ public partial class Tile
         "Shop",
     ];
 
-    /// <summary>True unless the battle popup, the black market, the drawing lots or the stand-in of one of the event screens above is showing.</summary>
+    /// <summary>True unless a tile event's board popup (the battle and every mini-game) or the stand-in of one of the event screens above is showing.</summary>
     public bool canShowDescription =>
-        !CanvasGlobal.isAlreadyShown<PopupBattle>()
-        && !CanvasGlobal.isAlreadyShown<PopupBlackMarketIngame>()
-        && !CanvasGlobal.isAlreadyShown<PopupDrawingLots>()
+        !CanvasGlobal.isAnyShown<PopupLocal>()
         && !(InRunPopupStandIn.instance?.showingTitle is { } caption && captionsThatHideDescription.Contains(caption));
 
     /// <summary>Pressing the tile: its description, with the run paused on this tile's behalf.</summary>

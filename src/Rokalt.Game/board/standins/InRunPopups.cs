@@ -24,8 +24,11 @@ public static class InRunPopups
         [TileEvent.Battle4] = CanvasGlobal.showPopupBattle,
         [TileEvent.Elite] = CanvasGlobal.showPopupBattle,
         [TileEvent.Boss] = CanvasGlobal.showPopupBattle,
+        [TileEvent.TreasureChest] = (player, _, callback, root) => CanvasGlobal.showPopupTreasure(player, callback, root),
+        [TileEvent.Forge] = (player, _, callback, root) => CanvasGlobal.showPopupForge(player, callback, root),
         [TileEvent.BlackMarket] = (player, _, callback, root) => CanvasGlobal.showPopupBlackMarketIngame(player, callback, root),
         [TileEvent.DrawingLots] = (player, _, callback, root) => CanvasGlobal.showPopupDrawingLots(player, callback, root),
+        [TileEvent.HeroRemain] = (player, _, callback, root) => CanvasGlobal.showPopupMine(player, callback, root),
     };
 
     public static bool isShowingTileEvent =>

@@ -90,19 +90,13 @@ public partial class CanvasGlobal
     // run
     // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
 
-    public static Popup? showPopupForge(Player? player, Action? callback, Transform? root) => skipped("forge", callback);
-
     public static Popup? showPopupLuckyIngame(Player? player, Action? callback, Transform? root) => skipped("lucky slot", callback);
-
-    public static Popup? showPopupMine(Player? player, Action? onComplete, Transform? root) => skipped("mine", onComplete);
 
     public static Popup? showPopupPrison(Player? player, Action? callback, Transform? root) => skipped("prison", callback);
 
     public static Popup? showPopupRestore(Player? player, Action? callback, Transform? root) => skipped("restore", callback);
 
     public static Popup? showPopupShopIngame(Player? player, Action? callback, Transform? root) => skipped("shop in run", callback);
-
-    public static Popup? showPopupTreasure(Player? player, Action? callBack, Transform? root) => skipped("treasure", callBack);
 
     public static Popup? showPopupSelectBlessing(Player? player, Action? callback, Transform? root) => skipped("select blessing", callback);
 

@@ -1,3 +1,4 @@
+using Rokalt.Game.Sdk;
 using Rokalt.Game.Tests.Data.Rewards;
 using Rokalt.Game.Tests.Shop;
 

@@ -51,11 +51,4 @@ public abstract class DrawingLotsTest : RunBattleTest
     protected static bool gone(Popup popup) => !popup.isAlive() || !popup.sceneObject.activeInHierarchy;
 
     protected int toasts(string key) => host.log.all.Count(e => e.message.EndsWith(GameText.get(key)));
-
-    protected sealed class PinnedValues(float pinned, IRandomGenerator inner) : IRandomGenerator
-    {
-        public float value() => pinned;
-        public float range(float min, float max) => inner.range(min, max);
-        public int range(int min, int max) => inner.range(min, max);
-    }
 }

@@ -1,11 +1,11 @@
-namespace Rokalt.Game.Shop;
+namespace Rokalt.Game.Sdk;
 
 /// <summary>One product of the store's list, as the store describes it (all texts).</summary>
 public class ShopItem
 {
     /// <summary>The store product id.</summary>
     public string itemId = "";
-    /// <summary>The product kind word: <see cref="QeltIap.oneTimeItemType"/> or <see cref="QeltIap.consumableItemType"/>.</summary>
+    /// <summary>The product kind word: "one_time" or "consumable".</summary>
     public string itemType = "";
     public string price = "";
     public string currency = "";
