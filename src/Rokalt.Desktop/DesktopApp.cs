@@ -21,7 +21,9 @@ public static class DesktopApp
     public static int run(DesktopOptions options)
     {
         if (options.contactSheet != null) return writeContactSheet(options.contactSheet);
-        var (dataDir, source) = DataFolder.choose(options.dataDir, Environment.GetEnvironmentVariable(DataFolder.environmentVariable));
+        // the gallery's sample data never goes into a player's own save
+        var requested = options.dataDir ?? (options.gallery != null ? Path.Combine(Path.GetTempPath(), "rokalt-gallery-" + Guid.NewGuid().ToString("N")) : null);
+        var (dataDir, source) = DataFolder.choose(requested, Environment.GetEnvironmentVariable(DataFolder.environmentVariable));
         if (DataFolder.create(dataDir) is { } problem) return Program.refuse($"the data folder {dataDir} (from {source}) cannot be made: {problem}");
         var store = KeyValueStore.open(Path.Combine(dataDir, "rokalt.db"));
         try
@@ -76,15 +78,20 @@ public static class DesktopApp
         var runtime = new Runtime(options.seed ?? Environment.TickCount, store, new SystemLocalClock(), dataDir);
         runtime.makeCurrent();
         runtime.application.urlOpener = new DesktopUrlOpener();
+        var errors = new ErrorCounter();
+        Log.addSink(errors);
+        var gallery = options.gallery != null ? makeGallery(options.gallery) : null;
         var hostOptions = new RaylibHostOptions
         {
-            windowWidth = options.windowWidth,
-            windowHeight = options.windowHeight,
+            // the gallery shows the screens at the design resolution
+            windowWidth = gallery != null ? (int)DesignFrame.width : options.windowWidth,
+            windowHeight = gallery != null ? (int)DesignFrame.height : options.windowHeight,
+            captureWhen = gallery != null ? gallery.takeShot : null,
             frames = options.benchFrames ?? options.frames,
             screenshotPath = options.screenshot,
             fontPath = options.font,
             uncapped = options.benchFrames != null,
-            stopWhen = options.untilBattle ? BattleWatch.isFighting : options.untilResult ? ResultWatch.isShown : null,
+            stopWhen = gallery != null ? () => gallery.isDone : options.untilBattle ? BattleWatch.isFighting : options.untilResult ? ResultWatch.isShown : null,
         };
         using var host = new RaylibHost(runtime, hostOptions);
         if (!host.open()) return 1;
@@ -101,9 +108,25 @@ public static class DesktopApp
         }
         if (options.untilBattle) BattleWatch.report(host.framesRun);
         if (options.untilResult) ResultWatch.report(host.framesRun);
+        if (gallery != null)
+        {
+            if (!gallery.isDone) Log.error($"the gallery stopped before its last screen ({gallery.saved.Count} saved)");
+            Log.removeSink(errors);
+            return errors.errors > 0 ? 1 : 0;
+        }
+        Log.removeSink(errors);
         if (options.benchFrames != null)
             Log.info(FormattableString.Invariant($"bench scene at {host.windowWidth} x {host.windowHeight}: {host.meanFrameMs:0.00} ms per frame ({host.meanSubmitMs:0.00} ms in the engine frame) over {host.framesRun} frames"));
         return refusedRun ? 1 : 0;
+    }
+
+    static Gallery makeGallery(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var gallery = Runtime.current.build(() => new SceneObject(nameof(Gallery)).addComponent<Gallery>());
+        gallery.folder = folder;
+        gallery.sceneObject.dontDestroyOnLoad();
+        return gallery;
     }
 
     // a developer start the data refused: the program ends in order, but not as a success

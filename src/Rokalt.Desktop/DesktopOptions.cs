@@ -48,10 +48,13 @@ public sealed class DesktopOptions
     /// <summary>Ends the program, with its screenshot, once a run's result shows its rewards.</summary>
     public bool untilResult;
 
+    /// <summary>Saves every lobby page and popup, filled with sample data, to one PNG each in this folder, then quits.</summary>
+    public string? gallery;
+
     /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
     public float speed = 1;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--sdk-test] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--sdk-test] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--gallery DIR]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -143,6 +146,10 @@ public sealed class DesktopOptions
                 case "--headless":
                     o.headless = true;
                     break;
+                case "--gallery":
+                    o.gallery = next();
+                    if (string.IsNullOrWhiteSpace(o.gallery)) { error = "--gallery takes a folder"; return null; }
+                    break;
                 default:
                     error = $"unknown option {arg}";
                     return null;
@@ -161,6 +168,11 @@ public sealed class DesktopOptions
         if (o.bossBonus && o.runStage == null)
         {
             error = "--boss-bonus needs --run STAGE";
+            return null;
+        }
+        if (o.gallery != null && (o.runStage != null || o.headless || o.fixture || o.showcase || o.sdkTest || o.benchFrames != null))
+        {
+            error = "--gallery shows the lobby in a window: it goes with none of --run, --headless, --fixture, --showcase, --sdk-test, --bench-frames";
             return null;
         }
         if (o.untilBattle && o.runStage == null)

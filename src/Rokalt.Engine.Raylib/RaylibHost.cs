@@ -110,8 +110,9 @@ public sealed partial class RaylibHost : IDisposable
             runtime.runFrame(dt);
             backend.clearIfIdle();
             framesRun++;
+            if (options.captureWhen?.Invoke() is { } shot) capture(shot);
             var last = (options.frames is { } l2 && framesRun >= l2) || stopAsked();
-            if (last && (options.screenshotPath != null || options.keepLastFrame)) capture();
+            if (last && (options.screenshotPath != null || options.keepLastFrame)) capture(options.screenshotPath);
             Raylib_cs.Raylib.EndDrawing();
             totalSubmit += submitClock.Elapsed.TotalMilliseconds;
             totalFrame += frameClock.Elapsed.TotalMilliseconds;
@@ -152,7 +153,8 @@ public sealed partial class RaylibHost : IDisposable
         }
     }
 
-    unsafe void capture()
+    /// <summary>Reads this frame's pixels (kept as the last frame) and saves them to <paramref name="savePath"/> when given.</summary>
+    unsafe void capture(string? savePath)
     {
         var w = Raylib_cs.Raylib.GetRenderWidth();
         var h = Raylib_cs.Raylib.GetRenderHeight();
@@ -164,7 +166,7 @@ public sealed partial class RaylibHost : IDisposable
         lastFrame = pixels;
         lastFrameWidth = w;
         lastFrameHeight = h;
-        if (options.screenshotPath is { } path)
+        if (savePath is { } path)
         {
             try
             {

@@ -14,6 +14,9 @@ public sealed class RaylibHostOptions
     /// <summary>Asked after each frame: true makes that frame the last (its screenshot is taken), as the frame limit does.</summary>
     public Func<bool>? stopWhen;
 
+    /// <summary>Asked after each frame: a path saves that frame as a PNG there (a gallery of screens in one session).</summary>
+    public Func<string?>? captureWhen;
+
     /// <summary>Saves the last frame as a PNG here.</summary>
     public string? screenshotPath;
 

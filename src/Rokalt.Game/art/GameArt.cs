@@ -73,7 +73,15 @@ public static class GameArt
             var t = target;
             Engine.Resources.registerLazy(alias, () => Engine.Resources.load<Sprite>(t));
         }
+        for (var i = 0; i < backgroundNames.Count; i++)
+        {
+            var mapPath = map(i + 1);
+            Engine.Resources.registerLazy(LocalFileHelper.backgroundImageFolder + "/" + backgroundNames[i], () => Engine.Resources.load<Sprite>(mapPath)?.texture);
+        }
     }
+
+    /// <summary>The built-in stage backgrounds the levels name, in the order of the maps whose picture each one is.</summary>
+    public static readonly IReadOnlyList<string> backgroundNames = ["meadow", "caverns", "fort", "forest", "foundry", "papersea", "dunes", "attic"];
 
     /// <summary>
     /// Bakes every sprite of the catalogue not made yet, on all cores, and registers the results in place of the lazy

@@ -2,24 +2,25 @@ using Rokalt.Engine;
 using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
+using Rokalt.Game.Lobby;
 using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.SceneBuilders;
 
 /// <summary>
-/// The lobby until the real one is built: the player's stamina, gold and diamonds in their counters, and a Play
-/// button that enters stage 1.
+/// The lobby, built in code: the counters on top, the five pages side by side in a paged view, and the page bar at
+/// the bottom whose handle follows the view. The world page in the middle holds the Play button.
 /// </summary>
-public static class LobbyScene
+public static partial class LobbyScene
 {
     public const string canvasName = "LobbyCanvas";
     public const string playButtonName = "Play";
+    public const string panelName = "LobbyMainPanel";
     public static string playCaption => GameText.get(TextKeys.lobbyPlay);
-    /// <summary>The stage the Play button enters.</summary>
-    public static string stageCaption => GameText.format(TextKeys.lobbyStageFormat, 1);
-    public const float fadeInDuration = 0.5f;
-    public const float stayDuration = 0.5f;
-    public const float fadeOutDuration = 0.3f;
+    public const float topBarHeight = 190;
+    public const float pageBarHeight = 190;
+    public const float pageHeight = DesignFrame.height - topBarHeight - pageBarHeight;
+    public const int pageCount = 5;
 
     public static void build()
     {
@@ -27,25 +28,56 @@ public static class LobbyScene
         var root = Canvas.createScreen(canvasName).sceneObject;
         UiBuilder.backdrop(root, new Vector2(540, 800));
 
-        var bar = UiBuilder.node(root, "TopBar", new Rect(0, 0, 1080, 190));
+        var panel = root.addComponent<LobbyMainPanel>();
+        var pages = pageStrip(root, panel);
+        pageViews(pages, panel);
+        pageBar(root, panel);
+        topBar(root);
+        music(root, panel);
+        new SceneObject(nameof(PopupQueueMeta)).addComponent<PopupQueueMeta>();
+    }
+
+    static void topBar(SceneObject root)
+    {
+        var bar = UiBuilder.node(root, "TopBar", new Rect(0, 0, 1080, topBarHeight));
         UiBuilder.image(bar, null, new Color(0, 0, 0, 0.28f));
         UiResourceView.build<UiResourceStamina>(root, new Rect(60, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Stamina)), withPlus: true, out _);
         UiResourceView.build<UiResourceCoin>(root, new Rect(400, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Gold)), withPlus: true, out var coinIcon).iconPoint = coinIcon;
         UiResourceView.build<UiResourceDiamond>(root, new Rect(740, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Diamond)), withPlus: true, out var diamondIcon).iconPoint = diamondIcon;
-
-        var dice = UiBuilder.node(root, "Dice", new Rect(390, 560, 300, 300), UiBuilder.middle);
-        UiBuilder.image(dice, GameArt.load(GameArt.ui("title-dice")), Color.white);
-        dice.transform.localRotationZ = 10;
-        UiBuilder.label(UiBuilder.node(root, "Title", new Rect(0, 900, 1080, 170), UiBuilder.middle), LoadingScene.title, 136, GamePalette.screenText, bold: true);
-
-        UiBuilder.label(UiBuilder.node(root, "Stage", new Rect(0, 1330, 1080, 80), UiBuilder.bottom), stageCaption, 54, GamePalette.accent, bold: true);
-        var play = UiBuilder.button(root, playButtonName, new Rect(250, 1430, 580, 180), playCaption, GamePalette.play, GamePalette.playBase);
-        play.onClick.addListener(enterStage);
-        // the lobby's own bed, on its own source: it goes with the scene
-        new SceneObject("LobbyMusic").addComponent<MusicPlayer>().soundBuilder = new SoundBuilder(GameSounds.bgmLobby, loop: true);
-        Log.info($"lobby: stamina {Stamina.stamina}, gold {CoinResource.value}, diamonds {DiamondResource.value}");
     }
 
-    // the stamina check and the match-making popup decide what happens next
-    static void enterStage() => GameContext.checkToEnterGameStage(0);
+    /// <summary>The paged view between the bars; its content is as wide as the pages side by side.</summary>
+    static SceneObject pageStrip(SceneObject root, LobbyMainPanel panel)
+    {
+        var view = UiBuilder.node(root, "Pages", new Rect(0, topBarHeight, 1080, pageHeight));
+        // the view takes drags that start between the page's own widgets
+        UiBuilder.image(view, null, Color.white.withAlpha(0)).raycastTarget = true;
+        var content = SceneObject.createUi("Content", view);
+        UiBuilder.placeInParent(content.rectTransform!, new Rect(0, 0, 1080, pageHeight));
+        var scroll = view.addComponent<ScrollRectBase>();
+        scroll.content = content.rectTransform;
+        scroll.horizontal = true;
+        scroll.vertical = false;
+        scroll.inertia = false;
+        var cell = SceneObject.createUi("PageCell", view);
+        UiBuilder.placeInParent(cell.rectTransform!, new Rect(0, 0, 1080, pageHeight));
+        panel.scrollView = scroll;
+        panel.cellMatch = cell.rectTransform;
+        return content;
+    }
+
+    static void music(SceneObject root, LobbyMainPanel panel)
+    {
+        // each bed on its own source: they go with the scene
+        MusicPlayer player(string name, string bed)
+        {
+            var p = SceneObject.createUi(name, root).addComponent<MusicPlayer>();
+            p.soundBuilder = new SoundBuilder(bed, loop: true);
+            p.playManually = true;
+            return p;
+        }
+        panel.bgmRelic = player("MusicRelic", GameSounds.bgmWorld);
+        panel.bgmBattle = player("MusicBattle", GameSounds.bgmLobby);
+        panel.bgmResearch = player("MusicResearch", GameSounds.bgmWorld);
+    }
 }

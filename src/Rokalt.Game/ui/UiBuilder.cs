@@ -107,6 +107,28 @@ internal static class UiBuilder
         return b;
     }
 
+    /// <summary>
+    /// The raised capsule button as one object (its base and face are children), so hiding the button hides all of
+    /// it. A press on the face reaches the button on the object.
+    /// </summary>
+    public static T buttonGroup<T>(SceneObject parent, string name, Rect designRect, string caption, Color face, Color baseColor, float anchorY = bottom) where T : Button, new()
+    {
+        var obj = node(parent, name, designRect, anchorY);
+        var h = designRect.height;
+        var under = SceneObject.createUi("Base", obj);
+        placeInParent(under.rectTransform!, new Rect(0, 12, designRect.width, h));
+        pill(under, baseColor, h);
+        var faceObj = SceneObject.createUi("Face", obj);
+        placeInParent(faceObj.rectTransform!, new Rect(0, 0, designRect.width, h));
+        var img = pill(faceObj, face, h);
+        img.raycastTarget = true;
+        var b = obj.addComponent<T>();
+        b.targetGraphic = img;
+        var text = label(stretched(faceObj, "Label"), caption, h * 0.46f, Color.white, bold: true);
+        if (b is ButtonText bt) bt.m_Text = text;
+        return b;
+    }
+
     /// <summary>A framed popup window at a design rect: the window takes its own touches, so they never reach the background.</summary>
     public static SceneObject popupWindow(SceneObject popupRoot, Rect designRect)
     {

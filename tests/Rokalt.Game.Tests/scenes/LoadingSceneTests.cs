@@ -127,7 +127,8 @@ public sealed class LoadingSceneTests : SceneTest
         var overlay = CanvasGlobal.instance!.groupSceneTransition!;
 
         tap(button<Button>(LobbyScene.playButtonName));
-        Assert.True(overlay.sceneObject.activeSelf);
+        // the match search finds its partner within 10 s and starts the transition a second later
+        Assert.True(host.runUntil(() => overlay.sceneObject.activeSelf, 12 * 120));
         Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.gamePlay, 120));
         Assert.Equal(1f, overlay.alpha);
         Assert.True(host.runUntil(() => !overlay.sceneObject.activeSelf, 120));

@@ -35,7 +35,6 @@ public static partial class TextKeys
     public const string screenSelectHeroSkin = "screen.PopupSelectHeroSkin";
     public const string screenReplacingFormationHero = "screen.PopupReplacingFormationHero";
     public const string screenInfoArtifact = "screen.PopupInfoArtifact";
-    public const string screenRaidDungeon = "screen.PopupRaidDungeon";
     public const string screenUpgradeSkill = "screen.PopupUpgradeSkill";
     public const string screenNickName = "screen.PopupNickName";
     public const string screenListEquipment = "screen.PopupListEquipment";
@@ -43,7 +42,6 @@ public static partial class TextKeys
     public const string screenRating = "screen.PopupRating";
     public const string screenSetting = "screen.PopupSetting";
     public const string screenSelectStage = "screen.PopupSelectStage";
-    public const string screenSelectStageV2 = "screen.PopupSelectStageV2";
     public const string screenStory = "screen.PopupStory";
     public const string screenGetDungeonTicket = "screen.PopupGetDungeonTicket";
 }

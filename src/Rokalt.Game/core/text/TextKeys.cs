@@ -62,6 +62,7 @@ public static partial class TextKeys
     {
         foreach (var c in Enum.GetValues<TimedCycle>()) yield return timedCycle(c);
         for (var n = 1; n <= StageProgress.mapStageCounts.Count; n++) yield return mapName(n);
+        for (var i = 0; i < lobbyPageCount; i++) yield return lobbyPageTitle(i);
         for (var n = 1; n <= stageDifficultyCount; n++) yield return stageDifficulty(n);
         foreach (var t in Enum.GetValues<TalentBuffType>())
             if (t != TalentBuffType.None) yield return talent(t);

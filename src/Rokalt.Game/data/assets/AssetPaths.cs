@@ -71,6 +71,9 @@ public static partial class AssetPaths
 
     public static Template? getPrefabHeroShape(HeroShape heroShape) => template(heroShapeFolder, heroShape);
 
+    /// <summary>A dungeon's raid rewards, by the dungeon's member name.</summary>
+    public static DungeonRaidAsset? getDungeonRaidAsset(DungeonType type) => load<DungeonRaidAsset>(dungeonRaidFolder, type);
+
     public static Sprite? getDice(int diceId) => load<Sprite>(diceFolder, diceId);
 
     public static Template? getPrefabUiListItemAbility() => template(abilityItemFolder, abilityItemFileName);

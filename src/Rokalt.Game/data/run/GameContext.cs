@@ -114,19 +114,21 @@ public static partial class GameContext
         mapId = stageInfo.mapId,
     };
 
-    /// <summary>Stores the stage, opens the match-making popup for it and counts the stage entry for the quests.</summary>
+    /// <summary>
+    /// Stores the stage and opens the match-making popup for it; the popup pays the stamina and counts the stage
+    /// entry for the quests when its search ends in a match, so a cancelled search counts nothing.
+    /// </summary>
     public static void enterGame(StageInfo stageInfo)
     {
         setStageInfo(stageInfo);
         CanvasGlobal.showPopupFindMatch(stageInfo.stageId);
-        QuestProgress.onEnterGame(stageInfo.stageId);
     }
 
     /// <summary>
     /// Enters campaign stage <paramref name="stageIndex"/> when it can be played and the stamina covers a stage. A
     /// stage that cannot be played is refused with a one-button dialog that says why; short stamina opens the
     /// buy-stamina popup. Either answers false and the player stays where they are. The stamina is paid by the
-    /// match-making popup when the player goes on.
+    /// match-making popup when it finds a match.
     /// </summary>
     public static bool checkToEnterGameStage(int stageIndex)
     {

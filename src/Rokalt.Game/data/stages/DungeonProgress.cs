@@ -16,12 +16,15 @@ public sealed partial class DungeonProgress : DataModule<DungeonProgress>
 
     readonly LevelHelper waves = new();
 
-    readonly Dictionary<DungeonType, MinMax> rewardRanges = new()
+    // what stands in for a dungeon whose raid rewards the data set lacks or gets wrong
+    static readonly IReadOnlyDictionary<DungeonType, MinMax> builtInRewardRanges = new Dictionary<DungeonType, MinMax>
     {
         [DungeonType.Gold] = new MinMax(800, 1200),
         [DungeonType.Soul] = new MinMax(3, 6),
         [DungeonType.Time] = new MinMax(0.5f, 0.5f),
     };
+
+    readonly Dictionary<DungeonType, MinMax> rewardRanges = new(builtInRewardRanges);
 
     readonly List<DungeonMapStageCount> goldSoul = new() { new(10) };
     readonly List<DungeonMapStageCount> time = new() { new(1) };
@@ -36,7 +39,29 @@ public sealed partial class DungeonProgress : DataModule<DungeonProgress>
     /// <summary>Best cleared wave per dungeon; reads 0, with a log line, before init.</summary>
     public static LevelHelper clearedWaves => instance.waves;
 
-    public override void init() => waves.init(null, int.MaxValue, new PrefKey(PrefKeyScope.DungeonClearedWave));
+    public override void init()
+    {
+        waves.init(null, int.MaxValue, new PrefKey(PrefKeyScope.DungeonClearedWave));
+        loadRewardRanges();
+    }
+
+    /// <summary>Each dungeon's raid range from the data set; a missing or broken one keeps the built-in range, with a log line.</summary>
+    void loadRewardRanges()
+    {
+        foreach (var type in Enum.GetValues<DungeonType>())
+        {
+            var asset = AssetPaths.getDungeonRaidAsset(type);
+            if (asset != null && float.IsFinite(asset.min) && float.IsFinite(asset.max) && asset.min >= 0 && asset.min <= asset.max)
+            {
+                rewardRanges[type] = new MinMax(asset.min, asset.max);
+                continue;
+            }
+            Log.warning(asset == null
+                ? $"the data set has no raid rewards for the {type} dungeon; the built-in range stands in"
+                : $"the raid rewards of the {type} dungeon ({asset.min} to {asset.max}) are not a range; the built-in range stands in");
+            rewardRanges[type] = builtInRewardRanges[type];
+        }
+    }
 
     /// <summary>With the developer switch <see cref="InitScript.unlockAllStages"/>, every dungeon stage counts as cleared.</summary>
     public override void lateInit()

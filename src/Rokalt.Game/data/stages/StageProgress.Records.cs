@@ -10,6 +10,7 @@ public static partial class StageProgress
     public const string retainedPercentKeyFormat = "StageProgress_RetainedPercent_{0}";
     public const string defenseTimeKeyFormat = "StageProgress_DefenseTime_{0}";
     public const string maxPassedWaveKeyFormat = "StageProgress_MaxPassedWave_{0}";
+    public const string stageChestClaimedKeyFormat = "StageProgress_StageChestClaimed_{0}";
 
     static string key(string format, int id) => TextUtils.FormatString(format, id);
 
@@ -44,12 +45,24 @@ public static partial class StageProgress
         return isProgressChestClaimed(requiredRoundCount) ? RewardClaimStatus.Claimed : RewardClaimStatus.ReadyClaim;
     }
 
-    /// <summary>One claimed flag per chest id, shared by the lobby's round chests and the stage map's chests.</summary>
+    /// <summary>One claimed flag per round chest of the lobby's win ladder, by the round count it needs.</summary>
     public static bool isProgressChestClaimed(int chestId) => PrefsArrays.GetBool(key(chestClaimedKeyFormat, chestId));
 
     public static void setIsProgressChestClaimed(int chestId)
     {
         PrefsArrays.SetBool(key(chestClaimedKeyFormat, chestId), true);
+        Prefs.save();
+    }
+
+    /// <summary>
+    /// The stage map's chest of a stage, by stage index. Kept apart from the ladder's round chests: their ids (3, 6,
+    /// 9 ...) are small numbers too, and a shared flag would open one chest by claiming the other.
+    /// </summary>
+    public static bool isStageChestClaimed(int stageIndex) => PrefsArrays.GetBool(key(stageChestClaimedKeyFormat, stageIndex));
+
+    public static void setStageChestClaimed(int stageIndex)
+    {
+        PrefsArrays.SetBool(key(stageChestClaimedKeyFormat, stageIndex), true);
         Prefs.save();
     }
 

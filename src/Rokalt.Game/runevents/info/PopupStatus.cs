@@ -39,8 +39,9 @@ public class PopupStatus : Popup, IEventListener<OnMiniGameActionEvent>
         if (shownRun != null && !isClosing && (!shownRun.isAlive() || shownRun.isEnded)) Close();
     }
 
-    void onTabChanged(int index)
+    void onTabChanged()
     {
+        var index = uiTab?.tabIndex ?? 0;
         panelStatus?.sceneObject.setActive(index == 0);
         panelBlessing?.setActive(index == 1);
     }

@@ -69,7 +69,9 @@ public static class PopupStatusTemplate
             var node = tab.addComponent<ItemNode>();
             node.itemPositive = face("Selected", GamePalette.accent, GamePalette.textDark);
             node.itemNegative = face("Normal", GamePalette.windowBottom, GamePalette.screenTextMuted);
-            control.tabs.Add((button, node));
+            var index = i;
+            button.onClick.addListener(() => control.onClickTab(index));
+            control.listButtonTab.Add(node);
         }
         return control;
     }

@@ -47,8 +47,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupInfoArtifact(RelicAsset? relicAsset) => notBuilt(TextKeys.screenInfoArtifact, "relic info");
 
-    public static void showPopupRaidDungeon(DungeonType dungeonType) => notBuilt(TextKeys.screenRaidDungeon, $"raid dungeon ({dungeonType})");
-
     public static Popup? showPopupUpgradeSkill(WeightedRandomizer<HeroTalentAsset>? listRatedAsset, bool enforceToBuy, bool canHaveStuffs) =>
         notBuilt(TextKeys.screenUpgradeSkill, "upgrade skill");
 
@@ -63,8 +61,6 @@ public partial class CanvasGlobal
     public static void showPopupSetting() => notBuilt(TextKeys.screenSetting, "settings");
 
     public static void showPopupSelectStage() => notBuilt(TextKeys.screenSelectStage, "select play mode");
-
-    public static void showPopupSelectStageV2() => notBuilt(TextKeys.screenSelectStageV2, "select stage");
 
     public static void showPopupStory() => notBuilt(TextKeys.screenStory, "story");
 

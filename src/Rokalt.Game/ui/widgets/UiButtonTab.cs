@@ -2,41 +2,27 @@ using Rokalt.Engine;
 
 namespace Rokalt.Game.Ui;
 
-/// <summary>
-/// A row of tab buttons: one tab is selected at a time (its node shows its positive side, the others their
-/// negative one), and the owner hears of every selection, the first one included.
-/// </summary>
+/// <summary>A strip of tabs: exactly the selected tab's node is positive, and every selection runs the change action.</summary>
 public class UiButtonTab : Behaviour
 {
-    /// <summary>Tab i's button and its look, in tab order.</summary>
-    public readonly List<(Button button, ItemNode node)> tabs = new();
-
-    Action<int>? onTabChanged;
+    public List<ItemNode?> listButtonTab = new();
 
     public int tabIndex { get; private set; }
 
-    protected override void awake()
-    {
-        base.awake();
-        for (var i = 0; i < tabs.Count; i++)
-        {
-            var index = i;
-            tabs[i].button.onClick.addListener(() => select(index));
-        }
-    }
+    Action? onTabChanged;
 
-    /// <summary>Selects <paramref name="initIndex"/>, keeps <paramref name="onTabChanged"/> and calls it at once.</summary>
-    public void setData(int initIndex, Action<int>? onTabChanged)
+    /// <summary>Selects <paramref name="initIndex"/> and runs the action once at once.</summary>
+    public void setData(int initIndex, Action? onTabChanged)
     {
         this.onTabChanged = onTabChanged;
-        select(initIndex);
+        onClickTab(initIndex);
     }
 
-    /// <summary>Selects a tab (an index outside the row selects the first) and tells the owner.</summary>
-    public void select(int index)
+    /// <summary>Selects a tab (an index outside the strip selects the first) and runs the change action.</summary>
+    public void onClickTab(int index)
     {
-        tabIndex = index >= 0 && index < tabs.Count ? index : 0;
-        for (var i = 0; i < tabs.Count; i++) tabs[i].node.alive()?.setPositive(i == tabIndex);
-        onTabChanged?.Invoke(tabIndex);
+        tabIndex = index >= 0 && index < listButtonTab.Count ? index : 0;
+        for (var i = 0; i < listButtonTab.Count; i++) listButtonTab[i].alive()?.setPositive(i == tabIndex);
+        onTabChanged?.Invoke();
     }
 }

@@ -112,7 +112,7 @@ public sealed class GameContextTests : DataTest
         Assert.Equal(3, GameContext.stageId);
         Assert.Equal(2, GameContext.stageInfo.stageIndex);
         Assert.True(host.log.contains("popup: find match for stage 3"));
-        // the match-making stand-in goes on at once, and going on pays the stage
+        // without a UI root the search cannot show: the run is entered at once, and entering pays the stage
         Assert.Equal(0, Stamina.stamina);
     }
 

@@ -68,7 +68,7 @@ public sealed class InfoPopupRunTests : RunBattleTest
         Assert.True(popup.panelStatus.sceneObject.activeSelf);
         Assert.False(popup.panelBlessing!.activeSelf);
 
-        host.click(ScriptedPlayer.centreOf(popup.uiTab!.tabs[1].button));
+        host.click(ScriptedPlayer.centreOf(popup.uiTab!.listButtonTab[1]!));
         host.step();
         Assert.Equal((false, true), (popup.panelStatus.sceneObject.activeSelf, popup.panelBlessing.activeSelf));
 

@@ -1,0 +1,16 @@
+namespace Rokalt.Game.Lobby;
+
+/// <summary>The relic page.</summary>
+public class PageRelic : LobbyPageView
+{
+}
+
+/// <summary>The talent page.</summary>
+public class PageTalent : LobbyPageView
+{
+}
+
+/// <summary>The shop page.</summary>
+public class PageShop : LobbyPageView
+{
+}
