@@ -15,7 +15,7 @@ public sealed class PlayerMoveTests : BoardTest
 
     Tile tile(int index) => board.listTile[index];
 
-    List<string> shown => InRunPopupStandIn.instance?.history ?? new List<string>();
+    List<string> shown => HeadlessScreens.instance?.history ?? new List<string>();
 
     /// <summary>Puts the token on a tile as the start of its next roll.</summary>
     void placeOn(int index)
@@ -141,7 +141,7 @@ public sealed class PlayerMoveTests : BoardTest
         player.rollingDice(6);
         until(() =>
         {
-            var showing = InRunPopupStandIn.instance?.isShowing == true;
+            var showing = HeadlessScreens.instance?.isShowing == true;
             if (showing)
             {
                 roundShown = true;

@@ -16,7 +16,7 @@ public sealed class TileLandingTests : BoardTest
 
     Tile tile(int index) => board.listTile[index];
 
-    List<string> shown => InRunPopupStandIn.instance?.history ?? new List<string>();
+    List<string> shown => HeadlessScreens.instance?.history ?? new List<string>();
 
     void land(Tile t) => t.onPlayerReached(player, () => completions++);
 
@@ -163,7 +163,7 @@ public sealed class TileLandingTests : BoardTest
         // while a screen shows there is no description, and releasing leaves the screen's own pause in place
         tile(9).updateTileEvent(TileEvent.Forge);
         land(tile(9));
-        until(() => InRunPopupStandIn.instance?.isShowing == true);
+        until(() => HeadlessScreens.instance?.isShowing == true);
         var screen = new object();
         run.pause(screen);
         t.showDescription();

@@ -29,7 +29,7 @@ public partial class Tile
     /// <summary>True unless a tile event's board popup (the battle and every mini-game) or the stand-in of one of the event screens above is showing.</summary>
     public bool canShowDescription =>
         !CanvasGlobal.isAnyShown<PopupLocal>()
-        && !(InRunPopupStandIn.instance?.showingTitle is { } caption && captionsThatHideDescription.Contains(caption));
+        && !(HeadlessScreens.instance?.showingTitle is { } caption && captionsThatHideDescription.Contains(caption));
 
     /// <summary>Pressing the tile: its description, which pauses the run while it shows, and the tile's preview frame.</summary>
     public void showDescription()

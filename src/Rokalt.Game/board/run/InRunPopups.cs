@@ -7,11 +7,10 @@ using Rokalt.Game.Ui;
 namespace Rokalt.Game.Board;
 
 /// <summary>
-/// Where the board hands its screens. A tile event whose screen is built opens it on the in-run popup queue
-/// (<see cref="builtScreens"/>); for the others, until their popups are built, each screen is a step of one queue
-/// per run, shown one at a time as a caption over the board for <see cref="InRunPopupStandIn.showSeconds"/> of run
-/// clock, and then completes, so the run goes on as it will with the real screens. Without a run controller a
-/// screen completes at once.
+/// Where the board hands its screens: every tile event opens its screen on the in-run popup queue
+/// (<see cref="builtScreens"/>). A run without the UI root plays them as <see cref="HeadlessScreens"/>, one at a time
+/// for <see cref="HeadlessScreens.showSeconds"/> of run clock, so it goes on as it does with the popups. Without a
+/// run controller a screen completes at once.
 /// </summary>
 public static class InRunPopups
 {
@@ -37,7 +36,7 @@ public static class InRunPopups
     };
 
     public static bool isShowingTileEvent =>
-        (InRunPopupStandIn.instance?.isShowing ?? false) || MetaPopupQueueIngame.instance?.currentPopup != null;
+        (HeadlessScreens.instance?.isShowing ?? false) || MetaPopupQueueIngame.instance?.currentPopup != null;
 
     /// <summary>The screen of a tile event for <paramref name="player"/>; <paramref name="onComplete"/> runs when it closes.</summary>
     public static void playTileEvent(Tile tile, TileEvent tileEvent, Player? player, Action onComplete)
@@ -53,7 +52,7 @@ public static class InRunPopups
             onComplete();
             return;
         }
-        host.show(tileEvent.ToString(), tile.transform.position, () =>
+        host.show(tileEvent.ToString(), () =>
         {
             // the prison screen locks the token in; the roll decides when it escapes
             if (tileEvent == TileEvent.Prison && player.isAlive() && !player.isLock)
@@ -66,7 +65,7 @@ public static class InRunPopups
 
     /// <summary>
     /// Queues the in-run shop for <paramref name="player"/> on the in-run popup queue, so it opens before the popups
-    /// queued after it (the new round's); a run without a UI root keeps the caption.
+    /// queued after it (the new round's).
     /// </summary>
     public static void showPopupShopIngame(Player player)
     {
@@ -76,7 +75,7 @@ public static class InRunPopups
             queue.addPopupToQueue(() => CanvasGlobal.showPopupShopIngame(player, null, CanvasLocal.instance?.uiLocalPanelContainer), false, null);
             return;
         }
-        standIn()?.show("Shop", player.transform.position, null, null);
+        standIn()?.show("Shop", null, null);
     }
 
     /// <summary>Raises <see cref="OnPlayerReachedNewRound"/> and records the round when it closes, then calls <paramref name="callback"/>.</summary>
@@ -95,12 +94,12 @@ public static class InRunPopups
         }
         var host = standIn();
         if (host == null) close();
-        else host.show(TextUtils.FormatString("Round {0}", player.round), player.transform.position, null, close);
+        else host.show(TextUtils.FormatString("Round {0}", player.round), null, close);
     }
 
     /// <summary>
     /// The description of a held tile. With the UI root it is the description popup, which holds its own pause on
-    /// the run; a run without one shows a caption and pauses under the tile.
+    /// the run; a run without one pauses under the tile.
     /// </summary>
     public static void showTileDescription(Tile tile)
     {
@@ -109,14 +108,12 @@ public static class InRunPopups
             CanvasGlobal.showPopupTileDescription(tile);
             return;
         }
-        standIn()?.describe(tile);
         GcRokalt.instance?.pause(tile);
     }
 
     public static void hideTileDescription(Tile tile)
     {
         CanvasGlobal.hidePopupTileDescription(tile);
-        if (InRunPopupStandIn.instance is { } host) host.describe(null);
         GcRokalt.instance?.resume(tile);
     }
 
@@ -126,10 +123,10 @@ public static class InRunPopups
         standIn()?.clear();
     }
 
-    static InRunPopupStandIn? standIn()
+    static HeadlessScreens? standIn()
     {
         var run = GcRokalt.instance;
         if (run == null) return null;
-        return InRunPopupStandIn.instance ?? run.sceneObject.addComponent<InRunPopupStandIn>();
+        return HeadlessScreens.instance ?? run.sceneObject.addComponent<HeadlessScreens>();
     }
 }
