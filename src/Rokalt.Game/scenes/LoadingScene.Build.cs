@@ -47,6 +47,7 @@ public sealed partial class LoadingScene
         SoundManagerTemplate.create();
         SdkSession.place();
         init.addComponent<Shop.QeltIapStartup>();
+        init.addComponent<Shop.IngamePausingTracker>();
     }
 
     static void buildScreen(LoadingScene loading)
