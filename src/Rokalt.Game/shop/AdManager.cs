@@ -58,6 +58,9 @@ public partial class AdManager : Behaviour
 
     double lastInterstitialShow;
 
+    /// <summary>Whether an interstitial load was asked for and has not been answered yet.</summary>
+    public bool isInterstitialLoading => interstitialLoading;
+
     /// <summary>Whether the manager's own initialisation has begun (0.1 s after <see cref="startupInit"/>).</summary>
     public bool isInitStarted => initStarted;
 
