@@ -93,7 +93,7 @@ public sealed class AdManagerTests : RewardTest
         Assert.Equal(1f, AudioListener.volume);
         Assert.Equal(IngamePausingSource.None, tracker.pausingSource);
         Assert.Equal(expected == "paid" ? 1 : 0, questSteps);
-        Assert.False(host.log.contains("[error]"));
+        Assert.DoesNotContain(host.log.all, e => e.level >= LogLevel.Error);
     }
 
     [Fact]
