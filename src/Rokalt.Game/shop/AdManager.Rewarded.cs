@@ -33,6 +33,11 @@ public partial class AdManager
 
     void beginRewarded(Action<bool>? callback)
     {
+        // the last ad's caller still waiting in its grace window hears that it did not pay
+        var unanswered = rewardedResultCallback;
+        rewardedResultCallback = null;
+        unanswered?.Invoke(false);
+        rewardedShowCount++;
         rewardGiven = false;
         rewardedResultCallback = callback;
         rewardedShowing = true;
@@ -83,11 +88,13 @@ public partial class AdManager
     /// </summary>
     IEnumerator checkIsGivenReward()
     {
+        var show = rewardedShowCount;
         yield return null;
         endRewarded();
         var deadline = Time.realtimeSinceStartup + rewardGraceSeconds;
-        while (!rewardGiven && Time.realtimeSinceStartup < deadline) yield return null;
-        if (rewardGiven) yield break;
+        while (!rewardGiven && show == rewardedShowCount && Time.realtimeSinceStartup < deadline) yield return null;
+        // a new ad began meanwhile: its caller is not this ad's to answer
+        if (rewardGiven || show != rewardedShowCount) yield break;
         var callback = rewardedResultCallback;
         rewardedResultCallback = null;
         callback?.Invoke(false);

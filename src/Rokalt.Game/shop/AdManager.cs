@@ -49,6 +49,7 @@ public partial class AdManager : Behaviour
     Action<bool>? rewardedResultCallback;
     bool rewardGiven;
     bool rewardedShowing;
+    int rewardedShowCount;
     int rewardedFailures;
 
     Action? bannerShowCallback;

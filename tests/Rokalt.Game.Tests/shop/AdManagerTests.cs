@@ -115,6 +115,23 @@ public sealed class AdManagerTests : RewardTest
     }
 
     [Fact]
+    public void aNewAdInTheGraceWindowOfTheLastIsNotAnsweredForIt()
+    {
+        ready = true;
+        var first = new List<bool>();
+        var second = new List<bool>();
+        AdManager.showRewardedVideo(first.Add);
+        sdk("close; wait 1");
+        AdManager.showRewardedVideo(second.Add);
+        sdk("wait 3");
+        Assert.Equal([false], first);
+        Assert.Empty(second);
+
+        sdk("reward; close; wait 1");
+        Assert.Equal([true], second);
+    }
+
+    [Fact]
     public void noAdReadyShowsTheToastAndNeitherPaysNorFails()
     {
         ready = false;
