@@ -144,6 +144,23 @@ public static class QeltIap
     /// <summary>True when the store lists <paramref name="pid"/> as a one-time product; false while it has no list.</summary>
     public static bool isOneTimeProduct(string? pid) => getShopItem(pid)?.itemType == oneTimeItemType;
 
+    /// <summary>True while the store has no list (any product may be bought again) or lists it with the consumable kind word.</summary>
+    public static bool isConsumableProduct(string? pid)
+    {
+        if (string.IsNullOrEmpty(pid)) return false;
+        var items = storeClient.shopItems;
+        if (items == null || items.Count == 0) return true;
+        return getShopItem(pid)?.itemType == consumableItemType;
+    }
+
+    /// <summary>The store's subscription state of the product, or the stored flag while the store reported none.</summary>
+    public static bool isSubscribedTo(string? pid)
+    {
+        var reported = (storeClient as SdkStoreClient)?.subscriptionItems;
+        if (reported == null || reported.Count == 0) return PurchaseState.isSubscriptionProductPurchased(pid);
+        return reported.Find(i => i != null && i.itemId == pid)?.isSubscribed ?? false;
+    }
+
     /// <summary>No product is granted as a subscription.</summary>
     public static bool isSubscriptionProduct(string? pid) => false;
 

@@ -131,6 +131,43 @@ public sealed class AdManagerTests : RewardTest
         Assert.Equal([true], second);
     }
 
+    public static TheoryData<AdCallbackKind, string> hookedKinds => new()
+    {
+        { AdCallbackKind.Rewarded, "True" },
+        { AdCallbackKind.ShowFailed, "False" },
+    };
+
+    [Theory]
+    [MemberData(nameof(hookedKinds))]
+    public void aTestHookFeedsItsKindStraightToTheManagerWithoutAnyNetwork(AdCallbackKind kind, string result)
+    {
+        ready = false;
+        var results = new List<bool>();
+
+        Assert.True(AdManager.showRewardedVideo(results.Add, new AdTestHook(kind)));
+        host.advance(AdManager.rewardGraceSeconds + 1);
+
+        Assert.Equal(result, string.Join(",", results));
+        Assert.DoesNotContain(bridge.calls, c => c.StartsWith("ShowReward"));
+    }
+
+    [Fact]
+    public void aFailedLoadFallsBackToTheNextNetworkDigitWhichHereHasNoProvider()
+    {
+        ready = true;
+        AdManager.instance.sceneObject.destroy();
+        host.step();
+        AdManager.instance.initWithPriorities(5, 35);
+        Assert.True(AdManager.isRewardedAdReady());
+
+        adapter.GetBexonSDKRewardedVideoListener()!.onRewardedVideoAdLoadFailed("unit", 3, "no fill");
+        host.step(2);
+
+        // network 3 has no provider: no rewarded ads, while the shared provider still serves interstitials
+        Assert.False(AdManager.isRewardedAdReady());
+        Assert.True(AdManager.isInterstitialAdReady());
+    }
+
     [Fact]
     public void noAdReadyShowsTheToastAndNeitherPaysNorFails()
     {

@@ -222,6 +222,19 @@ public sealed class IapMetaTests : RewardTest
         Assert.Null(QeltIap.getShopItem("pid.gold1"));
     }
 
+    [Theory]
+    [InlineData("pid.gold1", true, true)]
+    [InlineData("pid.adfree", false, true)]
+    [InlineData("pid.unknown", false, true)]
+    [InlineData("", false, false)]
+    [InlineData(null, false, false)]
+    public void theStoresListTellsConsumablesAndWithoutAListEveryProductIsOne(string? pid, bool listed, bool unlisted)
+    {
+        Assert.Equal(listed, QeltIap.isConsumableProduct(pid));
+        QeltIap.storeClient = new FakeStoreClient();
+        Assert.Equal(unlisted, QeltIap.isConsumableProduct(pid));
+    }
+
     [Fact]
     public void theStoresListTellsOneTimeProducts()
     {
