@@ -148,6 +148,11 @@ public static class DesktopApp
             GameScenes.registerAll(Runtime.current);
             Runtime.current.build(SdkTestScene.build);
         }
+        else if (options.shopTest)
+        {
+            GameScenes.registerAll(Runtime.current);
+            Runtime.current.build(ShopTestScene.build);
+        }
         else if (options.showcase)
         {
             Runtime.current.build(() =>

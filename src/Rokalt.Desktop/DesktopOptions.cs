@@ -20,6 +20,7 @@ public sealed class DesktopOptions
 
     /// <summary>Opens the SDK test screen instead of the game.</summary>
     public bool sdkTest;
+    public bool shopTest;
 
     /// <summary>Measures the frame time of the benchmark scene over this many frames, uncapped, and reports it.</summary>
     public int? benchFrames;
@@ -54,7 +55,7 @@ public sealed class DesktopOptions
     /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
     public float speed = 1;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--sdk-test] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--gallery DIR]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--sdk-test] [--shop-test] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--gallery DIR]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -101,6 +102,9 @@ public sealed class DesktopOptions
                     break;
                 case "--sdk-test":
                     o.sdkTest = true;
+                    break;
+                case "--shop-test":
+                    o.shopTest = true;
                     break;
                 case "--dialog":
                     o.dialog = true;

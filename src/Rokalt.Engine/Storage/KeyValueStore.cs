@@ -139,6 +139,7 @@ public sealed class KeyValueStore : IDisposable
     /// </summary>
     public bool save()
     {
+        if (holds > 0) return true;
         if (dirty.Count == 0 && !clearFile) return true;
         if (connection == null)
         {
@@ -159,6 +160,40 @@ public sealed class KeyValueStore : IDisposable
         dirty.Clear();
         clearFile = false;
         return true;
+    }
+
+    int holds;
+
+    /// <summary>
+    /// Holds every <see cref="save"/> until the returned handle is disposed, which saves once: changes that belong
+    /// together (a purchase and the record that it was granted) reach the file in one transaction or not at all.
+    /// Holds nest; only the outermost release saves.
+    /// </summary>
+    public SaveHold holdSaves()
+    {
+        holds++;
+        return new SaveHold(this);
+    }
+
+    public sealed class SaveHold : IDisposable
+    {
+        KeyValueStore? store;
+
+        internal SaveHold(KeyValueStore store) => this.store = store;
+
+        /// <summary>Releases this hold once; a second call does nothing.</summary>
+        public void Dispose()
+        {
+            var held = store;
+            store = null;
+            held?.release();
+        }
+    }
+
+    void release()
+    {
+        if (holds == 0) return;
+        if (--holds == 0) save();
     }
 
     /// <summary>Closes the file. Does not save: unsaved changes are dropped.</summary>

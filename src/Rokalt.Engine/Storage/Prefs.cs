@@ -15,6 +15,9 @@ public static class Prefs
     public static void deleteKey(string key) => store.deleteKey(key);
     public static void deleteAll() => store.deleteAll();
 
+    /// <summary>Holds saves until the handle is disposed, then writes everything changed meanwhile in one transaction.</summary>
+    public static KeyValueStore.SaveHold holdSaves() => store.holdSaves();
+
     /// <summary>Writes what changed in one transaction; false (with a log line) when it could not.</summary>
     public static bool save() => store.save();
 }

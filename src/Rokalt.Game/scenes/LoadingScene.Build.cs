@@ -36,7 +36,7 @@ public sealed partial class LoadingScene
 
     /// <summary>
     /// The persistent start-up object alone: the sequencer, the session recorder and the store notice, the sound
-    /// service and the publisher SDK's facade (also for a run started directly).
+    /// service, the publisher SDK's facade and its store (also for a run started directly).
     /// </summary>
     public static void buildStartUp()
     {
@@ -46,6 +46,8 @@ public sealed partial class LoadingScene
         init.addComponent<StoreNotice>();
         SoundManagerTemplate.create();
         SdkSession.place();
+        init.addComponent<Shop.QeltIapStartup>();
+        init.addComponent<Shop.IngamePausingTracker>();
     }
 
     static void buildScreen(LoadingScene loading)

@@ -25,12 +25,28 @@ public sealed class SdkSession : Behaviour
         BexonSDK.instance?.setInitSuccessDelegate(onInit);
     }
 
-    static void onInit(InitSuccessResult result)
+    /// <summary>Real seconds before a failed login is tried again; the retries have no end.</summary>
+    public const float loginRetrySeconds = 5f;
+
+    void onInit(InitSuccessResult result)
     {
         if (!result.isSuccess) return;
+        tryLogin();
+    }
+
+    void tryLogin() =>
         BexonSDKUserPayment.instance.autoLoginAsync(false,
             login => Log.info($"sdk: guest account {mask(login.gameAccountId.ToString(System.Globalization.CultureInfo.InvariantCulture))} logged in{(login.isNew ? " (new)" : "")}"),
-            failure => Log.warning($"sdk: the guest login failed ({failure.code}: {failure.msg})"));
+            failure =>
+            {
+                Log.warning($"sdk: the guest login failed ({failure.code}: {failure.msg}); trying again in {loginRetrySeconds} s");
+                if (this.isAlive()) startRoutine(retryLogin());
+            });
+
+    IEnumerator retryLogin()
+    {
+        yield return new RealSecondsWait(loginRetrySeconds);
+        tryLogin();
     }
 
     /// <summary>All but the last four characters hidden.</summary>

@@ -6,15 +6,17 @@ using Rokalt.Game.Ui;
 namespace Rokalt.Game.Shop;
 
 /// <summary>
-/// The purchase handler: grants what the store confirmed. A confirmation is granted only when it names the product
-/// of the pending purchase (the stored purchasing good), and only once per store order; the purchasing good is
-/// forgotten once granted, so a repeated or stray report grants nothing (it is logged). The grant itself needs no
-/// live component: a confirmation must not be lost because no screen holds the handler.
+/// The purchase handler: grants what the store confirmed, by the product the store names and once per store order.
+/// The whole package (counts, owned flags, bonuses, goods) and the record that its order was granted reach the save
+/// together, in one write, so no report, however repeated, late or replayed after a restart, grants it twice, and
+/// no grant is lost half way. The grant itself needs no live component: a confirmation must not be lost because no
+/// screen holds the handler.
 /// </summary>
 public class IapMeta : Behaviour
 {
     public const float bonusToastSeconds = 1.5f;
     public const string firstPurchaseBonusMessage = "First purchase bonus: double diamonds!";
+    public const string rewardDescription = "Thank you for your purchase!";
 
     static readonly RuntimeSlot<IapMeta> current = new();
 
@@ -26,67 +28,76 @@ public class IapMeta : Behaviour
         PurchaseState.init();
     }
 
+    /// <summary>The package sold under that store product id; null when the catalogue has none.</summary>
+    public static ProductPackageAsset? getPackageByPid(string? pid)
+    {
+        if (string.IsNullOrEmpty(pid)) return null;
+        return PersistenceAsset.instance?.listProductPackage?.Find(p => p != null && p.pid == pid);
+    }
+
     /// <summary>
-    /// Grants the package of the pending purchase when the store confirmed its product, then raises
-    /// <see cref="PurchaseSuccessEvent"/> for the views. False, with a log line, for a report without a product,
-    /// an order granted already, no pending purchase, or a product other than the pending one.
+    /// Grants the package sold as <paramref name="pid"/> for store order <paramref name="orderId"/>, shows what it gave
+    /// and raises <see cref="PurchaseSuccessEvent"/>. An order granted before gives nothing more; a report without a
+    /// product or an order id, or of a product the catalogue does not sell, is refused with a log line.
     /// </summary>
-    public static bool grantConfirmedPurchase(string? pid, string? orderId)
+    public static GrantOutcome grantConfirmedPurchase(string? pid, string? orderId)
     {
         if (string.IsNullOrEmpty(pid))
         {
-            Log.warning("a store confirmation without a product id grants nothing");
-            return false;
+            Log.warning($"a store confirmation without a product id (order {orderId}) grants nothing");
+            return GrantOutcome.Refused;
+        }
+        if (string.IsNullOrEmpty(orderId))
+        {
+            Log.error($"the store confirmed '{pid}' without an order id; it cannot be granted exactly once, so it is left with the store");
+            return GrantOutcome.Refused;
         }
         if (PurchaseState.isOrderGranted(orderId))
         {
-            Log.warning($"store order {orderId} of '{pid}' was granted already; the repeated report grants nothing");
-            return false;
+            Log.info($"store order {orderId} of '{pid}' was granted already; the repeated report grants nothing");
+            return GrantOutcome.AlreadyGranted;
         }
-        var good = PurchaseState.getCachedPurchasingGood();
-        if (good.packageType == PackageType.None)
-        {
-            Log.warning($"the store confirmed '{pid}' (order {orderId}) but no purchase is pending; it grants nothing");
-            return false;
-        }
-        var asset = RewardHelper.getPackageAsset(good.packageType);
+        var asset = getPackageByPid(pid);
         if (asset == null)
         {
-            Log.error($"the pending purchase {good} has no package; '{pid}' grants nothing");
-            return false;
+            Log.error($"the store confirmed '{pid}' (order {orderId}), which no package sells; it is left with the store");
+            return GrantOutcome.Refused;
         }
-        if (asset.pid != pid)
+        Log.info($"granting {asset.packageType} for store order {orderId} of '{pid}'");
+        List<PackageItem> shown;
+        using (Prefs.holdSaves())
         {
-            Log.warning($"the store confirmed '{pid}' but the pending purchase is '{asset.pid}' ({good}); it grants nothing");
-            return false;
+            PurchaseState.setOrderGranted(orderId);
+            if (PurchaseState.getCachedPurchasingGood().packageType == asset.packageType) PurchaseState.clearCachedPurchasingGood();
+            QuestProgress.countStepForQuest(TimedRewardId.QdMakeIap, 1);
+            AchievementProgress.increasingValue(AchievementType.MakeInAppPurchase, 1);
+            shown = grantPackage(asset, pid);
         }
-        Log.info($"granting {good} for store order {orderId} of '{pid}'");
-        // marked before the lines are granted: whatever happens next, this order is never granted twice
-        PurchaseState.setOrderGranted(orderId);
-        PurchaseState.clearCachedPurchasingGood();
-        QuestProgress.countStepForQuest(TimedRewardId.QdMakeIap, 1);
-        AchievementProgress.increasingValue(AchievementType.MakeInAppPurchase, 1);
-        grantPackage(asset, pid);
+        refreshCounters();
+        if (shown.Count > 0) CanvasGlobal.showPopupListPackageReward(shown, rewardDescription, false);
         EventBus.TriggerEvent(new PurchaseSuccessEvent(asset.packageType));
-        return true;
+        return GrantOutcome.Granted;
     }
 
-    static void grantPackage(ProductPackageAsset asset, string pid)
+    /// <summary>Every effect of the package, in the caller's save hold; the lines granted, for the reward popup.</summary>
+    static List<PackageItem> grantPackage(ProductPackageAsset asset, string pid)
     {
-        if (PurchaseState.isOneTimeProduct(pid))
+        var type = asset.packageType;
+        if (asset.isOneTimePackage || PurchaseState.isOneTimeProduct(pid))
         {
-            // a one-time product gives its lines when it first becomes owned; a later report of it gives nothing more
-            var owned = PurchaseState.isOneTimeProductPurchased(pid);
+            // a one-time product gives its goods once; a later order of it is recorded and gives nothing more
+            var before = PurchaseState.getPurchasedCount(type);
+            PurchaseState.increasePurchasedCount(type);
+            PurchaseState.setLastDayPurchasedPackage(DateHelper.getNowDateInt(), type);
             PurchaseState.setPurchasedOneTimeProduct(pid);
-            if (!owned) saveLines(asset.listPackage);
-            return;
+            if (type == PackageType.StarterPack) TimedRewardTracker.countToNextReward(TimedRewardId.StarterPack, 1);
+            return before > 0 ? new List<PackageItem>() : saveLines(asset.listPackage);
         }
         if (PurchaseState.isSubscriptionProduct(pid))
         {
             PurchaseState.setPurchasedSubscription(pid, true);
-            return;
+            return new List<PackageItem>();
         }
-        var type = asset.packageType;
         var count = PurchaseState.increasePurchasedCount(type);
         PurchaseState.setLastDayPurchasedPackage(DateHelper.getNowDateInt(), type);
         if (type == PackageType.StarterPack) TimedRewardTracker.countToNextReward(TimedRewardId.StarterPack, 1);
@@ -105,14 +116,14 @@ public class IapMeta : Behaviour
         {
             lines = asset.listPackage;
         }
-        saveLines(lines);
+        return saveLines(lines);
     }
 
-    static void saveLines(List<PackageItem> lines)
+    static List<PackageItem> saveLines(List<PackageItem> lines)
     {
         var granted = RewardHelper.validateListPackageItem(lines, 1f);
         RewardHelper.saveReward(granted);
-        refreshCounters();
+        return granted;
     }
 
     // the reward lines are stored without refreshing the counters; one refresh of each after the whole package

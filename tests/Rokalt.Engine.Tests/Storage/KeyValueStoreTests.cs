@@ -154,6 +154,34 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void heldSavesReachTheFileTogetherWhenTheOutermostHoldEnds()
+    {
+        var store = KeyValueStore.open(dbPath);
+        var outer = store.holdSaves();
+        store.setInt("coins", 300);
+        Assert.True(store.save());
+        using (store.holdSaves())
+        {
+            store.setInt("order", 1);
+            store.save();
+        }
+        using (var peek = KeyValueStore.open(dbPath))
+            Assert.Equal((false, false), (peek.hasKey("coins"), peek.hasKey("order")));
+
+        outer.Dispose();
+        // a second release of the same hold must not end a hold it does not own
+        outer.Dispose();
+        using (var peek = KeyValueStore.open(dbPath))
+            Assert.Equal((300, 1), (peek.getInt("coins"), peek.getInt("order")));
+
+        store.setInt("coins", 400);
+        store.save();
+        store = reopen(store);
+        Assert.Equal(400, store.getInt("coins"));
+        store.Dispose();
+    }
+
+    [Fact]
     public void deletesPersistOnceSaved()
     {
         var store = KeyValueStore.open(dbPath);

@@ -88,6 +88,8 @@ public sealed partial class ScriptedPlayer
     bool act()
     {
         if (SceneTransition.isTransitioning) return false;
+        // an advertisement covers the screen: it is watched to its end
+        if (Rokalt.Game.Sdk.TestAdCard.current != null) return false;
         if (shown<PopupResult>() is { } result) return answer(result);
         if (shown<Dialog>() is { } dialog)
             return wantsToLeave

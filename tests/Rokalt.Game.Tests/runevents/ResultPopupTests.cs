@@ -90,6 +90,35 @@ public sealed class ResultPopupTests : BoardTest
         Assert.True(popup.buttonX2!.interactable);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void theDoublingPlaysTheTestAdAndPaysOnceOnlyWhenItRanToItsEnd(bool watched)
+    {
+        var native = new Rokalt.Game.Sdk.DesktopNativeSdk((string?)null) { initDelay = 0.1, adLoadSeconds = 0.2, rewardedSeconds = 1 };
+        Rokalt.Game.Sdk.BexonSDKBridgeFactory.instance = native;
+        endedRun(20, GameResult.Win);
+        host.runtime.build(() => Rokalt.Game.Sdk.SdkSession.place());
+        AdManager.instance.initWithPriorities(5, 5);
+        Assert.True(host.runUntil(AdManager.isRewardedAdReady, 5_000), "no test ad loaded");
+        var popup = shown();
+
+        tap(popup.buttonX2!);
+        host.advance(0.3);
+        var card = Rokalt.Game.Sdk.TestAdCard.current;
+        Assert.NotNull(card);
+        Assert.False(popup.buttonX2!.interactable);
+        if (watched) host.advance(native.rewardedSeconds + 0.5);
+        else tap(card!.buttonClose!);
+        host.advance(AdManager.rewardGraceSeconds + 0.5);
+
+        Assert.Null(Rokalt.Game.Sdk.TestAdCard.current);
+        Assert.Equal(watched ? 200 : 100, CoinResource.value);
+        Assert.Equal(watched, popup.isDoubled);
+        Assert.Equal(!watched, popup.buttonX2.interactable);
+        Assert.DoesNotContain(host.log.all, e => e.level >= LogLevel.Error);
+    }
+
     [Fact]
     public void aDoublingBeforeEveryItemShowsReachesTheItemsStillToCome()
     {

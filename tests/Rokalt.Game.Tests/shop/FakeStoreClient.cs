@@ -6,6 +6,8 @@ public sealed class FakeStoreClient : IStoreClient
 {
     readonly List<ShopItem> items;
     public readonly List<string> payments = new();
+    public readonly List<long> consumed = new();
+    public bool refusePayments;
     public bool restoreAnswer;
     public bool answerTwice;
 
@@ -16,8 +18,10 @@ public sealed class FakeStoreClient : IStoreClient
     public bool startPayment(string pid, string cpOrderId)
     {
         payments.Add(pid);
-        return true;
+        return !refusePayments;
     }
+
+    public void consumeItem(long gameOrderId) => consumed.Add(gameOrderId);
 
     public void restorePurchases(Action<bool> onDone)
     {

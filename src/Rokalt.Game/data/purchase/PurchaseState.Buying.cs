@@ -24,14 +24,14 @@ public static partial class PurchaseState
         return new PurchasingGood();
     }
 
-    /// <summary>Forgets the purchasing good once its package was granted, so no later report can grant it again.</summary>
+    /// <summary>Forgets the purchasing good once its package was granted.</summary>
     public static void clearCachedPurchasingGood()
     {
         Prefs.deleteKey(purchasingGoodKey);
         Prefs.save();
     }
 
-    /// <summary>Whether a store order was granted already. An order without an id cannot be told apart: false.</summary>
+    /// <summary>Whether a store order was granted already; kept with the player's save. An order without an id: false.</summary>
     public static bool isOrderGranted(string? orderId) =>
         !string.IsNullOrEmpty(orderId) && getFlag(grantedOrderKeyPrefix + orderId);
 
@@ -63,6 +63,8 @@ public static partial class PurchaseState
             Log.warning($"package {goodCache.packageType} has no product id; it cannot be bought in the store");
             return;
         }
+        // refused before the purchasing good is touched: the payment in flight keeps its own
+        if (!QeltIap.canStartPurchase()) return;
         cachePurchasingGood(goodCache);
         QeltIap.buyProduct(asset.pid);
         AnalyticsLog.logEventBeginCheckout(asset.pid);

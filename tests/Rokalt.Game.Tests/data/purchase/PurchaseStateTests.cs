@@ -182,6 +182,7 @@ public sealed class PurchaseStateTests : RewardTest
         var answers = new List<bool>();
 
         PurchaseState.restorePurchases(answers.Add);
+        host.runUntil(() => answers.Count > 0, 1000);
 
         Assert.Equal(new[] { expected }, answers);
     }

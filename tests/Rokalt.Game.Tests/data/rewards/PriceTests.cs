@@ -80,7 +80,8 @@ public sealed class PriceTests : RewardTest
     [Fact]
     public void aStorePriceStartsTheStorePurchaseOfItsPackageInsteadOfPaying()
     {
-        var failed = new Heard<PurchaseFailedEvent>();
+        var store = new Rokalt.Game.Tests.Shop.FakeStoreClient();
+        QeltIap.storeClient = store;
         var pricing = RewardHelper.getPackageAsset(PackageType.Gold1)!.packagePricing;
 
         Assert.False(RewardHelper.checkSufficientResource(pricing));
@@ -89,10 +90,9 @@ public sealed class PriceTests : RewardTest
 
         Assert.False(paid);
         Assert.Equal(PackageType.Gold1, PurchaseState.getCachedPurchasingGood().packageType);
-        // no store on this build: the payment fails honestly and nothing is granted
-        Assert.Equal(1, failed.count);
+        // the store is asked to pay; nothing is granted before it reports the purchase
+        Assert.Equal(new[] { "pid.gold1" }, store.payments);
         Assert.Equal(0, CoinResource.value);
-        Assert.True(host.log.contains("no store is available", LogLevel.Warning));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public abstract class RewardTest : DataTest
 {
     protected readonly PersistenceAsset assets;
 
-    protected RewardTest()
+    protected RewardTest(bool persistent = false) : base(persistent)
     {
         assets = host.spawn<PersistenceAsset>();
         assets.listHero.AddRange(new[]
