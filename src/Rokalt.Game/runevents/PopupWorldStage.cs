@@ -70,3 +70,37 @@ public sealed class PopupWorldStage : Behaviour
         content.sceneObject.doFadeAll(0, Popup.ANIM_DURATION).setEase(Ease.InQuad).setLink(sceneObject);
     }
 }
+
+/// <summary>
+/// A board popup whose pictures stand on a <see cref="PopupWorldStage"/>: the stage plays the popup's close and goes
+/// with it, whether the popup is hidden for later or destroyed.
+/// </summary>
+public abstract class PopupOnWorldStage : PopupLocal
+{
+    public PopupWorldStage? stage { get; protected set; }
+
+    protected override void onCloseStarting()
+    {
+        base.onCloseStarting();
+        stage.alive()?.playClose();
+    }
+
+    public override void hideOrDestroy()
+    {
+        base.hideOrDestroy();
+        destroyStage();
+    }
+
+    protected override void onDestroy()
+    {
+        destroyStage();
+        base.onDestroy();
+    }
+
+    /// <summary>Removes the stage; a popup that keeps pieces of it forgets them here too.</summary>
+    protected virtual void destroyStage()
+    {
+        SceneObject.destroy(stage?.sceneObject);
+        stage = null;
+    }
+}

@@ -14,7 +14,7 @@ namespace Rokalt.Game.RunEvents;
 /// claimed is always the one the strike left. The close settles the reward gems, then continues the turn once.
 /// The strike plays on engine time, every wait on the run clock.
 /// </summary>
-public partial class PopupForge : PopupLocal
+public partial class PopupForge : PopupOnWorldStage
 {
     public const int forgeSeconds = 15;
     public const int claimExitSeconds = 5;
@@ -54,7 +54,6 @@ public partial class PopupForge : PopupLocal
     public bool isClaimed { get; private set; }
 
     /// <summary>The anvil, the gem and the hammer in the board's world, made by each showing.</summary>
-    public PopupWorldStage? stage { get; private set; }
 
     /// <summary>Builds the world stage of a showing and hands its pieces to the popup (the layout's own builder).</summary>
     public Func<PopupForge, PopupWorldStage>? makeStage;
@@ -279,25 +278,11 @@ public partial class PopupForge : PopupLocal
     {
         stopForgeTimer();
         base.onCloseStarting();
-        stage.alive()?.playClose();
     }
 
-    public override void hideOrDestroy()
+    protected override void destroyStage()
     {
-        base.hideOrDestroy();
-        destroyStage();
-    }
-
-    protected override void onDestroy()
-    {
-        destroyStage();
-        base.onDestroy();
-    }
-
-    void destroyStage()
-    {
-        SceneObject.destroy(stage?.sceneObject);
-        stage = null;
+        base.destroyStage();
         slot = null;
         thor = null;
     }

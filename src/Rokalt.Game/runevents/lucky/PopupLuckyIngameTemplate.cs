@@ -37,10 +37,7 @@ public static class PopupLuckyIngameTemplate
         popup.hasPrivateBackground = true;
         PopupAnimation.addTo(root);
 
-        var dim = UiBuilder.stretched(root, "Dim");
-        dim.rectTransform!.offsetMin = new Vector2(0, GamePlayScene.hudBandHeight);
-        dim.rectTransform.offsetMax = new Vector2(0, -GamePlayScene.topBarHeight);
-        UiBuilder.image(dim, null, popup.backgroundColor).raycastTarget = true;
+        RunPopupLayout.dim(root, popup.backgroundColor);
 
         UiBuilder.popupWindow(root, window);
         UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.luckyTitle));

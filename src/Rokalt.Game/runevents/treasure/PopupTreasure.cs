@@ -12,7 +12,7 @@ namespace Rokalt.Game.RunEvents;
 /// as any reward gem. The close settles the reward gems for the player, then continues the turn. The shake plays on
 /// engine time, the waits on the run clock.
 /// </summary>
-public class PopupTreasure : PopupLocal
+public class PopupTreasure : PopupOnWorldStage
 {
     public const float shakeSeconds = 1f;
     public const int shakeVibrato = 23;
@@ -34,7 +34,6 @@ public class PopupTreasure : PopupLocal
     public Vector3 shakeStrength = new(0, 40, 0);
 
     /// <summary>The chest's pictures in the board's world, so the gems fly over them; made by each showing.</summary>
-    public PopupWorldStage? stage { get; private set; }
 
     /// <summary>The reward gems this showing released (those without a free slot are not made).</summary>
     public List<GemItem> listGemReleased { get; } = new();
@@ -127,27 +126,4 @@ public class PopupTreasure : PopupLocal
         else next?.Invoke();
     }
 
-    protected override void onCloseStarting()
-    {
-        base.onCloseStarting();
-        stage.alive()?.playClose();
-    }
-
-    public override void hideOrDestroy()
-    {
-        base.hideOrDestroy();
-        destroyStage();
-    }
-
-    protected override void onDestroy()
-    {
-        destroyStage();
-        base.onDestroy();
-    }
-
-    void destroyStage()
-    {
-        SceneObject.destroy(stage?.sceneObject);
-        stage = null;
-    }
 }

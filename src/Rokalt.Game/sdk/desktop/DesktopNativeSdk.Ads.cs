@@ -38,39 +38,28 @@ public sealed partial class DesktopNativeSdk
         loadInterstitial(delay);
     }
 
-    void loadRewarded(double delay = 0)
-    {
-        rewarded = AdState.Loading;
-        after(delay + adLoadSeconds, () =>
-        {
-            var fail = failAdLoads;
-            rewarded = fail ? AdState.Failed : AdState.Loaded;
-            if (!fail)
-            {
-                rewardedFailures = 0;
-                deliverNow("onRewardedVideoAdLoaded", info(rewardedUnit));
-                return;
-            }
-            deliverNow("onRewardedVideoAdLoadFailed", new BexonAdFailedInfo { unitId = rewardedUnit, errorCode = noFillCode, errorMsg = "no test ad to fill" });
-            loadRewarded(retryDelay(ref rewardedFailures));
-        });
-    }
+    void loadRewarded(double delay = 0) =>
+        load(delay, "onRewardedVideoAd", rewardedUnit, state => rewarded = state, () => retryDelay(ref rewardedFailures), () => rewardedFailures = 0, loadRewarded);
 
-    void loadInterstitial(double delay = 0)
+    void loadInterstitial(double delay = 0) =>
+        load(delay, "onInterstitialAd", interstitialUnit, state => interstitial = state, () => retryDelay(ref interstitialFailures), () => interstitialFailures = 0, loadInterstitial);
+
+    /// <summary>One load of a format: loaded or failed after the load time; a failure is tried again after its wait.</summary>
+    void load(double delay, string messagePrefix, string unit, Action<AdState> setState, Func<double> nextRetry, Action loaded, Action<double> retry)
     {
-        interstitial = AdState.Loading;
+        setState(AdState.Loading);
         after(delay + adLoadSeconds, () =>
         {
             var fail = failAdLoads;
-            interstitial = fail ? AdState.Failed : AdState.Loaded;
+            setState(fail ? AdState.Failed : AdState.Loaded);
             if (!fail)
             {
-                interstitialFailures = 0;
-                deliverNow("onInterstitialAdLoaded", info(interstitialUnit));
+                loaded();
+                deliverNow(messagePrefix + "Loaded", info(unit));
                 return;
             }
-            deliverNow("onInterstitialAdLoadFailed", new BexonAdFailedInfo { unitId = interstitialUnit, errorCode = noFillCode, errorMsg = "no test ad to fill" });
-            loadInterstitial(retryDelay(ref interstitialFailures));
+            deliverNow(messagePrefix + "LoadFailed", new BexonAdFailedInfo { unitId = unit, errorCode = noFillCode, errorMsg = "no test ad to fill" });
+            retry(nextRetry());
         });
     }
 
