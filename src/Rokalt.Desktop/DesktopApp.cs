@@ -87,6 +87,7 @@ public static class DesktopApp
             stopWhen = options.untilBattle ? BattleWatch.isFighting : options.untilResult ? ResultWatch.isShown : null,
         };
         using var host = new RaylibHost(runtime, hostOptions);
+        if (options.report) FrameReport.attach(host, options.runStage != null, hostOptions);
         if (!host.open()) return 1;
         var audio = AudioSystem.of(runtime);
         audio.backend = RaylibAudioBackend.tryCreate();

@@ -45,10 +45,13 @@ public sealed class DesktopOptions
     /// <summary>Ends the program, with its screenshot, once a run's result shows its rewards.</summary>
     public bool untilResult;
 
+    /// <summary>Measures the window (start, frame rates, memory, the draw list replayed alone), logs "report:" lines and ends.</summary>
+    public bool report;
+
     /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
     public float speed = 1;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--report]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -137,6 +140,9 @@ public sealed class DesktopOptions
                 case "--headless":
                     o.headless = true;
                     break;
+                case "--report":
+                    o.report = true;
+                    break;
                 default:
                     error = $"unknown option {arg}";
                     return null;
@@ -155,6 +161,11 @@ public sealed class DesktopOptions
         if (o.bossBonus && o.runStage == null)
         {
             error = "--boss-bonus needs --run STAGE";
+            return null;
+        }
+        if (o.report && (o.headless || o.benchFrames != null || o.untilBattle || o.untilResult))
+        {
+            error = "--report measures the window on its own: not with --headless, --bench-frames, --until-battle or --until-result";
             return null;
         }
         if (o.untilBattle && o.runStage == null)

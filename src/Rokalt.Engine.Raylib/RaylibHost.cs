@@ -37,6 +37,15 @@ public sealed partial class RaylibHost : IDisposable
     public double meanFrameMs { get; private set; }
     public double meanSubmitMs { get; private set; }
 
+    /// <summary>
+    /// The last frame's working time in milliseconds: input, the engine frame, drawing and the buffer swap, without the
+    /// wait that paces the frame rate.
+    /// </summary>
+    public double lastBusyMs { get; private set; }
+
+    /// <summary>When the first frame was on screen, from the process start (null before it).</summary>
+    public TimeSpan? firstFrameAfterStart { get; private set; }
+
     public RaylibHost(Runtime runtime, RaylibHostOptions options)
     {
         this.runtime = runtime;
@@ -95,11 +104,13 @@ public sealed partial class RaylibHost : IDisposable
         var totalFrame = 0.0;
         var totalSubmit = 0.0;
         var submitClock = new Stopwatch();
+        var paceClock = Stopwatch.StartNew();
+        var nextDue = 0.0;
         while (!stopped && !Raylib_cs.Raylib.WindowShouldClose() && !runtime.application.quitRequested)
         {
             if (options.frames is { } limit && framesRun >= limit) break;
+            nextDue = waitForFrame(paceClock, nextDue);
             frameClock.Restart();
-            paceFrames();
             pollWindow();
             pollInput();
             var dt = Raylib_cs.Raylib.GetFrameTime();
@@ -114,7 +125,10 @@ public sealed partial class RaylibHost : IDisposable
             if (last && (options.screenshotPath != null || options.keepLastFrame)) capture();
             Raylib_cs.Raylib.EndDrawing();
             totalSubmit += submitClock.Elapsed.TotalMilliseconds;
-            totalFrame += frameClock.Elapsed.TotalMilliseconds;
+            lastBusyMs = frameClock.Elapsed.TotalMilliseconds;
+            totalFrame += lastBusyMs;
+            firstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+            options.afterFrame?.Invoke();
         }
         meanFrameMs = framesRun > 0 ? totalFrame / framesRun : 0;
         meanSubmitMs = framesRun > 0 ? totalSubmit / framesRun : 0;
@@ -128,12 +142,55 @@ public sealed partial class RaylibHost : IDisposable
         return stopped;
     }
 
-    void paceFrames()
+    /// <summary>
+    /// Paces to the target frame rate here rather than in the library's end of frame, so a frame's working time and
+    /// its wait are told apart. A frame that ran late starts the next period from now instead of rushing to catch up.
+    /// </summary>
+    double waitForFrame(Stopwatch clock, double due)
     {
         var rate = options.uncapped ? 0 : Math.Max(0, runtime.targetFrameRate);
-        if (rate == appliedFrameRate) return;
-        appliedFrameRate = rate;
-        Raylib_cs.Raylib.SetTargetFPS(rate);
+        if (rate != appliedFrameRate)
+        {
+            appliedFrameRate = rate;
+            Raylib_cs.Raylib.SetTargetFPS(0);
+        }
+        var now = clock.Elapsed.TotalSeconds;
+        if (rate == 0) return now;
+        var period = 1.0 / rate;
+        if (due > now) Raylib_cs.Raylib.WaitTime(due - now);
+        else due = now;
+        return due + period;
+    }
+
+    /// <summary>
+    /// Draws <paramref name="list"/> through the backend <paramref name="times"/> times, each a whole frame with its
+    /// buffer swap and no game logic, and answers the median milliseconds of one (a frame's cost in the window alone).
+    /// </summary>
+    public double replay(DrawList list, int times)
+    {
+        if (!opened || backend == null || times <= 0) return 0;
+        var ms = new double[times];
+        var clock = new Stopwatch();
+        for (var i = 0; i < times; i++)
+        {
+            clock.Restart();
+            Raylib_cs.Raylib.BeginDrawing();
+            backend.beginFrame();
+            backend.submit(list);
+            Raylib_cs.Raylib.EndDrawing();
+            ms[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(ms);
+        return ms[times / 2];
+    }
+
+    /// <summary>A copy of the frame's draw list that later frames leave alone (for <see cref="replay"/>).</summary>
+    public DrawList? copyOfLastDrawList()
+    {
+        if (runtime.renderer is not SceneRenderer sr) return null;
+        var copy = new DrawList { clearColor = sr.list.clearColor, frameSize = sr.list.frameSize };
+        foreach (ref readonly var c in sr.list.commands) copy.add() = c;
+        return copy;
     }
 
     void pollWindow()
