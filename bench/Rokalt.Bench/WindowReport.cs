@@ -70,6 +70,7 @@ public static class WindowReport
         Console.WriteLine($"resident on the board, MB      {range("rss-mb board")}");
         Console.WriteLine($"resident in battle, MB         {range("rss-mb battle")}");
         Console.WriteLine($"peak resident, MB              {range("peak-rss-mb")}");
+        Console.WriteLine($"managed heap lobby/board/battle {range("managed-mb lobby")} | {range("managed-mb board")} | {range("managed-mb battle")}");
         foreach (var screen in new[] { "lobby", "board", "battle" })
         {
             Console.WriteLine($"{screen + " fps",-31}{range($"{screen} fps")}");

@@ -15,6 +15,9 @@ public sealed class DesktopOptions
     public bool headless;
     public string? font;
 
+    /// <summary>Where the baked art is kept between starts; null is the user's cache folder (XDG_CACHE_HOME/Rokalt).</summary>
+    public string? cacheDir;
+
     /// <summary>Runs the game and opens a two-button dialog over the lobby once it is shown.</summary>
     public bool dialog;
 
@@ -51,7 +54,7 @@ public sealed class DesktopOptions
     /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
     public float speed = 1;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--report]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--cache-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--report]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -87,6 +90,10 @@ public sealed class DesktopOptions
                 case "--screenshot":
                     o.screenshot = next();
                     if (string.IsNullOrWhiteSpace(o.screenshot)) { error = "--screenshot takes a file path"; return null; }
+                    break;
+                case "--cache-dir":
+                    o.cacheDir = next();
+                    if (string.IsNullOrWhiteSpace(o.cacheDir)) { error = "--cache-dir takes a folder"; return null; }
                     break;
                 case "--font":
                     o.font = next();

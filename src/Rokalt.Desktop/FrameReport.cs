@@ -68,7 +68,9 @@ sealed class FrameReport
             if (screen.busy.Count == screen.frames)
             {
                 screen.done = true;
-                Log.info(FormattableString.Invariant($"report: rss-mb {kind.ToString().ToLowerInvariant()} {residentMegabytes():0}"));
+                var name = kind.ToString().ToLowerInvariant();
+                Log.info(FormattableString.Invariant($"report: rss-mb {name} {residentMegabytes():0}"));
+                Log.info(FormattableString.Invariant($"report: managed-mb {name} {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):0}"));
             }
         }
         if (!finished && (wanted.All(s => s.done) || host.framesRun >= limit)) finish();

@@ -69,8 +69,11 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         box = Letterbox.fit(w, h, list.frameSize.X, list.frameSize.Y);
         Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.ClearBackground(barColor);
+        // the frame's colour is a clear inside a scissor, not a blended rectangle: one less full-window fill
         var frame = box.frameInWindow;
-        Raylib_cs.Raylib.DrawRectangle((int)MathF.Round(frame.x), (int)MathF.Round(frame.y), (int)MathF.Round(frame.width), (int)MathF.Round(frame.height), toRaylib(list.clearColor));
+        Raylib_cs.Raylib.BeginScissorMode((int)MathF.Round(frame.x), (int)MathF.Round(frame.y), (int)MathF.Round(frame.width), (int)MathF.Round(frame.height));
+        Raylib_cs.Raylib.ClearBackground(overBars(list.clearColor));
+        Raylib_cs.Raylib.EndScissorMode();
         clips.Clear();
         clips.Add(new Rect(0, 0, list.frameSize.X, list.frameSize.Y));
         applyClip();
@@ -117,6 +120,15 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         inGrey = on;
         if (on) Raylib_cs.Raylib.BeginShaderMode(greyShader);
         else Raylib_cs.Raylib.EndShaderMode();
+    }
+
+    /// <summary>The frame colour as the rectangle drawn over the bars showed it: a see-through one mixes with them.</summary>
+    RColor overBars(Rokalt.Engine.Color c)
+    {
+        var c32 = (Color32)c;
+        if (c32.a == 255) return new RColor(c32.r, c32.g, c32.b, (byte)255);
+        int mix(byte over, byte under) => (over * c32.a + under * (255 - c32.a) + 127) / 255;
+        return new RColor((byte)mix(c32.r, barColor.R), (byte)mix(c32.g, barColor.G), (byte)mix(c32.b, barColor.B), (byte)255);
     }
 
     static RColor toRaylib(Rokalt.Engine.Color c)

@@ -57,8 +57,9 @@ public sealed partial class RaylibHost : IDisposable
     {
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // hidden until it has its size: the screen can only be read once a window exists, and a window far larger
-        // than the screen ends the process with an X error
-        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        // than the screen ends the process with an X error. No multisampling: the art is anti-aliased when baked and
+        // every quad's edge lies in its texture's clear margin, so it changed no pixel and cost half of each frame.
+        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         var (firstWidth, firstHeight) = WindowFit.clamp(options.windowWidth, options.windowHeight, 0, 0);
         Raylib_cs.Raylib.InitWindow(firstWidth, firstHeight, options.title);
         if (!Raylib_cs.Raylib.IsWindowReady())

@@ -82,12 +82,10 @@ public static class GameArt
     /// </summary>
     public static int bakeAll()
     {
-        registerAll();
-        var st = state.value;
-        var figures = GameFigures.currentCache;
-        var list = catalogue.Where(e => !st.made.Contains(e.path)).ToList();
+        var list = unmade();
         var made = new Sprite?[list.Count];
         var errors = new Exception?[list.Count];
+        var figures = GameFigures.currentCache;
         Parallel.For(0, list.Count, i =>
         {
             try { made[i] = GameFigures.withCache(figures, list[i].bake); }
@@ -97,12 +95,75 @@ public static class GameArt
         for (var i = 0; i < list.Count; i++)
         {
             if (errors[i] is { } ex) Log.exception(ex, $"baking {list[i].path}");
-            if (made[i] is not { } sprite) continue;
-            Engine.Resources.register(list[i].path, sprite);
-            st.made.Add(list[i].path);
-            n++;
+            if (made[i] is { } sprite && adopt(list[i].path, sprite)) n++;
         }
         return n;
+    }
+
+    /// <summary>
+    /// Bakes the sprites not made yet on worker threads, leaving one core to the frames, and hands each to the current
+    /// runtime on its main thread, so the first frame need not wait for the art: what a frame loads before its turn
+    /// bakes where it is asked for, and the later copy is dropped. The task ends when every sprite is handed over.
+    /// </summary>
+    public static Task bakeAllInBackground()
+    {
+        var runtime = Runtime.current;
+        var list = unmade();
+        var figures = GameFigures.currentCache;
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        return Task.Run(() => Parallel.For(0, list.Count, workers, i =>
+        {
+            var entry = list[i];
+            try
+            {
+                var sprite = GameFigures.withCache(figures, entry.bake);
+                runtime.mainThread.post(() => adopt(entry.path, sprite));
+            }
+            catch (Exception ex)
+            {
+                runtime.mainThread.post(() => Log.exception(ex, $"baking {entry.path}"));
+            }
+        }));
+    }
+
+    static List<ArtEntry> unmade()
+    {
+        registerAll();
+        var st = state.value;
+        return catalogue.Where(e => !st.made.Contains(e.path)).ToList();
+    }
+
+    /// <summary>Registers a sprite baked ahead unless its lazy factory made one first (that one stays).</summary>
+    static bool adopt(string path, Sprite sprite)
+    {
+        var st = state.value;
+        if (!st.made.Add(path)) return false;
+        Engine.Resources.register(path, sprite);
+        return true;
+    }
+
+    /// <summary>
+    /// Registers the catalogue from the baked-art file in <paramref name="cacheFolder"/> when it holds this build's
+    /// art; otherwise (a log line says why) bakes it all on every core and keeps it there, the file written on a
+    /// worker. Returns that write, or null when nothing is written.
+    /// </summary>
+    public static Task? loadOrBakeAll(string cacheFolder)
+    {
+        registerAll();
+        var key = ArtCache.key(catalogue);
+        var kept = ArtCache.read(cacheFolder, key, out var problem);
+        if (kept != null)
+        {
+            foreach (var e in catalogue)
+                if (kept.TryGetValue(e.path, out var sprite)) adopt(e.path, sprite);
+            return null;
+        }
+        if (File.Exists(ArtCache.fileFor(cacheFolder, key))) Log.warning($"{problem}; baking the art again");
+        else Log.info($"{problem}; baking the art");
+        bakeAll();
+        var sprites = catalogue.Select(e => Engine.Resources.load<Sprite>(e.path)).OfType<Sprite>().ToList();
+        var bytes = ArtCache.encode(key, sprites);
+        return Task.Run(() => ArtCache.store(cacheFolder, key, bytes));
     }
 
     public static Sprite? load(string? path)
