@@ -129,9 +129,9 @@ public static class WindowReport
     static void parse(string text, Dictionary<string, string> into)
     {
         var w = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (w.Length >= 2 && w[0] == "screen")
+        if (w.Length >= 2 && w[0] is "screen" or "gpu")
         {
-            for (var i = 2; i + 1 < w.Length; i += 2) into[$"{w[1]} {w[i]}"] = w[i + 1];
+            for (var i = 2; i + 1 < w.Length; i += 2) into[w[0] == "gpu" ? $"{w[1]} gpu {w[i]}" : $"{w[1]} {w[i]}"] = w[i + 1];
         }
         else if (w.Length == 2) into[w[0]] = w[1];
         else if (w.Length == 3) into[$"{w[0]} {w[1]}"] = w[2];

@@ -147,6 +147,7 @@ public static class DesktopApp
         {
             GameScenes.registerAll(Runtime.current);
             Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
+            artWrite = GameArt.loadOrBakeAll(options.cacheDir ?? ArtCache.defaultFolder());
             GameSounds.prepareAllInBackground();
             if (options.tileEvent is { } tile) fillEventTiles(stage, tile);
             if (GamePlayScene.buildForStage(stage) == null) refusedRun = true;

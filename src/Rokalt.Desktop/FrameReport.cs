@@ -23,6 +23,7 @@ sealed class FrameReport
         public readonly int frames = frames;
         public readonly List<double> busy = new(frames);
         public double wallMs;
+        public long uploads;
         public DrawList? sample;
         public bool done;
     }
@@ -31,6 +32,7 @@ sealed class FrameReport
     readonly Screen[] wanted;
     readonly Stopwatch sinceLast = new();
     bool finished;
+    long uploadsBefore;
     int limit;
 
     FrameReport(RaylibHost host, Screen[] wanted)
@@ -57,6 +59,8 @@ sealed class FrameReport
         if (host.framesRun == 1 && host.firstFrameAfterStart is { } first)
             Log.info(FormattableString.Invariant($"report: first-frame-ms {first.TotalMilliseconds:0}"));
         var interval = sinceLast.IsRunning ? sinceLast.Elapsed.TotalMilliseconds : 0;
+        var uploaded = host.uploadCount - uploadsBefore;
+        uploadsBefore = host.uploadCount;
         sinceLast.Restart();
         var kind = ScreenKinds.current();
         var screen = wanted.FirstOrDefault(s => s.kind == kind && !s.done);
@@ -64,6 +68,7 @@ sealed class FrameReport
         {
             screen.busy.Add(host.lastBusyMs);
             screen.wallMs += interval;
+            screen.uploads += uploaded;
             if (screen.busy.Count == screen.frames / 2) screen.sample = host.copyOfLastDrawList();
             if (screen.busy.Count == screen.frames)
             {
@@ -71,6 +76,8 @@ sealed class FrameReport
                 var name = kind.ToString().ToLowerInvariant();
                 Log.info(FormattableString.Invariant($"report: rss-mb {name} {residentMegabytes():0}"));
                 Log.info(FormattableString.Invariant($"report: managed-mb {name} {GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024.0):0}"));
+                var gpu = host.gpuUse;
+                Log.info(FormattableString.Invariant($"report: gpu {name} textures {gpu.textures} texture-mtexels {gpu.texels / 1e6:0.0} atlases {gpu.atlases} atlas-mtexels {gpu.atlasTexels / 1e6:0.0}"));
             }
         }
         if (!finished && (wanted.All(s => s.done) || host.framesRun >= limit)) finish();
@@ -91,7 +98,7 @@ sealed class FrameReport
             var fps = s.busy.Count * 1000.0 / s.wallMs;
             var replayMs = s.sample != null ? host.replay(s.sample, replays) : 0;
             var name = s.kind.ToString().ToLowerInvariant();
-            Log.info(FormattableString.Invariant($"report: screen {name} fps {fps:0.0} busy-median-ms {median:0.00} busy-p99-ms {p99:0.00} replay-ms {replayMs:0.00} ratio {(replayMs > 0 ? median / replayMs : 0):0.00} commands {s.sample?.count ?? 0}"));
+            Log.info(FormattableString.Invariant($"report: screen {name} fps {fps:0.0} busy-median-ms {median:0.00} busy-p99-ms {p99:0.00} replay-ms {replayMs:0.00} ratio {(replayMs > 0 ? median / replayMs : 0):0.00} commands {s.sample?.count ?? 0} uploads {s.uploads}"));
         }
         Log.info(FormattableString.Invariant($"report: peak-rss-mb {peakResidentMegabytes():0}"));
         finished = true;

@@ -35,6 +35,18 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
     public RColor barColor = new(0, 0, 0, 255);
 
     public bool submittedThisFrame { get; private set; }
+
+    /// <summary>Textures uploaded since the backend was made (a steady screen uploads none).</summary>
+    public long uploadCount { get; private set; }
+
+    /// <summary>Textures on the GPU and their texels (mipmaps not counted); the font atlases' count and texels.</summary>
+    public (int textures, long texels, int atlases, long atlasTexels) gpuUse()
+    {
+        long texels = 0;
+        foreach (var up in uploads) texels += (long)up.owner.width * up.owner.height;
+        var (atlases, atlasTexels) = fonts.atlasUse();
+        return (uploads.Count, texels, atlases, atlasTexels);
+    }
     public int drawnCommands { get; private set; }
 
     internal RaylibDrawBackend(RaylibFonts fonts)
@@ -56,7 +68,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
     /// <summary>Before the engine frame: takes in characters met last frame, then nothing is submitted yet.</summary>
     public void beginFrame()
     {
-        fonts.applyPending();
+        fonts.beginFrame();
         submittedThisFrame = false;
     }
 
@@ -204,6 +216,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
             uploads.Remove(old);
         }
         var fresh = new Uploaded { owner = t, gpu = load(bled, t.width, t.height), version = t.version };
+        uploadCount++;
         t.backendHandle = fresh;
         t.backendVersion = t.version;
         uploads.Add(fresh);

@@ -43,6 +43,12 @@ public sealed partial class RaylibHost : IDisposable
     /// </summary>
     public double lastBusyMs { get; private set; }
 
+    /// <summary>What the window holds on the GPU: textures and font atlases (see <see cref="RaylibDrawBackend.gpuUse"/>).</summary>
+    public (int textures, long texels, int atlases, long atlasTexels) gpuUse => backend?.gpuUse() ?? default;
+
+    /// <summary>Textures uploaded so far.</summary>
+    public long uploadCount => backend?.uploadCount ?? 0;
+
     /// <summary>When the first frame was on screen, from the process start (null before it).</summary>
     public TimeSpan? firstFrameAfterStart { get; private set; }
 

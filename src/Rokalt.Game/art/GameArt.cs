@@ -143,19 +143,34 @@ public static class GameArt
     }
 
     /// <summary>
-    /// Registers the catalogue from the baked-art file in <paramref name="cacheFolder"/> when it holds this build's
-    /// art; otherwise (a log line says why) bakes it all on every core and keeps it there, the file written on a
-    /// worker. Returns that write, or null when nothing is written.
+    /// Serves the catalogue from the baked-art file in <paramref name="cacheFolder"/> when it holds this build's art:
+    /// each sprite is read from it the first time something loads it (one that fails its check is logged and baked).
+    /// Otherwise (a log line says why) bakes it all on every core and keeps it there, the file written on a worker.
+    /// Returns that write, or null when nothing is written.
     /// </summary>
     public static Task? loadOrBakeAll(string cacheFolder)
     {
         registerAll();
+        var st = state.value;
         var key = ArtCache.key(catalogue);
-        var kept = ArtCache.read(cacheFolder, key, out var problem);
-        if (kept != null)
+        if (ArtCache.open(cacheFolder, key, out var problem) is { } kept)
         {
             foreach (var e in catalogue)
-                if (kept.TryGetValue(e.path, out var sprite)) adopt(e.path, sprite);
+            {
+                if (st.made.Contains(e.path) || !kept.paths.Contains(e.path)) continue;
+                var entry = e;
+                Engine.Resources.registerLazy(entry.path, () =>
+                {
+                    var sprite = kept.load(entry.path, out var why);
+                    if (sprite == null)
+                    {
+                        Log.warning($"{why}; baking it");
+                        sprite = entry.bake();
+                    }
+                    st.made.Add(entry.path);
+                    return sprite;
+                });
+            }
             return null;
         }
         if (File.Exists(ArtCache.fileFor(cacheFolder, key))) Log.warning($"{problem}; baking the art again");
