@@ -4,9 +4,9 @@ using System.Globalization;
 namespace Rokalt.Bench;
 
 /// <summary>
-/// The desktop program's figures in one run: it starts the built program in its window with --report (the lobby of a
-/// first start, then a stage-1 run), reads its "report:" lines, and adds the headless per-frame CPU time and garbage
-/// of <see cref="RunFrames"/>. Without a display the program is started under xvfb-run. Figures, not judgements:
+/// The desktop program's figures in one run: it starts the built program in its window with --report (a first start
+/// that bakes the art into a new cache folder, then lobby starts and stage-1 runs that read it), reads their
+/// "report:" lines, and adds the headless per-frame CPU time and garbage of <see cref="RunFrames"/>. Without a display the program is started under xvfb-run. Figures, not judgements:
 /// it fails only when the program does.
 /// <code>dotnet run --project bench/Rokalt.Bench -c Release -- window [--repeat N] [--desktop PATH/Rokalt.dll] [--no-frames]</code>
 /// </summary>
@@ -38,15 +38,32 @@ public static class WindowReport
         Console.WriteLine($"machine: {Environment.ProcessorCount} cores, load {loadAverage()} at the start");
         var figures = new List<Dictionary<string, string>>();
         var failed = false;
+        // its own folder of baked art: the first lobby start bakes and keeps it (cold), the later ones read it (warm)
+        var cacheDir = Path.Combine(Path.GetTempPath(), "rokalt-window-cache-" + Guid.NewGuid().ToString("N"));
+        var runs = new List<(string name, string[] args)> { ("lobby, cold", []) };
         for (var r = 0; r < repeat; r++)
         {
-            foreach (var (name, extra) in new[] { ("lobby", Array.Empty<string>()), ("run", new[] { "--run", "1" }) })
+            runs.Add(("lobby", []));
+            runs.Add(("run", ["--run", "1"]));
+        }
+        try
+        {
+            foreach (var (name, extra) in runs)
             {
-                var (ok, lines) = launch(desktop, ["--report", "--seed", "7", .. extra]);
+                var (ok, lines) = launch(desktop, ["--report", "--seed", "7", "--cache-dir", cacheDir, .. extra]);
                 failed |= !ok;
-                figures.Add(lines);
-                Console.WriteLine($"  {name} #{r + 1}: " + string.Join(", ", lines.Select(kv => $"{kv.Key} {kv.Value}")));
+                if (name.EndsWith("cold", StringComparison.Ordinal))
+                {
+                    if (lines.TryGetValue("first-frame-ms", out var cold)) coldStart = cold;
+                }
+                else figures.Add(lines);
+                Console.WriteLine($"  {name}: " + string.Join(", ", lines.Select(kv => $"{kv.Key} {kv.Value}")));
             }
+        }
+        finally
+        {
+            try { Directory.Delete(cacheDir, recursive: true); }
+            catch (IOException) { }
         }
         Console.WriteLine($"load {loadAverage()} after the windowed runs");
         summary(figures);
@@ -59,18 +76,22 @@ public static class WindowReport
         return failed ? 1 : 0;
     }
 
+    static string coldStart = "-";
+
     static void summary(List<Dictionary<string, string>> runs)
     {
         IEnumerable<string> all(string key) => runs.Where(r => r.ContainsKey(key)).Select(r => r[key]);
         string range(string key) => string.Join(" / ", all(key).DefaultIfEmpty("-"));
         Console.WriteLine();
         Console.WriteLine("figure                         each run");
-        Console.WriteLine($"first frame after start, ms    {range("first-frame-ms")}");
+        Console.WriteLine($"first frame, cold art cache, ms {coldStart}");
+        Console.WriteLine($"first frame after start, ms    {range("first-frame-ms")}  (lobby, run alternating; art read from the cache)");
         Console.WriteLine($"resident in the lobby, MB      {range("rss-mb lobby")}");
         Console.WriteLine($"resident on the board, MB      {range("rss-mb board")}");
         Console.WriteLine($"resident in battle, MB         {range("rss-mb battle")}");
         Console.WriteLine($"peak resident, MB              {range("peak-rss-mb")}");
         Console.WriteLine($"managed heap lobby/board/battle {range("managed-mb lobby")} | {range("managed-mb board")} | {range("managed-mb battle")}");
+        Console.WriteLine($"font atlases lobby/board/battle {range("lobby gpu atlases")} | {range("board gpu atlases")} | {range("battle gpu atlases")}");
         foreach (var screen in new[] { "lobby", "board", "battle" })
         {
             Console.WriteLine($"{screen + " fps",-31}{range($"{screen} fps")}");

@@ -36,6 +36,9 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
 
     public bool submittedThisFrame { get; private set; }
 
+    /// <summary>How many frames a font atlas no text uses is kept before it is let go.</summary>
+    public const int atlasKeptFrames = RaylibFonts.unusedFrames;
+
     /// <summary>Textures uploaded since the backend was made (a steady screen uploads none).</summary>
     public long uploadCount { get; private set; }
 
@@ -158,7 +161,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         if (c.texture == null) textureId = Rlgl.GetTextureIdDefault();
         else
         {
-            var up = upload(c.texture);
+            if (upload(c.texture) is not { } up) return;
             if (grey && !greyShaderOk)
             {
                 textureId = greyOf(c.texture, up).Id;
@@ -205,9 +208,16 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    Uploaded upload(Texture t)
+    Uploaded? upload(Texture t)
     {
-        if (t.backendHandle is Uploaded up && t.backendVersion == t.version) return up;
+        if (t.backendHandle is Uploaded up && (t.backendVersion == t.version || t.pixelsReleased)) return up;
+        if (t.pixelsReleased)
+        {
+            // uploaded by a window that is gone, which let the pixels go: nothing to draw it from
+            if (t.backendVersion != -2) Log.warning($"texture {t.name} cannot be drawn in this window: its pixels were let go after an earlier one");
+            t.backendVersion = -2;
+            return null;
+        }
         var bled = TextureBleed.bled(t.pixels, t.width, t.height);
         if (t.backendHandle is Uploaded old)
         {
@@ -220,6 +230,12 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         t.backendHandle = fresh;
         t.backendVersion = t.version;
         uploads.Add(fresh);
+        if (t.pixelsOnlyForUpload)
+        {
+            // the grey copy is made from the pixels, so without the grey shader it is made now
+            if (!greyShaderOk) greyOf(t, fresh);
+            t.releasePixels();
+        }
         return fresh;
     }
 

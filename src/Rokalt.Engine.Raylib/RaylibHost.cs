@@ -172,10 +172,12 @@ public sealed partial class RaylibHost : IDisposable
     /// <summary>
     /// Draws <paramref name="list"/> through the backend <paramref name="times"/> times, each a whole frame with its
     /// buffer swap and no game logic, and answers the median milliseconds of one (a frame's cost in the window alone).
+    /// Called from <see cref="RaylibHostOptions.afterFrame"/>; 0 before the first frame.
     /// </summary>
     public double replay(DrawList list, int times)
     {
-        if (!opened || backend == null || times <= 0) return 0;
+        // only between the frames of a running host: before its first frame the library's drawing state is not set up
+        if (!opened || backend == null || times <= 0 || framesRun == 0) return 0;
         var ms = new double[times];
         var clock = new Stopwatch();
         for (var i = 0; i < times; i++)

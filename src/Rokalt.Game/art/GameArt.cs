@@ -65,7 +65,7 @@ public static class GameArt
             {
                 var sprite = entry.bake();
                 st.made.Add(entry.path);
-                return sprite;
+                return onlyForUpload(sprite);
             });
         }
         foreach (var (alias, target) in aliases())
@@ -100,32 +100,6 @@ public static class GameArt
         return n;
     }
 
-    /// <summary>
-    /// Bakes the sprites not made yet on worker threads, leaving one core to the frames, and hands each to the current
-    /// runtime on its main thread, so the first frame need not wait for the art: what a frame loads before its turn
-    /// bakes where it is asked for, and the later copy is dropped. The task ends when every sprite is handed over.
-    /// </summary>
-    public static Task bakeAllInBackground()
-    {
-        var runtime = Runtime.current;
-        var list = unmade();
-        var figures = GameFigures.currentCache;
-        var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        return Task.Run(() => Parallel.For(0, list.Count, workers, i =>
-        {
-            var entry = list[i];
-            try
-            {
-                var sprite = GameFigures.withCache(figures, entry.bake);
-                runtime.mainThread.post(() => adopt(entry.path, sprite));
-            }
-            catch (Exception ex)
-            {
-                runtime.mainThread.post(() => Log.exception(ex, $"baking {entry.path}"));
-            }
-        }));
-    }
-
     static List<ArtEntry> unmade()
     {
         registerAll();
@@ -136,10 +110,16 @@ public static class GameArt
     /// <summary>Registers a sprite baked ahead unless its lazy factory made one first (that one stays).</summary>
     static bool adopt(string path, Sprite sprite)
     {
-        var st = state.value;
-        if (!st.made.Add(path)) return false;
-        Engine.Resources.register(path, sprite);
+        if (!state.value.made.Add(path)) return false;
+        Engine.Resources.register(path, onlyForUpload(sprite));
         return true;
+    }
+
+    /// <summary>Nothing reads a catalogue picture's pixels once it is on the GPU (the window lets them go then).</summary>
+    static Sprite onlyForUpload(Sprite sprite)
+    {
+        sprite.texture.pixelsOnlyForUpload = true;
+        return sprite;
     }
 
     /// <summary>
@@ -168,7 +148,7 @@ public static class GameArt
                         sprite = entry.bake();
                     }
                     st.made.Add(entry.path);
-                    return sprite;
+                    return onlyForUpload(sprite);
                 });
             }
             return null;
