@@ -66,7 +66,6 @@ public static class DesktopApp
         var frames = options.benchFrames ?? options.frames ?? 600;
         host.step(frames);
         host.quit();
-        finishArtWrite();
         var counted = (CountingDrawBackend)renderer.backend;
         Log.info($"ran {frames} frames headless; the last drew {counted.quads} quads and {counted.texts} texts");
         return refusedRun ? 1 : 0;
@@ -101,7 +100,6 @@ public static class DesktopApp
         {
             audio.backend.Dispose();
         }
-        finishArtWrite();
         if (options.untilBattle) BattleWatch.report(host.framesRun);
         if (options.untilResult) ResultWatch.report(host.framesRun);
         if (options.benchFrames != null)
@@ -111,15 +109,6 @@ public static class DesktopApp
 
     // a developer start the data refused: the program ends in order, but not as a success
     static bool refusedRun;
-
-    // the baked art being kept for the next start; a quit waits a moment for it so no half-written file is left
-    static Task? artWrite;
-
-    static void finishArtWrite()
-    {
-        if (artWrite is { } w && !w.Wait(TimeSpan.FromSeconds(20))) Log.warning("the baked art was still being kept at the quit");
-        artWrite = null;
-    }
 
     static void buildScene(DesktopOptions options)
     {
@@ -147,7 +136,7 @@ public static class DesktopApp
         {
             GameScenes.registerAll(Runtime.current);
             Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
-            artWrite = GameArt.loadOrBakeAll(options.cacheDir ?? ArtCache.defaultFolder());
+            GameArt.loadOrBakeAll(options.cacheDir ?? ArtCache.defaultFolder());
             GameSounds.prepareAllInBackground();
             if (options.tileEvent is { } tile) fillEventTiles(stage, tile);
             if (GamePlayScene.buildForStage(stage) == null) refusedRun = true;
@@ -157,8 +146,8 @@ public static class DesktopApp
         {
             GameScenes.registerAll(Runtime.current);
             // the tables name their pictures: the loading screen builds with all of them, so they are read from the
-            // cache of baked art, or baked on every core at once (and kept) rather than one by one in the load
-            artWrite = GameArt.loadOrBakeAll(options.cacheDir ?? ArtCache.defaultFolder());
+            // kept baked art, or baked on every core at once (and kept) rather than one by one in the load
+            GameArt.loadOrBakeAll(options.cacheDir ?? ArtCache.defaultFolder());
             // the music beds take a while to make: they get ready while the lobby comes up
             GameSounds.prepareAllInBackground();
             Runtime.current.scenes.loadNow(GameScenes.loading);

@@ -82,6 +82,15 @@ public static class GameArt
     /// </summary>
     public static int bakeAll()
     {
+        var n = 0;
+        foreach (var (entry, sprite) in bakeUnmade())
+            if (adopt(entry.path, sprite)) n++;
+        return n;
+    }
+
+    /// <summary>The sprites not made yet, baked on all cores and not registered; one that fails is logged and left out.</summary>
+    static List<(ArtEntry entry, Sprite sprite)> bakeUnmade()
+    {
         var list = unmade();
         var made = new Sprite?[list.Count];
         var errors = new Exception?[list.Count];
@@ -91,13 +100,13 @@ public static class GameArt
             try { made[i] = GameFigures.withCache(figures, list[i].bake); }
             catch (Exception ex) { errors[i] = ex; }
         });
-        var n = 0;
+        var baked = new List<(ArtEntry, Sprite)>(list.Count);
         for (var i = 0; i < list.Count; i++)
         {
             if (errors[i] is { } ex) Log.exception(ex, $"baking {list[i].path}");
-            if (made[i] is { } sprite && adopt(list[i].path, sprite)) n++;
+            if (made[i] is { } sprite) baked.Add((list[i], sprite));
         }
-        return n;
+        return baked;
     }
 
     static List<ArtEntry> unmade()
@@ -123,42 +132,58 @@ public static class GameArt
     }
 
     /// <summary>
-    /// Serves the catalogue from the baked-art file in <paramref name="cacheFolder"/> when it holds this build's art:
-    /// each sprite is read from it the first time something loads it (one that fails its check is logged and baked).
-    /// Otherwise (a log line says why) bakes it all on every core and keeps it there, the file written on a worker.
-    /// Returns that write, or null when nothing is written.
+    /// Serves the catalogue from the baked-art file in <paramref name="cacheFolder"/>: each sprite is read from it the
+    /// first time something loads it (one that fails its check is logged and baked), so only the art in use is held.
+    /// When the folder holds no file of this build's art, or a damaged one (a log line says which), everything is baked
+    /// on every core and kept there first; when it cannot be kept, the baked sprites are served as they are. Answers
+    /// whether it baked.
     /// </summary>
-    public static Task? loadOrBakeAll(string cacheFolder)
+    public static bool loadOrBakeAll(string cacheFolder)
     {
         registerAll();
-        var st = state.value;
         var key = ArtCache.key(catalogue);
-        if (ArtCache.open(cacheFolder, key, out var problem) is { } kept)
+        var kept = ArtCache.open(cacheFolder, key, out var problem);
+        if (kept != null)
         {
-            foreach (var e in catalogue)
-            {
-                if (st.made.Contains(e.path) || !kept.paths.Contains(e.path)) continue;
-                var entry = e;
-                Engine.Resources.registerLazy(entry.path, () =>
-                {
-                    var sprite = kept.load(entry.path, out var why);
-                    if (sprite == null)
-                    {
-                        Log.warning($"{why}; baking it");
-                        sprite = entry.bake();
-                    }
-                    st.made.Add(entry.path);
-                    return onlyForUpload(sprite);
-                });
-            }
-            return null;
+            serveFrom(kept);
+            return false;
         }
         if (File.Exists(ArtCache.fileFor(cacheFolder, key))) Log.warning($"{problem}; baking the art again");
         else Log.info($"{problem}; baking the art");
-        bakeAll();
-        var sprites = catalogue.Select(e => Engine.Resources.load<Sprite>(e.path)).OfType<Sprite>().ToList();
-        var bytes = ArtCache.encode(key, sprites);
-        return Task.Run(() => ArtCache.store(cacheFolder, key, bytes));
+        var baked = bakeUnmade();
+        var bytes = ArtCache.encode(key, baked.Select(b => b.sprite).ToList());
+        if (ArtCache.store(cacheFolder, key, bytes))
+        {
+            if (ArtCache.open(cacheFolder, key, out var again) is { } written)
+            {
+                serveFrom(written);
+                return true;
+            }
+            Log.warning($"{again}; the baked art is used as it is");
+        }
+        foreach (var (entry, sprite) in baked) adopt(entry.path, sprite);
+        return true;
+    }
+
+    static void serveFrom(ArtCache kept)
+    {
+        var st = state.value;
+        foreach (var e in catalogue)
+        {
+            if (st.made.Contains(e.path) || !kept.paths.Contains(e.path)) continue;
+            var entry = e;
+            Engine.Resources.registerLazy(entry.path, () =>
+            {
+                var sprite = kept.load(entry.path, out var why);
+                if (sprite == null)
+                {
+                    Log.warning($"{why}; baking it");
+                    sprite = entry.bake();
+                }
+                st.made.Add(entry.path);
+                return onlyForUpload(sprite);
+            });
+        }
     }
 
     public static Sprite? load(string? path)

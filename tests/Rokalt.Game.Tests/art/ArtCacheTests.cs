@@ -98,22 +98,16 @@ public sealed class ArtCacheTests : GameTest
         Assert.Equal([ArtCache.fileFor(folder, "new-build-key-0002")], Directory.GetFiles(folder));
     }
 
-    static void finished(Task? task)
-    {
-        Assert.NotNull(task);
-        Assert.True(SpinWait.SpinUntil(() => task.IsCompleted, TimeSpan.FromMinutes(2)));
-    }
-
     [Fact]
     public void a_start_bakes_and_keeps_the_art_the_next_reads_it_and_damage_is_a_warning_and_a_rebake()
     {
-        finished(GameArt.loadOrBakeAll(folder));
+        Assert.True(GameArt.loadOrBakeAll(folder));
         var baked = GameArt.catalogue.ToDictionary(e => e.path, e => Resources.load<Sprite>(e.path)!);
         var file = Directory.GetFiles(folder).Single();
 
         using (var next = new HeadlessHost(seed: 7))
         {
-            Assert.Null(GameArt.loadOrBakeAll(folder));
+            Assert.False(GameArt.loadOrBakeAll(folder));
             foreach (var e in GameArt.catalogue)
             {
                 var read = Resources.load<Sprite>(e.path)!;
@@ -130,7 +124,7 @@ public sealed class ArtCacheTests : GameTest
         var last = GameArt.catalogue[^1];
         using (var third = new HeadlessHost(seed: 7))
         {
-            Assert.Null(GameArt.loadOrBakeAll(folder));
+            Assert.False(GameArt.loadOrBakeAll(folder));
             Assert.Equal(baked[last.path].texture.pixels, Resources.load<Sprite>(last.path)!.texture.pixels);
             Assert.Contains(third.log.all, l => l.level == LogLevel.Warning && l.message.Contains(last.path) && l.message.Contains("baking it"));
         }
@@ -140,10 +134,25 @@ public sealed class ArtCacheTests : GameTest
         File.WriteAllBytes(file, bytes);
         using (var fourth = new HeadlessHost(seed: 7))
         {
-            finished(GameArt.loadOrBakeAll(folder));
+            Assert.True(GameArt.loadOrBakeAll(folder));
             Assert.Contains(fourth.log.all, l => l.level == LogLevel.Warning && l.message.Contains("baking the art again"));
             Assert.DoesNotContain(fourth.log.all, l => l.level >= LogLevel.Error);
             Assert.NotNull(ArtCache.open(folder, ArtCache.key(GameArt.catalogue), out _));
         }
+    }
+
+    [Fact]
+    public void a_cache_folder_that_cannot_be_made_is_a_warning_and_the_baked_art_is_served_as_it_is()
+    {
+        Directory.CreateDirectory(folder);
+        var inTheWay = Path.Combine(folder, "a-file");
+        File.WriteAllText(inTheWay, "not a folder");
+
+        Assert.True(GameArt.loadOrBakeAll(inTheWay));
+
+        Assert.Contains(host.log.all, l => l.level == LogLevel.Warning && l.message.Contains("could not be kept"));
+        Assert.DoesNotContain(host.log.all, l => l.level >= LogLevel.Error);
+        foreach (var e in GameArt.catalogue)
+            Assert.Equal((e.width, e.height), (Resources.load<Sprite>(e.path)!.texture.width, Resources.load<Sprite>(e.path)!.texture.height));
     }
 }
