@@ -94,6 +94,7 @@ public static class DesktopApp
             stopWhen = gallery != null ? () => gallery.isDone : options.untilBattle ? BattleWatch.isFighting : options.untilResult ? ResultWatch.isShown : null,
         };
         using var host = new RaylibHost(runtime, hostOptions);
+        if (options.report) FrameReport.attach(host, options.runStage != null, hostOptions);
         if (!host.open()) return 1;
         var audio = AudioSystem.of(runtime);
         audio.backend = RaylibAudioBackend.tryCreate();
@@ -169,6 +170,7 @@ public static class DesktopApp
         {
             GameScenes.registerAll(Runtime.current);
             Runtime.current.scenes.register(GamePlayScene.sceneName, GamePlayScene.build);
+            GameArt.loadOrBakeAll(options.cacheDir ?? ArtCache.defaultFolder());
             GameSounds.prepareAllInBackground();
             if (options.tileEvent is { } tile) fillEventTiles(stage, tile);
             if (GamePlayScene.buildForStage(stage) == null) refusedRun = true;
@@ -177,8 +179,9 @@ public static class DesktopApp
         else
         {
             GameScenes.registerAll(Runtime.current);
-            // the tables name their pictures; baking them all on every core first beats baking them one by one in the load
-            GameArt.bakeAll();
+            // the tables name their pictures: the loading screen builds with all of them, so they are read from the
+            // kept baked art, or baked on every core at once (and kept) rather than one by one in the load
+            GameArt.loadOrBakeAll(options.cacheDir ?? ArtCache.defaultFolder());
             // the music beds take a while to make: they get ready while the lobby comes up
             GameSounds.prepareAllInBackground();
             Runtime.current.scenes.loadNow(GameScenes.loading);

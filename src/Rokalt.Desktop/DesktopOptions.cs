@@ -15,6 +15,9 @@ public sealed class DesktopOptions
     public bool headless;
     public string? font;
 
+    /// <summary>Where the baked art is kept between starts; null is the user's cache folder (XDG_CACHE_HOME/Rokalt).</summary>
+    public string? cacheDir;
+
     /// <summary>Runs the game and opens a two-button dialog over the lobby once it is shown.</summary>
     public bool dialog;
 
@@ -51,11 +54,13 @@ public sealed class DesktopOptions
 
     /// <summary>Saves every lobby page and popup, filled with sample data, to one PNG each in this folder, then quits.</summary>
     public string? gallery;
+    /// <summary>Measures the window (start, frame rates, memory, the draw list replayed alone), logs "report:" lines and ends.</summary>
+    public bool report;
 
     /// <summary>The engine's time scale for the whole session: a fast-forward for watching long flows (1 to 16).</summary>
     public float speed = 1;
 
-    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--sdk-test] [--shop-test] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--gallery DIR]";
+    public const string usage = "usage: Rokalt [--window WxH] [--data-dir DIR] [--cache-dir DIR] [--seed N] [--frames N] [--screenshot PATH] [--headless] [--font FILE] [--bench-frames N] [--fixture] [--showcase] [--contact-sheet PATH] [--dialog] [--sdk-test] [--shop-test] [--run STAGE [--until-battle] [--tile EVENT] [--boss-bonus]] [--until-result] [--speed N] [--gallery DIR] [--report]";
 
     public static DesktopOptions? parse(string[] args, out string? error)
     {
@@ -91,6 +96,10 @@ public sealed class DesktopOptions
                 case "--screenshot":
                     o.screenshot = next();
                     if (string.IsNullOrWhiteSpace(o.screenshot)) { error = "--screenshot takes a file path"; return null; }
+                    break;
+                case "--cache-dir":
+                    o.cacheDir = next();
+                    if (string.IsNullOrWhiteSpace(o.cacheDir)) { error = "--cache-dir takes a folder"; return null; }
                     break;
                 case "--font":
                     o.font = next();
@@ -154,6 +163,9 @@ public sealed class DesktopOptions
                     o.gallery = next();
                     if (string.IsNullOrWhiteSpace(o.gallery)) { error = "--gallery takes a folder"; return null; }
                     break;
+                case "--report":
+                    o.report = true;
+                    break;
                 default:
                     error = $"unknown option {arg}";
                     return null;
@@ -177,6 +189,11 @@ public sealed class DesktopOptions
         if (o.gallery != null && (o.runStage != null || o.headless || o.fixture || o.showcase || o.sdkTest || o.benchFrames != null))
         {
             error = "--gallery shows the lobby in a window: it goes with none of --run, --headless, --fixture, --showcase, --sdk-test, --bench-frames";
+            return null;
+        }
+        if (o.report && (o.headless || o.benchFrames != null || o.untilBattle || o.untilResult))
+        {
+            error = "--report measures the window on its own: not with --headless, --bench-frames, --until-battle or --until-result";
             return null;
         }
         if (o.untilBattle && o.runStage == null)

@@ -35,6 +35,21 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
     public RColor barColor = new(0, 0, 0, 255);
 
     public bool submittedThisFrame { get; private set; }
+
+    /// <summary>How many frames a font atlas no text uses is kept before it is let go.</summary>
+    public const int atlasKeptFrames = RaylibFonts.unusedFrames;
+
+    /// <summary>Textures uploaded since the backend was made (a steady screen uploads none).</summary>
+    public long uploadCount { get; private set; }
+
+    /// <summary>Textures on the GPU and their texels (mipmaps not counted); the font atlases' count and texels.</summary>
+    public (int textures, long texels, int atlases, long atlasTexels) gpuUse()
+    {
+        long texels = 0;
+        foreach (var up in uploads) texels += (long)up.owner.width * up.owner.height;
+        var (atlases, atlasTexels) = fonts.atlasUse();
+        return (uploads.Count, texels, atlases, atlasTexels);
+    }
     public int drawnCommands { get; private set; }
 
     internal RaylibDrawBackend(RaylibFonts fonts)
@@ -56,7 +71,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
     /// <summary>Before the engine frame: takes in characters met last frame, then nothing is submitted yet.</summary>
     public void beginFrame()
     {
-        fonts.applyPending();
+        fonts.beginFrame();
         submittedThisFrame = false;
     }
 
@@ -69,8 +84,11 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         box = Letterbox.fit(w, h, list.frameSize.X, list.frameSize.Y);
         Rlgl.DisableBackfaceCulling();
         Raylib_cs.Raylib.ClearBackground(barColor);
+        // the frame's colour is a clear inside a scissor, not a blended rectangle: one less full-window fill
         var frame = box.frameInWindow;
-        Raylib_cs.Raylib.DrawRectangle((int)MathF.Round(frame.x), (int)MathF.Round(frame.y), (int)MathF.Round(frame.width), (int)MathF.Round(frame.height), toRaylib(list.clearColor));
+        Raylib_cs.Raylib.BeginScissorMode((int)MathF.Round(frame.x), (int)MathF.Round(frame.y), (int)MathF.Round(frame.width), (int)MathF.Round(frame.height));
+        Raylib_cs.Raylib.ClearBackground(overBars(list.clearColor));
+        Raylib_cs.Raylib.EndScissorMode();
         clips.Clear();
         clips.Add(new Rect(0, 0, list.frameSize.X, list.frameSize.Y));
         applyClip();
@@ -119,6 +137,15 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         else Raylib_cs.Raylib.EndShaderMode();
     }
 
+    /// <summary>The frame colour as the rectangle drawn over the bars showed it: a see-through one mixes with them.</summary>
+    RColor overBars(Rokalt.Engine.Color c)
+    {
+        var c32 = (Color32)c;
+        if (c32.a == 255) return new RColor(c32.r, c32.g, c32.b, (byte)255);
+        int mix(byte over, byte under) => (over * c32.a + under * (255 - c32.a) + 127) / 255;
+        return new RColor((byte)mix(c32.r, barColor.R), (byte)mix(c32.g, barColor.G), (byte)mix(c32.b, barColor.B), (byte)255);
+    }
+
     static RColor toRaylib(Rokalt.Engine.Color c)
     {
         var c32 = (Color32)c;
@@ -134,7 +161,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         if (c.texture == null) textureId = Rlgl.GetTextureIdDefault();
         else
         {
-            var up = upload(c.texture);
+            if (upload(c.texture) is not { } up) return;
             if (grey && !greyShaderOk)
             {
                 textureId = greyOf(c.texture, up).Id;
@@ -181,9 +208,16 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    Uploaded upload(Texture t)
+    Uploaded? upload(Texture t)
     {
-        if (t.backendHandle is Uploaded up && t.backendVersion == t.version) return up;
+        if (t.backendHandle is Uploaded up && (t.backendVersion == t.version || t.pixelsReleased)) return up;
+        if (t.pixelsReleased)
+        {
+            // uploaded by a window that is gone, which let the pixels go: nothing to draw it from
+            if (t.backendVersion != -2) Log.warning($"texture {t.name} cannot be drawn in this window: its pixels were let go after an earlier one");
+            t.backendVersion = -2;
+            return null;
+        }
         var bled = TextureBleed.bled(t.pixels, t.width, t.height);
         if (t.backendHandle is Uploaded old)
         {
@@ -192,9 +226,16 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
             uploads.Remove(old);
         }
         var fresh = new Uploaded { owner = t, gpu = load(bled, t.width, t.height), version = t.version };
+        uploadCount++;
         t.backendHandle = fresh;
         t.backendVersion = t.version;
         uploads.Add(fresh);
+        if (t.pixelsOnlyForUpload)
+        {
+            // the grey copy is made from the pixels, so without the grey shader it is made now
+            if (!greyShaderOk) greyOf(t, fresh);
+            t.releasePixels();
+        }
         return fresh;
     }
 

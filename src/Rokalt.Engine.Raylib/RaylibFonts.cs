@@ -5,18 +5,26 @@ namespace Rokalt.Engine.Raylib;
 
 /// <summary>
 /// Font atlases per pixel size and style, made on first use from the TrueType files (the built-in font when there
-/// are none). The set of characters starts with Latin, Greek, Cyrillic and punctuation; a character drawn or
-/// measured outside it is added and the atlases are made again, so any script the font has can show.
+/// are none). The set of characters starts with Latin-1 and common punctuation and symbols, which is what the game's
+/// texts use; a character drawn or measured outside it is added and the atlases are made again, so any script the
+/// font has can show. Every atlas holds the whole set, so the set is kept small; an atlas no text has used for a while
+/// (the sizes a text passes through while it scales) is let go, and the glyph bitmaps are freed once in the atlas.
 /// Also gives the engine the font's real measures (<see cref="Fonts.metrics"/>).
 /// </summary>
 internal sealed unsafe class RaylibFonts : IDisposable
 {
     const int metricsSize = 64;
     const int maxExtra = 4096;
+    /// <summary>An atlas unused for this many frames is let go (looked at every <see cref="sweepEvery"/> frames).</summary>
+    public const int unusedFrames = 600;
+    const int sweepEvery = 120;
 
     readonly string? regularPath;
     string? boldPath;
     readonly Dictionary<int, Font> atlases = new();
+    readonly Dictionary<int, long> lastUsed = new();
+    readonly List<int> unused = new();
+    long frame;
     readonly HashSet<int> codepoints = new();
     readonly HashSet<int> pending = new();
     int[] codepointArray = Array.Empty<int>();
@@ -68,9 +76,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
         this.regularPath = regularPath;
         this.boldPath = boldPath;
         addRange(32, 126);
-        addRange(160, 0x17F);
-        addRange(0x370, 0x3FF);
-        addRange(0x400, 0x45F);
+        addRange(160, 0xFF);
         addRange(0x2010, 0x2027);
         addRange(0x2030, 0x203A);
         foreach (var c in new[] { 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x221E, 0xFFFD }) codepoints.Add(c);
@@ -94,6 +100,29 @@ internal sealed unsafe class RaylibFonts : IDisposable
         return false;
     }
 
+    /// <summary>At the start of a frame: lets go of atlases unused for a while, then takes in new characters.</summary>
+    public void beginFrame()
+    {
+        frame++;
+        if (frame % sweepEvery == 0) sweep();
+        applyPending();
+    }
+
+    void sweep()
+    {
+        unused.Clear();
+        foreach (var (k, f) in atlases)
+            if (k / 2 != metricsSize && frame - lastUsed.GetValueOrDefault(k) > unusedFrames) unused.Add(k);
+        var def = Raylib_cs.Raylib.GetFontDefault();
+        foreach (var k in unused)
+        {
+            var f = atlases[k];
+            if (f.Texture.Id != def.Texture.Id) Raylib_cs.Raylib.UnloadFont(f);
+            atlases.Remove(k);
+            lastUsed.Remove(k);
+        }
+    }
+
     /// <summary>Adds the characters met since the last frame and makes the atlases and metrics again.</summary>
     public void applyPending()
     {
@@ -106,11 +135,20 @@ internal sealed unsafe class RaylibFonts : IDisposable
         installMetrics();
     }
 
+    /// <summary>How many atlases are made, and their texels in all (a measure of what the text holds on the GPU).</summary>
+    public (int count, long texels) atlasUse()
+    {
+        long texels = 0;
+        foreach (var f in atlases.Values) texels += (long)f.Texture.Width * f.Texture.Height;
+        return (atlases.Count, texels);
+    }
+
     static int key(int pixelSize, bool bold) => pixelSize * 2 + (bold ? 1 : 0);
 
     public Font get(int pixelSize, bool bold)
     {
         var k = key(pixelSize, bold && boldPath != null);
+        lastUsed[k] = frame;
         if (atlases.TryGetValue(k, out var f)) return f;
         f = load(bold && boldPath != null ? boldPath : regularPath, pixelSize);
         atlases[k] = f;
@@ -137,6 +175,12 @@ internal sealed unsafe class RaylibFonts : IDisposable
             return null;
         }
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // drawing reads the atlas and the glyph rectangles only; the library frees a null bitmap as nothing
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib_cs.Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
         return font;
     }
 
@@ -180,6 +224,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
         foreach (var f in atlases.Values)
             if (f.Texture.Id != def.Texture.Id) Raylib_cs.Raylib.UnloadFont(f);
         atlases.Clear();
+        lastUsed.Clear();
     }
 
     public void Dispose()

@@ -37,6 +37,21 @@ public sealed partial class RaylibHost : IDisposable
     public double meanFrameMs { get; private set; }
     public double meanSubmitMs { get; private set; }
 
+    /// <summary>
+    /// The last frame's working time in milliseconds: input, the engine frame, drawing and the buffer swap, without the
+    /// wait that paces the frame rate.
+    /// </summary>
+    public double lastBusyMs { get; private set; }
+
+    /// <summary>What the window holds on the GPU: textures and font atlases (see <see cref="RaylibDrawBackend.gpuUse"/>).</summary>
+    public (int textures, long texels, int atlases, long atlasTexels) gpuUse => backend?.gpuUse() ?? default;
+
+    /// <summary>Textures uploaded so far.</summary>
+    public long uploadCount => backend?.uploadCount ?? 0;
+
+    /// <summary>When the first frame was on screen, from the process start (null before it).</summary>
+    public TimeSpan? firstFrameAfterStart { get; private set; }
+
     public RaylibHost(Runtime runtime, RaylibHostOptions options)
     {
         this.runtime = runtime;
@@ -48,8 +63,9 @@ public sealed partial class RaylibHost : IDisposable
     {
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // hidden until it has its size: the screen can only be read once a window exists, and a window far larger
-        // than the screen ends the process with an X error
-        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        // than the screen ends the process with an X error. No multisampling: the art is anti-aliased when baked and
+        // every quad's edge lies in its texture's clear margin, so it changed no pixel and cost half of each frame.
+        Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         var (firstWidth, firstHeight) = WindowFit.clamp(options.windowWidth, options.windowHeight, 0, 0);
         Raylib_cs.Raylib.InitWindow(firstWidth, firstHeight, options.title);
         if (!Raylib_cs.Raylib.IsWindowReady())
@@ -95,11 +111,13 @@ public sealed partial class RaylibHost : IDisposable
         var totalFrame = 0.0;
         var totalSubmit = 0.0;
         var submitClock = new Stopwatch();
+        var paceClock = Stopwatch.StartNew();
+        var nextDue = 0.0;
         while (!stopped && !Raylib_cs.Raylib.WindowShouldClose() && !runtime.application.quitRequested)
         {
             if (options.frames is { } limit && framesRun >= limit) break;
+            nextDue = waitForFrame(paceClock, nextDue);
             frameClock.Restart();
-            paceFrames();
             pollWindow();
             pollInput();
             var dt = Raylib_cs.Raylib.GetFrameTime();
@@ -115,7 +133,10 @@ public sealed partial class RaylibHost : IDisposable
             if (last && (options.screenshotPath != null || options.keepLastFrame)) capture(options.screenshotPath);
             Raylib_cs.Raylib.EndDrawing();
             totalSubmit += submitClock.Elapsed.TotalMilliseconds;
-            totalFrame += frameClock.Elapsed.TotalMilliseconds;
+            lastBusyMs = frameClock.Elapsed.TotalMilliseconds;
+            totalFrame += lastBusyMs;
+            firstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
+            options.afterFrame?.Invoke();
         }
         meanFrameMs = framesRun > 0 ? totalFrame / framesRun : 0;
         meanSubmitMs = framesRun > 0 ? totalSubmit / framesRun : 0;
@@ -129,12 +150,57 @@ public sealed partial class RaylibHost : IDisposable
         return stopped;
     }
 
-    void paceFrames()
+    /// <summary>
+    /// Paces to the target frame rate here rather than in the library's end of frame, so a frame's working time and
+    /// its wait are told apart. A frame that ran late starts the next period from now instead of rushing to catch up.
+    /// </summary>
+    double waitForFrame(Stopwatch clock, double due)
     {
         var rate = options.uncapped ? 0 : Math.Max(0, runtime.targetFrameRate);
-        if (rate == appliedFrameRate) return;
-        appliedFrameRate = rate;
-        Raylib_cs.Raylib.SetTargetFPS(rate);
+        if (rate != appliedFrameRate)
+        {
+            appliedFrameRate = rate;
+            Raylib_cs.Raylib.SetTargetFPS(0);
+        }
+        var now = clock.Elapsed.TotalSeconds;
+        if (rate == 0) return now;
+        var period = 1.0 / rate;
+        if (due > now) Raylib_cs.Raylib.WaitTime(due - now);
+        else due = now;
+        return due + period;
+    }
+
+    /// <summary>
+    /// Draws <paramref name="list"/> through the backend <paramref name="times"/> times, each a whole frame with its
+    /// buffer swap and no game logic, and answers the median milliseconds of one (a frame's cost in the window alone).
+    /// Called from <see cref="RaylibHostOptions.afterFrame"/>; 0 before the first frame.
+    /// </summary>
+    public double replay(DrawList list, int times)
+    {
+        // only between the frames of a running host: before its first frame the library's drawing state is not set up
+        if (!opened || backend == null || times <= 0 || framesRun == 0) return 0;
+        var ms = new double[times];
+        var clock = new Stopwatch();
+        for (var i = 0; i < times; i++)
+        {
+            clock.Restart();
+            Raylib_cs.Raylib.BeginDrawing();
+            backend.beginFrame();
+            backend.submit(list);
+            Raylib_cs.Raylib.EndDrawing();
+            ms[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(ms);
+        return ms[times / 2];
+    }
+
+    /// <summary>A copy of the frame's draw list that later frames leave alone (for <see cref="replay"/>).</summary>
+    public DrawList? copyOfLastDrawList()
+    {
+        if (runtime.renderer is not SceneRenderer sr) return null;
+        var copy = new DrawList { clearColor = sr.list.clearColor, frameSize = sr.list.frameSize };
+        foreach (ref readonly var c in sr.list.commands) copy.add() = c;
+        return copy;
     }
 
     void pollWindow()

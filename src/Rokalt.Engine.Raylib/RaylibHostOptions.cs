@@ -28,4 +28,7 @@ public sealed class RaylibHostOptions
 
     /// <summary>Ignores the target frame rate (frame-time measurements).</summary>
     public bool uncapped;
+
+    /// <summary>Called after every frame is on screen (measurements read the host's figures here).</summary>
+    public Action? afterFrame;
 }

@@ -9,3 +9,13 @@ public sealed class WindowedTheoryAttribute : TheoryAttribute
             Skip = "needs a display: run under xvfb-run (CI does)";
     }
 }
+
+/// <summary>The single-case form of <see cref="WindowedTheoryAttribute"/>.</summary>
+public sealed class WindowedFactAttribute : FactAttribute
+{
+    public WindowedFactAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "needs a display: run under xvfb-run (CI does)";
+    }
+}

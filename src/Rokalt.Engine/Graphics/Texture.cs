@@ -9,7 +9,16 @@ public sealed class Texture
     public readonly string name;
     public readonly int width;
     public readonly int height;
-    public readonly byte[] pixels;
+    /// <summary>The pixels; empty once <see cref="releasePixels"/> has let them go.</summary>
+    public byte[] pixels { get; private set; }
+
+    /// <summary>
+    /// Set by the owner of a picture nobody reads or changes once drawn (baked art): the backend lets its pixels go
+    /// after uploading them, so they are not kept twice.
+    /// </summary>
+    public bool pixelsOnlyForUpload;
+
+    public bool pixelsReleased => pixels.Length == 0;
 
     /// <summary>Bumped by whoever changes <see cref="pixels"/>, so the backend uploads again.</summary>
     public int version;
@@ -26,16 +35,19 @@ public sealed class Texture
         this.pixels = pixels ?? new byte[this.width * this.height * 4];
     }
 
+    /// <summary>Lets the pixels go (the backend, once uploaded); reads then answer clear pixels and writes do nothing.</summary>
+    public void releasePixels() => pixels = Array.Empty<byte>();
+
     public Color32 getPixel(int x, int y)
     {
-        if ((uint)x >= width || (uint)y >= height) return default;
+        if ((uint)x >= width || (uint)y >= height || pixelsReleased) return default;
         var i = (y * width + x) * 4;
         return new Color32(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
     public void setPixel(int x, int y, Color32 c)
     {
-        if ((uint)x >= width || (uint)y >= height) return;
+        if ((uint)x >= width || (uint)y >= height || pixelsReleased) return;
         var i = (y * width + x) * 4;
         pixels[i] = c.r; pixels[i + 1] = c.g; pixels[i + 2] = c.b; pixels[i + 3] = c.a;
     }

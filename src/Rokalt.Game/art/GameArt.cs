@@ -65,7 +65,7 @@ public static class GameArt
             {
                 var sprite = entry.bake();
                 st.made.Add(entry.path);
-                return sprite;
+                return onlyForUpload(sprite);
             });
         }
         foreach (var (alias, target) in aliases())
@@ -90,27 +90,108 @@ public static class GameArt
     /// </summary>
     public static int bakeAll()
     {
-        registerAll();
-        var st = state.value;
-        var figures = GameFigures.currentCache;
-        var list = catalogue.Where(e => !st.made.Contains(e.path)).ToList();
+        var n = 0;
+        foreach (var (entry, sprite) in bakeUnmade())
+            if (adopt(entry.path, sprite)) n++;
+        return n;
+    }
+
+    /// <summary>The sprites not made yet, baked on all cores and not registered; one that fails is logged and left out.</summary>
+    static List<(ArtEntry entry, Sprite sprite)> bakeUnmade()
+    {
+        var list = unmade();
         var made = new Sprite?[list.Count];
         var errors = new Exception?[list.Count];
+        var figures = GameFigures.currentCache;
         Parallel.For(0, list.Count, i =>
         {
             try { made[i] = GameFigures.withCache(figures, list[i].bake); }
             catch (Exception ex) { errors[i] = ex; }
         });
-        var n = 0;
+        var baked = new List<(ArtEntry, Sprite)>(list.Count);
         for (var i = 0; i < list.Count; i++)
         {
             if (errors[i] is { } ex) Log.exception(ex, $"baking {list[i].path}");
-            if (made[i] is not { } sprite) continue;
-            Engine.Resources.register(list[i].path, sprite);
-            st.made.Add(list[i].path);
-            n++;
+            if (made[i] is { } sprite) baked.Add((list[i], sprite));
         }
-        return n;
+        return baked;
+    }
+
+    static List<ArtEntry> unmade()
+    {
+        registerAll();
+        var st = state.value;
+        return catalogue.Where(e => !st.made.Contains(e.path)).ToList();
+    }
+
+    /// <summary>Registers a sprite baked ahead unless its lazy factory made one first (that one stays).</summary>
+    static bool adopt(string path, Sprite sprite)
+    {
+        if (!state.value.made.Add(path)) return false;
+        Engine.Resources.register(path, onlyForUpload(sprite));
+        return true;
+    }
+
+    /// <summary>Nothing reads a catalogue picture's pixels once it is on the GPU (the window lets them go then).</summary>
+    static Sprite onlyForUpload(Sprite sprite)
+    {
+        sprite.texture.pixelsOnlyForUpload = true;
+        return sprite;
+    }
+
+    /// <summary>
+    /// Serves the catalogue from the baked-art file in <paramref name="cacheFolder"/>: each sprite is read from it the
+    /// first time something loads it (one that fails its check is logged and baked), so only the art in use is held.
+    /// When the folder holds no file of this build's art, or a damaged one (a log line says which), everything is baked
+    /// on every core and kept there first; when it cannot be kept, the baked sprites are served as they are. Answers
+    /// whether it baked.
+    /// </summary>
+    public static bool loadOrBakeAll(string cacheFolder)
+    {
+        registerAll();
+        var key = ArtCache.key(catalogue);
+        var kept = ArtCache.open(cacheFolder, key, out var problem);
+        if (kept != null)
+        {
+            serveFrom(kept);
+            return false;
+        }
+        if (File.Exists(ArtCache.fileFor(cacheFolder, key))) Log.warning($"{problem}; baking the art again");
+        else Log.info($"{problem}; baking the art");
+        var baked = bakeUnmade();
+        var bytes = ArtCache.encode(key, baked.Select(b => b.sprite).ToList());
+        if (ArtCache.store(cacheFolder, key, bytes))
+        {
+            if (ArtCache.open(cacheFolder, key, out var again) is { } written)
+            {
+                serveFrom(written);
+                return true;
+            }
+            Log.warning($"{again}; the baked art is used as it is");
+        }
+        foreach (var (entry, sprite) in baked) adopt(entry.path, sprite);
+        return true;
+    }
+
+    static void serveFrom(ArtCache kept)
+    {
+        var st = state.value;
+        foreach (var e in catalogue)
+        {
+            if (st.made.Contains(e.path) || !kept.paths.Contains(e.path)) continue;
+            var entry = e;
+            Engine.Resources.registerLazy(entry.path, () =>
+            {
+                var sprite = kept.load(entry.path, out var why);
+                if (sprite == null)
+                {
+                    Log.warning($"{why}; baking it");
+                    sprite = entry.bake();
+                }
+                st.made.Add(entry.path);
+                return onlyForUpload(sprite);
+            });
+        }
     }
 
     public static Sprite? load(string? path)

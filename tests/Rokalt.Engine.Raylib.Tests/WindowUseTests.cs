@@ -1,0 +1,91 @@
+using Rokalt.Engine;
+using Rokalt.Engine.Raylib;
+
+namespace Rokalt.Engine.Raylib.Tests;
+
+/// <summary>What the window keeps on the GPU across frames: textures uploaded once, font atlases let go when unused.</summary>
+[Collection(WindowCollection.name)]
+public class WindowUseTests
+{
+    static (RaylibHost host, Runtime runtime) open(RaylibHostOptions options)
+    {
+        var runtime = new Runtime(seed: 5);
+        runtime.makeCurrent();
+        var host = new RaylibHost(runtime, options);
+        Assert.True(host.open(), "no window could be opened");
+        return (host, runtime);
+    }
+
+    static Text label(float fontSize)
+    {
+        Text? made = null;
+        Runtime.current.build(() =>
+        {
+            var canvas = Canvas.createScreen("Canvas");
+            made = SceneObject.createUi("Label", canvas.sceneObject).addComponent<Text>();
+            made.rectTransform!.stretchToParent();
+            made.text = "Rokalt 123";
+            made.fontSize = fontSize;
+            return made;
+        });
+        return made!;
+    }
+
+    [WindowedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void a_replayed_draw_list_uploads_its_texture_once_however_often_it_is_drawn(bool onlyForUpload)
+    {
+        var options = new RaylibHostOptions { frames = 2, uncapped = true };
+        var (host, _) = open(options);
+        using (host)
+        {
+            var texture = new Texture("replayed", 4, 4, Enumerable.Repeat((byte)200, 64).ToArray()) { pixelsOnlyForUpload = onlyForUpload };
+            var list = new DrawList();
+            list.quad(texture, new Rect(0, 0, 4, 4), new Rect(100, 100, 400, 400), System.Numerics.Matrix3x2.Identity, Color.white);
+            long before = 0, after = 0;
+            // as the window report does: after a frame of the running host
+            options.afterFrame = () =>
+            {
+                if (host.framesRun != 1) return;
+                before = host.uploadCount;
+                host.replay(list, 5);
+                host.replay(list, 5);
+                after = host.uploadCount;
+            };
+
+            host.run();
+
+            Assert.Equal(before + 1, after);
+            // baked art is not kept twice: its pixels go once they are on the GPU, and it still draws from there
+            Assert.Equal(onlyForUpload, texture.pixelsReleased);
+        }
+    }
+
+    [WindowedFact]
+    public void an_atlas_no_text_uses_any_more_is_let_go_and_the_size_in_use_stays()
+    {
+        const int resized = 30;
+        var options = new RaylibHostOptions { frames = resized + RaylibDrawBackend.atlasKeptFrames + 300, uncapped = true };
+        var (host, _) = open(options);
+        using (host)
+        {
+            var text = label(40);
+            int first = 0, both = 0;
+            options.afterFrame = () =>
+            {
+                if (host.framesRun == resized)
+                {
+                    first = host.gpuUse.atlases;
+                    text.fontSize = 56;
+                }
+                if (host.framesRun == resized + 5) both = host.gpuUse.atlases;
+            };
+
+            host.run();
+
+            Assert.Equal(first + 1, both);
+            Assert.Equal(both - 1, host.gpuUse.atlases);
+        }
+    }
+}
