@@ -118,6 +118,11 @@ sealed class Gallery : Behaviour
         yield return shoot("popup-upgrade-skill");
         yield return closeAll();
 
+        CanvasGlobal.showPopupGameOver();
+        yield return settle();
+        yield return shoot("popup-game-over");
+        yield return closeAll();
+
         CanvasGlobal.showDialogOneButton("Stage 3 cannot be played", "This stage is missing from the game's data.", "OK");
         yield return settle();
         yield return shoot("dialog-one-button");

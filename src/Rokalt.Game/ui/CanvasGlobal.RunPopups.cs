@@ -230,6 +230,13 @@ public partial class CanvasGlobal
         return popup;
     }
 
+    /// <summary>Opens the game-over notice.</summary>
+    public static Popup? showPopupGameOver()
+    {
+        PopupGameOverTemplate.register();
+        return open<PopupGameOver>(null, null) ?? skipped("game over");
+    }
+
     /// <summary>Opens the talent pick over the given weighted talents; a list with nothing to offer closes it at once.</summary>
     public static Popup? showPopupUpgradeSkill(WeightedRandomizer<HeroTalentAsset>? listRatedAsset, bool enforceToBuy, bool canHaveStuffs)
     {
