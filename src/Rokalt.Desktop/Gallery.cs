@@ -113,6 +113,16 @@ sealed class Gallery : Behaviour
         yield return shoot("popup-purchase-item");
         yield return closeAll();
 
+        CanvasGlobal.showPopupUpgradeSkill(sampleTalents(), false, false);
+        yield return settle();
+        yield return shoot("popup-upgrade-skill");
+        yield return closeAll();
+
+        CanvasGlobal.showPopupGameOver();
+        yield return settle();
+        yield return shoot("popup-game-over");
+        yield return closeAll();
+
         CanvasGlobal.showDialogOneButton("Stage 3 cannot be played", "This stage is missing from the game's data.", "OK");
         yield return settle();
         yield return shoot("dialog-one-button");
@@ -141,6 +151,15 @@ sealed class Gallery : Behaviour
         DungeonProgress.setClearedStageValidated(DungeonType.Time, 7);
         StageProgress.setStageChestClaimed(15);
         Log.info("gallery: sample player data filled in");
+    }
+
+    /// <summary>Three talents to pick from, one buff kind each.</summary>
+    static WeightedRandomizer<HeroTalentAsset> sampleTalents()
+    {
+        var list = new WeightedRandomizer<HeroTalentAsset>();
+        foreach (var (id, type, text) in new[] { (1, TalentBuffType.Damage, "+10% damage"), (2, TalentBuffType.CritRate, "+5% critical rate"), (3, TalentBuffType.HpDoor, "+20% door HP") })
+            list.Add(new HeroTalentAsset { id = id, affectedTarget = { talentBuffType = type }, buff = { content = text } }, 1);
+        return list;
     }
 
     static IEnumerator closeAll()

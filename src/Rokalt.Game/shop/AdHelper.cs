@@ -52,6 +52,9 @@ public static class AdHelper
         return shown;
     }
 
+    /// <summary>Whether a rewarded request would pay now: ad-free, a free-ad ticket held, or an advertisement ready.</summary>
+    public static bool canPayRewarded() => PurchaseState.isAdsFree || FreeAdTicketResource.value > 0 || AdManager.isRewardedAdReady();
+
     static void paid(Action? onSuccess)
     {
         QuestProgress.countStepForQuest(TimedRewardId.QdWatchAds, 1);

@@ -1,6 +1,7 @@
 using Rokalt.Engine;
 using Rokalt.Game.Battle;
 using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.RunEvents;
 
@@ -226,6 +227,23 @@ public partial class CanvasGlobal
         var popup = open<PopupGameSpeedBoost>(null, null);
         if (popup == null) return skipped("game speed boost");
         popup.setCallback(onWatchAdCallback);
+        return popup;
+    }
+
+    /// <summary>Opens the game-over notice.</summary>
+    public static Popup? showPopupGameOver()
+    {
+        PopupGameOverTemplate.register();
+        return open<PopupGameOver>(null, null) ?? skipped("game over");
+    }
+
+    /// <summary>Opens the talent pick over the given weighted talents; a list with nothing to offer closes it at once.</summary>
+    public static Popup? showPopupUpgradeSkill(WeightedRandomizer<HeroTalentAsset>? listRatedAsset, bool enforceToBuy, bool canHaveStuffs)
+    {
+        PopupUpgradeSkillTemplate.register();
+        var popup = open<PopupUpgradeSkill>(null, null);
+        if (popup == null) return skipped("upgrade skill");
+        popup.setData(listRatedAsset, enforceToBuy, canHaveStuffs);
         return popup;
     }
 

@@ -1,5 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Core;
+using Rokalt.Game.RunEvents;
 
 namespace Rokalt.Game.Ui;
 
@@ -21,6 +22,11 @@ public class CanvasLocal : InstanceStack<CanvasLocal>
     /// <summary>The dim background of the in-run popups.</summary>
     public SceneObject? localBackground;
 
+    /// <summary>The rolls-until-boss widget; without one the run's own widget is used (built on the board when needed).</summary>
+    public UiCountdownBossEvent? uiCountdownBossEvent;
+
+    public UiIngameCoin? uiIngameCoin;
+
     /// <summary>The transform of the current run canvas, or null.</summary>
     public static Transform? instanceTransform => instance?.canvas.alive()?.transform;
 
@@ -39,5 +45,21 @@ public class CanvasLocal : InstanceStack<CanvasLocal>
     public void setActiveLocalBackground(bool isActive)
     {
         if (localBackground.isAlive()) localBackground.setActive(isActive);
+    }
+
+    public void setActiveUIResourcesInGame(bool isActive)
+    {
+        if (uiIngameCoin.isAlive()) uiIngameCoin!.sceneObject.setActive(isActive);
+    }
+
+    public void showingUiCountdownBossEvent(bool isShowing)
+    {
+        if (uiCountdownBossEvent.isAlive())
+        {
+            if (isShowing) uiCountdownBossEvent!.show();
+            else uiCountdownBossEvent!.hide();
+            return;
+        }
+        UiCountdownBossEvent.showing(isShowing);
     }
 }

@@ -102,6 +102,16 @@ public sealed partial class ScriptedPlayer
             if (choices.value() < 0.5) return press(pause.sceneObject.find("ButtonResume")?.getComponent<Button>(), "pause: resume");
             return backKey("pause: back");
         }
+        // ---- the talent pick: a card now and then, then away by the close button (or the claim-all when it must be answered)
+        if (shown<PopupUpgradeSkill>() is { isAnimating: false } pick)
+        {
+            var card = pick.listItem.FirstOrDefault(c => c.sceneObject.activeInHierarchy && !c.isClaimed);
+            if (card != null && choices.value() < 0.3) return press(card.getComponent<Button>(), "talent: pick");
+            if (pick.buttonClose is { activeInHierarchy: true } shut) return press(shut.getComponent<Button>(), "talent: close");
+            return press(pick.buttonClaimAll, "talent: claim all");
+        }
+        if (shown<PopupGameOver>() is { isAnimating: false } over)
+            return press(over.sceneObject.find(wantsToLeave ? "ButtonHome" : "ButtonRestart")?.getComponent<Button>(), "game over: answer");
         if (shown<PopupStatus>() is { isAnimating: false } status)
             return choices.value() < 0.5
                 ? press(status.sceneObject.find("ButtonClose")?.getComponent<Button>(), "status: close")

@@ -129,6 +129,19 @@ public sealed class ButtonTests : SceneTest
     }
 
     [Fact]
+    public void aReusedRewardSlotShowsOnlyItsLatestIcon()
+    {
+        var slot = make<UiItemResource>("Slot", null, canvas);
+        slot.setData(new PackageItem(RewardType.Diamond, 3, 0));
+        slot.setData(new PackageItem(RewardType.Gold, 40, 0));
+        host.step();
+
+        var icons = slot.sceneObject.getComponentsInChildren<ItemResource>();
+        Assert.Single(icons);
+        Assert.Same(slot.shownItem, icons[0]);
+    }
+
+    [Fact]
     public void tappingAnItemTwicePopsItsBubbleFromZeroAgain()
     {
         var item = make<ItemResource>("Item", i =>

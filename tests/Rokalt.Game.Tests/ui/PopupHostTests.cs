@@ -24,6 +24,21 @@ public sealed class PopupHostTests : PopupTest
     }
 
     [Fact]
+    public void theRunCanvasHidesAndShowsItsCoinCounterAndCopesWithoutOne()
+    {
+        var local = runCanvas();
+        local.setActiveUIResourcesInGame(false);
+        local.showingUiCountdownBossEvent(true);
+        local.uiIngameCoin = host.runtime.build(() => SceneObject.createUi("Coins", local.sceneObject).addComponent<UiIngameCoin>());
+
+        local.setActiveUIResourcesInGame(false);
+        Assert.False(local.uiIngameCoin.sceneObject.activeSelf);
+        local.setActiveUIResourcesInGame(true);
+        Assert.True(local.uiIngameCoin.sceneObject.activeSelf);
+        Assert.DoesNotContain(host.log.all, e => e.level is LogLevel.Error or LogLevel.Exception);
+    }
+
+    [Fact]
     public void aLivePopupIsTakenFromTheCacheAndADestroyedOneIsMadeAgain()
     {
         var first = open();

@@ -15,4 +15,9 @@ public static partial class TextKeys
 
     /// <summary>The back key on the result: only its buttons leave it.</summary>
     public const string resultBackHint = "result.backHint";
+
+    public const string gameOverTitle = "gameOver.title";
+    public const string gameOverContent = "gameOver.content";
+    public const string gameOverRestart = "gameOver.restart";
+    public const string gameOverHome = "gameOver.home";
 }

@@ -7,7 +7,7 @@ namespace Rokalt.Game.Ui;
 /// <summary>
 /// A slot that makes the icon of a reward's kind and shows its amount, on the icon's own label or on
 /// <see cref="customTextAmount"/>; with <see cref="hideX1Amount"/> an amount of exactly 1 is not shown. Every
-/// <see cref="setData"/> makes a new icon, so a slot is filled once.
+/// <see cref="setData"/> replaces the slot's icon, so a reused slot shows only its latest item.
 /// </summary>
 public class UiItemResource : Behaviour
 {
@@ -25,6 +25,8 @@ public class UiItemResource : Behaviour
     {
         if (packageItem == null) return;
         var template = AssetPaths.getPrefabItemResource(packageItem.rewardType);
+        // a reused slot shows one icon: the last one goes before the next is made
+        itemResource.alive()?.sceneObject.destroy();
         itemResource = template?.instantiate<ItemResource>(iconContainer?.sceneObject ?? sceneObject);
         if (itemResource == null)
         {

@@ -21,12 +21,17 @@ public abstract class UiResourceVisual<T> : UiResource<T> where T : UiResourceVi
 
     /// <summary>
     /// Flies icons from <paramref name="fromPos"/> (a world position in the pool's space) to the icon, then refreshes
-    /// every counter of the kind and runs <paramref name="onComplete"/>. Without a pool nothing happens and the
-    /// callback is dropped: the amount was added before the call, so nothing is lost.
+    /// every counter of the kind and runs <paramref name="onComplete"/>. Without a pool no icons fly, but the counters
+    /// still show the new amount and the caller still goes on: a collect screen waits for that callback.
     /// </summary>
     public void tweenValueVisually(Vector3 fromPos, TransitionOption? transitionOption, Action? onComplete)
     {
-        if (itemPooler == null) return;
+        if (itemPooler == null)
+        {
+            refreshAll();
+            onComplete?.Invoke();
+            return;
+        }
         var target = (iconPoint ?? transform).position;
         TransitionPresets.doTransition(itemPooler, fromPos, target, transitionOption ?? getDefaultTransition(), () =>
         {

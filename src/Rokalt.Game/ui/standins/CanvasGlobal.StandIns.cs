@@ -47,9 +47,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupInfoArtifact(RelicAsset? relicAsset) => notBuilt(TextKeys.screenInfoArtifact, "relic info");
 
-    public static Popup? showPopupUpgradeSkill(WeightedRandomizer<HeroTalentAsset>? listRatedAsset, bool enforceToBuy, bool canHaveStuffs) =>
-        notBuilt(TextKeys.screenUpgradeSkill, "upgrade skill");
-
     public static Popup? showPopupNickName() => notBuilt(TextKeys.screenNickName, "nickname");
 
     public static Popup? showPopupListEquipment() => notBuilt(TextKeys.screenListEquipment, "equipment list");

@@ -53,7 +53,7 @@ public sealed class ResourceFlightTests : SceneTest
     }
 
     [Fact]
-    public void aCounterWithoutAPoolIgnoresTheFlightAndItsCallback()
+    public void aCounterWithoutAPoolFliesNothingButShowsTheAmountAndCallsBackOnce()
     {
         var done = 0;
         DiamondResource.update(30, false, false);
@@ -61,7 +61,7 @@ public sealed class ResourceFlightTests : SceneTest
         second.tweenValueVisually(Vector3.Zero, null, () => done++);
         host.advance(3);
 
-        Assert.Equal(("0", 0), (second.textValue!.text, done));
+        Assert.Equal(("30", "30", 1), (first.textValue!.text, second.textValue!.text, done));
     }
 
     [Theory]
