@@ -48,6 +48,7 @@ public static class Soak
         public int seed;
         public int turns;
         public int runs;
+        public int matchesPaid;
         public int results;
         public int doubled;
         public int waits;
@@ -120,19 +121,13 @@ public static class Soak
                     if (ReferenceEquals(run, lastRun) && now - lastTurnAt > stallTurnSeconds) game.stalls.Add((game.turns, now - lastTurnAt));
                     (lastRun, lastTurnAt) = (run, now);
                 });
-                var staminaSeen = Stamina.stamina;
-                var staminaHeard = new Rokalt.Game.Tests.Board.EventListener<StaminaUpdatedEvent>(_ =>
-                {
-                    // runs are paid and results granted outside the lobby's idle time; a rise in the lobby is the clock's refill
-                    var delta = Stamina.stamina - staminaSeen;
-                    staminaSeen = Stamina.stamina;
-                    if (delta > 0 && Scenes.activeSceneName == GameScenes.lobby) game.refilled += delta;
-                });
+                var staminaHeard = watchStamina(game);
                 PopupResult? counted = null;
                 double nextWaitAt = 0;
                 var waitsInARow = 0;
                 var doubledCounted = false;
                 GcRokalt? runSeen = null;
+                var matchFound = false;
                 bool observe()
                 {
                     clock.now = t0 + TimeSpan.FromSeconds(host.time.unscaledTime) + waited;
@@ -150,6 +145,10 @@ public static class Soak
                         clock.now = t0 + TimeSpan.FromSeconds(host.time.unscaledTime) + waited;
                         host.pause(false);
                     }
+                    // a found match is where a run's stamina is paid
+                    var found = CanvasGlobal.instance?.sceneObject.getComponentInChildren<PopupFindMatch>() is { isFound: true };
+                    if (found && !matchFound) game.matchesPaid++;
+                    matchFound = found;
                     if (GcRokalt.instance is { } run && !ReferenceEquals(run, runSeen))
                     {
                         waitsInARow = 0;
@@ -181,7 +180,7 @@ public static class Soak
                 }
                 catch (Xunit.Sdk.XunitException e)
                 {
-                    game.failure = e.Message;
+                    game.failure = e.Message + "; " + describeScreen() + "; before: " + string.Join(" | ", player.history.SkipLast(12).TakeLast(24));
                 }
                 // a run still going is left for the lobby through the pause screen, so its result is granted and saved
                 if (game.failure == null)
@@ -189,24 +188,29 @@ public static class Soak
                     try
                     {
                         player.leaveAfterTurns = 0;
-                        player.playUntil(() => observe() || Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 600);
+                        player.playUntil(() => observe() || Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning
+                            && CanvasGlobal.instance?.sceneObject.getComponentInChildren<PopupFindMatch>() == null, 600);
                     }
                     catch (Xunit.Sdk.XunitException e)
                     {
-                        game.failure = e.Message;
+                        game.failure = e.Message + "; " + describeScreen() + "; before: " + string.Join(" | ", player.history.SkipLast(12).TakeLast(24));
                     }
                 }
                 GC.KeepAlive(heard);
                 GC.KeepAlive(staminaHeard);
-                game.log = host.log.all.ToList();
+                game.log = host.log.all.Where(e => e.level >= LogLevel.Warning).ToList();
                 host.quit();
             }
             // what a relaunch reads from the store
-            using (var host = launch(seed + 1_000_000, step, dataDir, clock))
+            // what a relaunch reads from the store; its lobby pays out the refill steps the clock accrued meanwhile
+            Rokalt.Game.Tests.Board.EventListener<StaminaUpdatedEvent>? relaunchHeard = null;
+            using (var host = launch(seed + 1_000_000, step, dataDir, clock, () => relaunchHeard = watchStamina(game)))
             {
                 game.stored = currencies.Select(c => c.read()).ToArray();
+                game.log = game.log.Concat(host.log.all.Where(e => e.level >= LogLevel.Warning)).ToList();
                 host.quit();
             }
+            GC.KeepAlive(relaunchHeard);
             checkLedger(game);
             game.heapAfterMb = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
         }
@@ -219,15 +223,40 @@ public static class Soak
         return game;
     }
 
-    static HeadlessHost launch(int seed, double step, string dataDir, ILocalClock clock)
+    static HeadlessHost launch(int seed, double step, string dataDir, ILocalClock clock, Action? beforeLoading = null)
     {
         var host = new HeadlessHost(seed: seed, step: step, store: KeyValueStore.open(Path.Combine(dataDir, "rokalt.db")), clock: clock, dataPath: dataDir);
         UiSystem.install(host.runtime);
         GameScenes.registerAll(host.runtime);
+        beforeLoading?.Invoke();
         host.runtime.scenes.loadNow(GameScenes.loading);
         if (!host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 20_000))
             throw new InvalidOperationException("the lobby never came up");
         return host;
+    }
+
+    /// <summary>Adds every rise of stamina while the lobby is up to the game's refills; runs are paid and results granted elsewhere.</summary>
+    static Rokalt.Game.Tests.Board.EventListener<StaminaUpdatedEvent> watchStamina(Game game)
+    {
+        var seen = Stamina.stamina;
+        return new Rokalt.Game.Tests.Board.EventListener<StaminaUpdatedEvent>(_ =>
+        {
+            var delta = Stamina.stamina - seen;
+            seen = Stamina.stamina;
+            if (delta > 0 && Scenes.activeSceneName == GameScenes.lobby) game.refilled += delta;
+        });
+    }
+
+    /// <summary>What was on screen when a game stopped: the scene, the run's turn, the roll button and the open popups.</summary>
+    static string describeScreen()
+    {
+        var run = GcRokalt.instance;
+        var roll = ButtonRollDice.instance;
+        var popups = CanvasGlobal.instance?.sceneObject.getComponentsInChildren<Popup>()
+            .Where(p => p.isAlive() && p.sceneObject.activeInHierarchy).Select(p => p.GetType().Name + (p.isClosing ? " (closing)" : "")) ?? [];
+        return $"scene {Scenes.activeSceneName}, run ended {run?.isEnded}, turn of {run?.currentPlayerRollDice?.sceneObject.name} (main {run?.currentPlayerRollDice?.isMain}), "
+            + $"roll button {roll?.state} active {roll?.isActiveAndEnabled} rollable {roll?.isRollable}, bound exit {PopupLocal.boundExit?.GetType().Name}, "
+            + $"tile event showing {InRunPopups.isShowingTileEvent}, popups [{string.Join(", ", popups)}]";
     }
 
     static void grant(Game game, List<PackageItem> rewards)
@@ -236,14 +265,14 @@ public static class Soak
             game.granted[r.rewardType] = game.granted.GetValueOrDefault(r.rewardType) + r.amount;
     }
 
-    /// <summary>Every run entered cost a stage's stamina; nothing else is spent by this player.</summary>
+    /// <summary>Every match found cost a stage's stamina; nothing else is spent by this player.</summary>
     static void checkLedger(Game game)
     {
         for (var i = 0; i < currencies.Length; i++)
         {
             var (name, _, grantedBy) = currencies[i];
             long expected = game.start[i] + grantedBy.Sum(t => game.granted.GetValueOrDefault(t));
-            if (name == "stamina") expected += game.refilled - (long)game.runs * Stamina.staminaCostForStage;
+            if (name == "stamina") expected += game.refilled - (long)game.matchesPaid * Stamina.staminaCostForStage;
             if (expected != game.stored[i])
                 game.mismatches.Add(FormattableString.Invariant($"{name}: started {game.start[i]}, expected {expected}, stored {game.stored[i]}"));
         }
