@@ -296,7 +296,7 @@ public static class Soak
         Console.WriteLine(FormattableString.Invariant($"turns: {turns} in {games.Sum(g => g.runs)} runs over {games.Count} games, {wall:0.0} s of wall time, {turns / Math.Max(wall, 1e-9):0.0} turns/s"));
 
         var stalls = games.SelectMany(g => g.stalls.Select(s => (g.seed, s.turn, s.seconds))).ToList();
-        Console.WriteLine($"stalls (turns over {stallTurnSeconds:0} s of run clock): {stalls.Count}");
+        Console.WriteLine($"stalls: {stalls.Count} turns over {stallTurnSeconds:0} s of run clock, {games.Count(g => g.failure != null)} games stopped by the scripted player's checks");
         foreach (var (seed, turn, seconds) in stalls.Take(20))
             Console.WriteLine(FormattableString.Invariant($"  seed {seed} turn {turn}: {seconds:0.0} s"));
         foreach (var g in games.Where(g => g.failure != null))
