@@ -35,6 +35,8 @@ public static partial class LobbyScene
         topBar(root);
         music(root, panel);
         new SceneObject(nameof(PopupQueueMeta)).addComponent<PopupQueueMeta>();
+        // without it stamina spent on runs never came back, and six runs left the player stuck in the lobby
+        new SceneObject(nameof(StaminaRecoverMeta)).addComponent<StaminaRecoverMeta>();
     }
 
     static void topBar(SceneObject root)

@@ -83,4 +83,24 @@ public sealed class FindMatchTests : SceneTest
         Assert.True(host.log.contains(Stamina.insufficientMessage));
         Assert.Equal(0, host.log.count(LogLevel.Error));
     }
+
+    [Fact]
+    public void staminaSpentOnRunsComesBackInTheLobbyAStepAfterThePlayerReturns()
+    {
+        host.runtime.scenes.loadNow(GameScenes.loading);
+        Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby, 1000));
+        Assert.True(Stamina.tryToConsume(Stamina.fullStamina, false));
+        host.advance(2);
+        Assert.Equal(0, Stamina.stamina);
+
+        // the game put away for one refill step, then back
+        host.pause(true);
+        host.step();
+        ((ManualLocalClock)host.runtime.localClock).advance(TimeSpan.FromMinutes(30));
+        host.pause(false);
+        host.step(2);
+
+        Assert.Equal(Stamina.staminaPerRefillStep, Stamina.stamina);
+        Assert.Equal(Stamina.staminaPerRefillStep, Prefs.getInt(Stamina.prefKey));
+    }
 }

@@ -73,6 +73,7 @@ public sealed partial class ScriptedPlayer
             host.step();
             checkErrors();
             checkStall();
+            checkAnswered();
             if (host.time.unscaledTime > endAt) fail($"not done after {maxSeconds} s");
             // what the caller waits for is looked at before the next press, so the player never plays past it
             if (done()) break;
@@ -347,6 +348,38 @@ public sealed partial class ScriptedPlayer
         if (run != null && !run.isEnded && run.time - lastTurnAt > stallSeconds) fail($"no new turn for {stallSeconds} s of run clock");
         if (host.time.unscaledTime - lastTurnAtEngine > 4 * stallSeconds && !(run?.isEnded ?? true))
             fail($"no new turn for {4 * stallSeconds} s of engine time");
+    }
+
+    readonly Dictionary<Popup, double> openSince = new(ReferenceEqualityComparer.Instance);
+    readonly List<Popup> gone = new();
+
+    /// <summary>Every screen the run opened and when it was first seen, by type, in order of first sight.</summary>
+    public readonly List<string> screensSeen = new();
+
+    /// <summary>
+    /// A popup of the UI root that stays open for <see cref="stallSeconds"/> of engine time is one it has no answer
+    /// for: it fails naming it. Looked at twice a second, as the log is.
+    /// </summary>
+    void checkAnswered()
+    {
+        if (host.frame % 30 != 0 || CanvasGlobal.instance is not { } root) return;
+        var now = host.time.unscaledTime;
+        foreach (var popup in root.sceneObject.getComponentsInChildren<Popup>())
+        {
+            if (!popup.isAlive() || !popup.sceneObject.activeInHierarchy || popup.isClosing) continue;
+            if (!openSince.ContainsKey(popup))
+            {
+                openSince[popup] = now;
+                if (!screensSeen.Contains(popup.GetType().Name)) screensSeen.Add(popup.GetType().Name);
+            }
+        }
+        foreach (var (popup, since) in openSince)
+        {
+            if (!popup.isAlive() || !popup.sceneObject.activeInHierarchy || popup.isClosing) gone.Add(popup);
+            else if (now - since > stallSeconds) fail(FormattableString.Invariant($"{popup.GetType().Name} open for {now - since:0} s without an answer"));
+        }
+        foreach (var popup in gone) openSince.Remove(popup);
+        gone.Clear();
     }
 
     void fail(string why) =>
