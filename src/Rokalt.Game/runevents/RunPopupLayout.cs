@@ -1,5 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Board;
+using Rokalt.Game.Core;
 using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.RunEvents;
@@ -18,6 +19,23 @@ internal static class RunPopupLayout
         dim.rectTransform.offsetMax = new Vector2(0, -GamePlayScene.topBarHeight);
         UiBuilder.image(dim, null, color).raycastTarget = true;
         return dim;
+    }
+
+    /// <summary>
+    /// The frame every board popup with its own dim starts from: a root over the whole screen with the popup, its
+    /// open and close animation, the dim, the framed window and its title.
+    /// </summary>
+    public static (SceneObject root, T popup) window<T>(Rect window, string titleKey) where T : Popup, new()
+    {
+        var root = SceneObject.createUi(typeof(T).Name);
+        root.rectTransform!.stretchToParent();
+        var popup = root.addComponent<T>();
+        popup.hasPrivateBackground = true;
+        PopupAnimation.addTo(root);
+        dim(root, popup.backgroundColor);
+        UiBuilder.popupWindow(root, window);
+        UiBuilder.popupTitle(root, window.y, GameText.get(titleKey));
+        return (root, popup);
     }
 
     /// <summary>Moves the pivot to the middle and keeps the rect where it is, so a scale grows it from its centre.</summary>

@@ -27,16 +27,7 @@ public static class PopupSelectBlessingTemplate
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupSelectBlessing));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupSelectBlessing>();
-        popup.hasPrivateBackground = true;
-        PopupAnimation.addTo(root);
-
-        RunPopupLayout.dim(root, popup.backgroundColor);
-
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.blessingTitle));
+        var (root, popup) = RunPopupLayout.window<PopupSelectBlessing>(window, TextKeys.blessingTitle);
         var ribbon = UiBuilder.node(root, "Ribbon", new Rect(190, window.y + 196, 700, 90), UiBuilder.middle);
         ribbon.rectTransform!.pivot = new Vector2(0.5f, 1f);
         ribbon.rectTransform.anchoredPosition += new Vector2(350, 0);

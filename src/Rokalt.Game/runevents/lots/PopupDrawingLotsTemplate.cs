@@ -29,16 +29,7 @@ public static class PopupDrawingLotsTemplate
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupDrawingLots));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupDrawingLots>();
-        popup.hasPrivateBackground = true;
-        PopupAnimation.addTo(root);
-
-        RunPopupLayout.dim(root, popup.backgroundColor);
-
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.lotsTitle));
+        var (root, popup) = RunPopupLayout.window<PopupDrawingLots>(window, TextKeys.lotsTitle);
         UiBuilder.label(UiBuilder.node(root, "Hint", new Rect(110, window.y + 200, 860, 70), UiBuilder.middle),
             GameText.format(TextKeys.lotsHintFormat, PopupDrawingLots.prizeCoins), 44, GamePalette.screenText);
 

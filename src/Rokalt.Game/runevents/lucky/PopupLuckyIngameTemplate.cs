@@ -31,16 +31,7 @@ public static class PopupLuckyIngameTemplate
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupLuckyIngame));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupLuckyIngame>();
-        popup.hasPrivateBackground = true;
-        PopupAnimation.addTo(root);
-
-        RunPopupLayout.dim(root, popup.backgroundColor);
-
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.luckyTitle));
+        var (root, popup) = RunPopupLayout.window<PopupLuckyIngame>(window, TextKeys.luckyTitle);
         UiBuilder.label(UiBuilder.node(root, "Hint", new Rect(110, window.y + 196, 860, 64), UiBuilder.middle),
             GameText.get(TextKeys.luckyHint), 40, GamePalette.screenText);
 

@@ -22,15 +22,7 @@ public static class PopupPrisonTemplate
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupPrison));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupPrison>();
-        popup.hasPrivateBackground = true;
-        PopupAnimation.addTo(root);
-        RunPopupLayout.dim(root, popup.backgroundColor);
-
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.prisonTitle));
+        var (root, popup) = RunPopupLayout.window<PopupPrison>(window, TextKeys.prisonTitle);
         UiBuilder.image(UiBuilder.node(root, "Marker", new Rect(360, window.y + 210, 360, 360), UiBuilder.middle),
             GameArt.load(GameArt.marker(TileEvent.Prison)), Color.white).preserveAspect = true;
         UiBuilder.image(UiBuilder.node(root, "Lock", new Rect(600, window.y + 400, 180, 180), UiBuilder.middle),

@@ -28,15 +28,7 @@ public static class PopupRestoreTemplate
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupRestore));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupRestore>();
-        popup.hasPrivateBackground = true;
-        PopupAnimation.addTo(root);
-        RunPopupLayout.dim(root, popup.backgroundColor);
-
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.restoreTitle));
+        var (root, popup) = RunPopupLayout.window<PopupRestore>(window, TextKeys.restoreTitle);
         var description = UiBuilder.label(UiBuilder.node(root, "Description", new Rect(150, window.y + 200, 780, 120), UiBuilder.middle),
             "", 42, GamePalette.screenText);
         description.horizontalOverflow = HorizontalWrapMode.Wrap;
