@@ -16,6 +16,7 @@ public sealed partial class ScriptedPlayer
     int logSeen;
     float lastTurnAt;
     double lastTurnAtEngine;
+    int actionsAtLastTurn;
 
     /// <summary>Run seconds without a new turn (and engine seconds without any) that count as a stall.</summary>
     public double stallSeconds = 120;
@@ -55,6 +56,7 @@ public sealed partial class ScriptedPlayer
             turns++;
             lastTurnAt = GcRokalt.instance?.time ?? 0;
             lastTurnAtEngine = host.time.unscaledTime;
+            actionsAtLastTurn = actions.Count;
         });
     }
 
@@ -345,10 +347,14 @@ public sealed partial class ScriptedPlayer
     void checkStall()
     {
         var run = GcRokalt.instance;
-        if (run != null && !run.isEnded && run.time - lastTurnAt > stallSeconds) fail($"no new turn for {stallSeconds} s of run clock");
+        if (run != null && !run.isEnded && run.time - lastTurnAt > stallSeconds) fail($"no new turn for {stallSeconds} s of run clock{sinceLastTurn()}");
         if (host.time.unscaledTime - lastTurnAtEngine > 4 * stallSeconds && !(run?.isEnded ?? true))
-            fail($"no new turn for {4 * stallSeconds} s of engine time");
+            fail($"no new turn for {4 * stallSeconds} s of engine time{sinceLastTurn()}");
     }
+
+    /// <summary>The first presses after the last turn began, where a stall's cause usually is.</summary>
+    string sinceLastTurn() =>
+        FormattableString.Invariant($" (last turn at {lastTurnAtEngine:0.0}; presses after it: {string.Join(" | ", actions.Skip(actionsAtLastTurn).Take(12))})");
 
     readonly Dictionary<Popup, double> openSince = new(ReferenceEqualityComparer.Instance);
     readonly List<Popup> gone = new();

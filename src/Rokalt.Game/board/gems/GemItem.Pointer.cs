@@ -21,6 +21,7 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
     static readonly RuntimeLocal<RaycastHit2D[]> hitBuffers = new(() => new RaycastHit2D[5]);
 
     GemSlotBase? pressedSlot;
+    bool isHeld;
 
     /// <summary>The hits of the last drop test, shared by every gem of the running engine; each test replaces them.</summary>
     public static RaycastHit2D[] raycastHits => hitBuffers.value;
@@ -41,6 +42,7 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
     public void onPressed()
     {
         scaleTo(SCALE_PRESSED, PRESS_SCALE_SECONDS);
+        isHeld = true;
         OnDragGemItemEvent.trigger(this, DraggingType.Begin);
         popupInfo = CanvasGlobal.showPopupInfoGem(this, CanvasLocal.instance?.uiLocalPanelContainer);
         pressedSlot = slot.alive();
@@ -64,12 +66,8 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
     /// </summary>
     public void onReleased()
     {
-        closeInfoAndMarker();
         scaleTo(SCALE_RELEASED, PRESS_SCALE_SECONDS);
-        OnDragGemItemEvent.trigger(this, DraggingType.End);
-        // rested before the flight back, which lifts the slot again while it flies
-        pressedSlot.alive()?.onDragItem(false);
-        pressedSlot = null;
+        endHold();
         if (!canDrag()) return;
 
         var target = findDropTarget();
@@ -82,6 +80,24 @@ public partial class GemItem : IWorldPointerDown, IWorldPointerDrag, IWorldPoint
         if (target != null && gemAsset != null && (target.slot is not GemSlotInventory { player: { } owner } || ReferenceEquals(owner, player)))
             CanvasGlobal.showToast(GameText.format(TextKeys.gemOnlyOwnSlotFormat, GameText.get(TextKeys.spellStat(gemAsset.basicStatType))), wrongSlotToastSeconds);
         moveToSlot(null);
+    }
+
+    // rested before the flight back, which lifts the slot again while it flies
+    void endHold()
+    {
+        isHeld = false;
+        closeInfoAndMarker();
+        OnDragGemItemEvent.trigger(this, DraggingType.End);
+        pressedSlot.alive()?.onDragItem(false);
+        pressedSlot = null;
+    }
+
+    // a gem switched off or destroyed while held never hears its release (the pointer only reaches live objects):
+    // its hold ends here, or the in-run popup queue would wait for a drag nobody can end
+    protected override void onDisable()
+    {
+        if (isHeld) endHold();
+        base.onDisable();
     }
 
     /// <summary>The inventory gem the drop test finds under this gem now (the one a release would drop on), or null.</summary>

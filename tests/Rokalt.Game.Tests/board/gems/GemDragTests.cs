@@ -148,4 +148,29 @@ public sealed class GemDragTests : GemTest
         Assert.Equal(0, main.currencyCoinInt);
         Assert.All(row.listSlot, s => Assert.Equal(Grade.None, s.currentGemItem!.grade));
     }
+
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("destroyed")]
+    public void aGemGoneWhileHeldEndsItsDragAsARelease(string how)
+    {
+        // the pointer never reaches a gem that is gone, so its own release would never come
+        var rewardSlot = rewardSlots()[0];
+        var gem = spawner().spawnGemItem(main, asset(SpellStatType.Damage, Grade.Epic), rewardSlot)!;
+        var heard = new Heard<OnDragGemItemEvent>();
+
+        drag(gem, screenOf(rewardSlot) + new Vector2(0, 300), whileHeld: () =>
+        {
+            Assert.Equal([DraggingType.Begin, DraggingType.Drag], heard.events.Select(e => e.draggingType));
+            if (how == "destroyed") SceneObject.destroy(gem.sceneObject);
+            else gem.sceneObject.setActive(false);
+            host.step();
+        });
+        host.advance(0.6);
+
+        Assert.Equal(DraggingType.End, heard.events[^1].draggingType);
+        Assert.Single(heard.events, e => e.draggingType == DraggingType.End);
+        Assert.False(CanvasGlobal.isAlreadyShown<PopupInfoGem>());
+        Assert.Equal(GemSlotBase.SORTING_ORDER_REST, rewardSlot.sortingGroup!.sortingOrder);
+    }
 }
