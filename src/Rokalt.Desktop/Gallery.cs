@@ -123,6 +123,13 @@ sealed class Gallery : Behaviour
         yield return shoot("popup-game-over");
         yield return closeAll();
 
+        // the pause screen opens only over a run by its own show; here it is opened as a screen to look at
+        PopupGamePausedTemplate.register();
+        CanvasGlobal.instance?.openPopupInternal<PopupGamePaused>(null, null);
+        yield return settle();
+        yield return shoot("popup-pause");
+        yield return closeAll();
+
         CanvasGlobal.showDialogOneButton("Stage 3 cannot be played", "This stage is missing from the game's data.", "OK");
         yield return settle();
         yield return shoot("dialog-one-button");

@@ -74,7 +74,8 @@ public abstract class PopupLocal : Popup, ILocalBackgroundPopup
     void addBotTouchBlocker()
     {
         if (player == null || player.isMain || botTouchBlocker.isAlive()) return;
-        var parent = CanvasLocal.instanceTransform ?? CanvasGlobal.instanceTransform;
+        // over the popup itself, wherever it was opened: the run canvas lies under the UI root, which holds the popups
+        var parent = sceneObject.parent?.transform ?? CanvasGlobal.instanceTransform;
         if (parent == null) return;
         var blocker = SceneObject.createUi(botTouchBlockerName, parent.sceneObject);
         blocker.rectTransform!.stretchToParent();

@@ -52,6 +52,13 @@ public class CanvasLocal : InstanceStack<CanvasLocal>
         if (uiIngameCoin.isAlive()) uiIngameCoin!.sceneObject.setActive(isActive);
     }
 
+    /// <summary>Shows or hides the boss countdown through the current run canvas, or the run's own widget without one.</summary>
+    public static void showingBossCountdown(bool isShowing)
+    {
+        if (instance is { } local) local.showingUiCountdownBossEvent(isShowing);
+        else UiCountdownBossEvent.showing(isShowing);
+    }
+
     public void showingUiCountdownBossEvent(bool isShowing)
     {
         if (uiCountdownBossEvent.isAlive())

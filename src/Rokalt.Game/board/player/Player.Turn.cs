@@ -2,6 +2,7 @@ using Rokalt.Engine;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.RunEvents;
+using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Board;
 
@@ -20,7 +21,7 @@ public partial class Player
         getListTileRollable();
         updateCenterPointRollable();
         // before this turn's camera move, so a boss event queued here plays first
-        UiCountdownBossEvent.showing(true);
+        CanvasLocal.showingBossCountdown(true);
         var camera = CameraController.instance;
         if (camera == null)
         {
@@ -63,7 +64,7 @@ public partial class Player
     public void rollingDice(int givenResult = 0)
     {
         if (isDead) return;
-        UiCountdownBossEvent.showing(false);
+        CanvasLocal.showingBossCountdown(false);
         var dice = UiRollingDice.instance;
         if (dice == null)
         {

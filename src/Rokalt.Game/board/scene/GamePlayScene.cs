@@ -85,6 +85,12 @@ public static class GamePlayScene
             buildRollButton(canvas);
             buildPotionButton(canvas);
             var hud = buildHud(canvas);
+            // the run's own canvas: tutorials and bot touch blockers are parented here, and the coin counter and
+            // boss countdown are shown and hidden through it; the event popups keep the UI root's canvas, where
+            // their dims and the pause screen order them
+            var local = canvas.addComponent<CanvasLocal>();
+            local.canvas = canvas.getComponent<Canvas>();
+            local.uiIngameCoin = canvas.getComponentInChildren<UiIngameCoin>();
             RunTrackersTemplate.build(canvas);
             MetaWaveBonusTemplate.build(canvas);
             GemInventoryTemplate.build();

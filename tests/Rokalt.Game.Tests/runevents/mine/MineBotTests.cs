@@ -29,6 +29,9 @@ public sealed class MineBotTests : MineTest
         var popup = visit(bot);
         host.advance(PopupLocal.botTouchBlockerDelay + 0.05);
         Assert.True(popup.botTouchBlocker.isAlive());
+        // over the popup, so the user cannot tap a computer opponent's cells
+        Assert.Same(popup.sceneObject.parent, popup.botTouchBlocker!.parent);
+        Assert.True(popup.botTouchBlocker.getSiblingIndex() > popup.sceneObject.getSiblingIndex());
 
         var digs = watchDigs(popup);
 

@@ -189,4 +189,19 @@ public sealed class InRunHudTests : BoardTest
         host.step(2);
         Assert.Equal(user.currencyCoinInt.ToString(System.Globalization.CultureInfo.InvariantCulture), coins);
     }
+
+    [Fact]
+    public void theRunCanvasShowsAndHidesTheCoinCounterAndIsWhereRunPiecesAreParented()
+    {
+        run();
+        var local = CanvasLocal.instance!;
+        var coin = UiIngameCoin.instance!;
+        Assert.Same(local.uiIngameCoin, coin);
+        Assert.Same(local.canvas!.transform, CanvasLocal.instanceTransform);
+
+        local.setActiveUIResourcesInGame(false);
+        Assert.False(coin.sceneObject.activeInHierarchy);
+        local.setActiveUIResourcesInGame(true);
+        Assert.True(coin.sceneObject.activeInHierarchy);
+    }
 }
