@@ -112,7 +112,8 @@ internal sealed unsafe class RaylibFonts : IDisposable
     {
         unused.Clear();
         foreach (var (k, f) in atlases)
-            if (k / 2 != metricsSize && frame - lastUsed.GetValueOrDefault(k) > unusedFrames) unused.Add(k);
+            // the measuring atlases too: their advances are copied out, and text of that size makes them again
+            if (frame - lastUsed.GetValueOrDefault(k) > unusedFrames) unused.Add(k);
         var def = Raylib_cs.Raylib.GetFontDefault();
         foreach (var k in unused)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Raylib_cs;
 using Rokalt.Engine;
 
@@ -132,15 +133,33 @@ public sealed partial class RaylibHost : IDisposable
             var last = (options.frames is { } l2 && framesRun >= l2) || stopAsked();
             if (last && (options.screenshotPath != null || options.keepLastFrame)) capture(options.screenshotPath);
             Raylib_cs.Raylib.EndDrawing();
+            // the first frame is on screen once its buffers are swapped
+            firstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
             totalSubmit += submitClock.Elapsed.TotalMilliseconds;
+            trimAfterSceneLoad();
             lastBusyMs = frameClock.Elapsed.TotalMilliseconds;
             totalFrame += lastBusyMs;
-            firstFrameAfterStart ??= DateTime.Now - Process.GetCurrentProcess().StartTime;
             options.afterFrame?.Invoke();
         }
         meanFrameMs = framesRun > 0 ? totalFrame / framesRun : 0;
         meanSubmitMs = framesRun > 0 ? totalSubmit / framesRun : 0;
         runtime.shutdown();
+    }
+
+    int loadsTrimmed;
+
+    /// <summary>
+    /// After a frame that loaded a scene, one full compacting collection that hands freed memory back: what the old
+    /// scene and the new one's building left behind would otherwise stay resident for a long while. It runs once per
+    /// load, in a frame the load already made long.
+    /// </summary>
+    void trimAfterSceneLoad()
+    {
+        var loads = runtime.scenes.loadsDone;
+        if (loads == loadsTrimmed) return;
+        loadsTrimmed = loads;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     bool stopAsked()

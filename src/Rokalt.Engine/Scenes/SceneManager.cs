@@ -33,6 +33,9 @@ public sealed class SceneManager
 
     public string activeSceneName { get; private set; } = "";
 
+    /// <summary>Scenes loaded so far (a reload of the same scene counts): a host can tell that a load happened.</summary>
+    public int loadsDone { get; private set; }
+
     public void register(string name, Action builder) => builders[name] = builder;
 
     public bool has(string name) => builders.ContainsKey(name);
@@ -101,6 +104,7 @@ public sealed class SceneManager
             if (!root.survivesLoads) root.destroy();
         runtime.lifecycle.flushDestroys();
         activeSceneName = name;
+        loadsDone++;
         try { runtime.lifecycle.build(() => { builder(); return 0; }); }
         catch (Exception ex) { Log.exception(ex, $"scene builder {name}"); }
     }

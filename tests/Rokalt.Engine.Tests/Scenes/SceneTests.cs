@@ -23,10 +23,16 @@ public class SceneTests : HostTest
         Assert.False(stageOne.isAlive());
         Assert.True(keeper.isAlive());
         Assert.Equal("Second", Engine.Scenes.activeSceneName);
+        Assert.Equal(2, host.runtime.scenes.loadsDone);
         Assert.Equal(["stage-one.update", "keeper.update", "stage-one.onDisable", "stage-one.onDestroy",
             "stage-two.awake", "stage-two.onEnable"], journal);
         host.step();
         Assert.Contains("stage-two.start", journal);
+
+        // a reload of the scene that is up is a load too: a host that trims memory after loads sees it
+        Engine.Scenes.load("Second");
+        host.step();
+        Assert.Equal(3, host.runtime.scenes.loadsDone);
     }
 
     [Fact]
