@@ -22,6 +22,8 @@ public sealed partial class ScriptedPlayer
         {
             // it looks at each gem once they have all landed, and leaves only when it has looked at every one
             if (chest.listGemReleased.Any(g => g.isAlive() && g.isMoving)) return true;
+            // gems of earlier chests are let go, or they would keep whole past runs alive in a long game
+            chestGemsLookedAt.RemoveWhere(g => !g.isAlive());
             var gem = chest.listGemReleased.FirstOrDefault(g => g.isAlive() && g.canDrag() && !chestGemsLookedAt.Contains(g));
             if (gem == null) return false;
             chestGemsLookedAt.Add(gem);

@@ -60,7 +60,10 @@ public sealed partial class ScriptedPlayer
         });
     }
 
-    /// <summary>What it pressed, in order, with the engine time.</summary>
+    /// <summary>Presses kept in <see cref="history"/>; a long game drops the oldest half when it has more.</summary>
+    public const int historyLimit = 20000;
+
+    /// <summary>What it pressed, in order, with the engine time (the last <see cref="historyLimit"/> at most).</summary>
     public IReadOnlyList<string> history => actions;
 
     public int turnsSeen => turns;
@@ -80,9 +83,16 @@ public sealed partial class ScriptedPlayer
             // what the caller waits for is looked at before the next press, so the player never plays past it
             if (done()) break;
             if (host.time.unscaledTime >= nextActionAt && act()) nextActionAt = host.time.unscaledTime + reaction();
+            if (actions.Count > historyLimit) forgetOldestPresses(historyLimit / 2);
         }
         checkErrors(force: true);
         GC.KeepAlive(turnListener);
+    }
+
+    void forgetOldestPresses(int count)
+    {
+        actions.RemoveRange(0, count);
+        actionsAtLastTurn = Math.Max(0, actionsAtLastTurn - count);
     }
 
     double reaction() => 0.25 + choices.value() * 0.75;
