@@ -23,27 +23,27 @@ public class PopupListPackageReward : Popup
     public Text? textDescription;
     public List<PackageItem> listReward = new();
 
-    /// <summary>The list this instance has granted, if any; set once per list.</summary>
-    List<PackageItem>? grantedList;
+    /// <summary>Whether this popup has granted a list; an instance grants at most one.</summary>
+    public bool isRewardSaved { get; private set; }
 
-    /// <summary>Whether this popup has granted its list.</summary>
-    public bool isRewardSaved => grantedList != null;
-
-    /// <summary>An empty description keeps the one the popup was made with.</summary>
+    /// <summary>
+    /// An empty description keeps the one the popup was made with. Every opening is a fresh instance, so a second
+    /// grant asked of one instance (or of one already gone) is refused and logged: its rewards were given already.
+    /// </summary>
     public void setData(List<PackageItem>? listReward, string? description, bool alsoSaveReward)
     {
-        if (listReward != null && ReferenceEquals(listReward, grantedList))
+        if (alsoSaveReward && (isRewardSaved || !this.isAlive()))
         {
-            Log.warning("the reward list was handed to its popup again; it is not granted twice", path);
+            Log.warning("a reward list popup was asked to grant a second time; nothing more is granted", path);
             alsoSaveReward = false;
         }
-        var source = listReward;
+        if (!this.isAlive()) return;
         this.listReward = RewardHelper.resolveHeroCards(listReward);
         if (!string.IsNullOrEmpty(description) && textDescription != null) textDescription.text = description;
         if (alsoSaveReward)
         {
+            isRewardSaved = true;
             grant(this.listReward);
-            grantedList = source ?? this.listReward;
         }
         startRoutine(runShowListReward());
     }

@@ -36,16 +36,16 @@ internal static class RewardPopupTemplates
 
     public static SceneObject buildListPackageReward()
     {
-        const float top = 560;
+        const float top = 420;
         var root = popupRoot(nameof(PopupListPackageReward), out PopupListPackageReward popup);
         popup.hideOnTouchOut = true;
         // a list shown while another is up gets its own window, never the other's grid
         popup.preventCaching = true;
-        UiBuilder.popupWindow(root, new Rect(84, top, 912, 800));
+        UiBuilder.popupWindow(root, new Rect(84, top, 912, 1080));
         UiBuilder.popupTitle(root, top, listTitle);
-        popup.textDescription = UiBuilder.label(UiBuilder.node(root, "Description", new Rect(140, top + 190, 800, 70), UiBuilder.middle),
+        popup.textDescription = UiBuilder.label(UiBuilder.node(root, "Description", new Rect(140, top + 185, 800, 70), UiBuilder.middle),
             listDescription, 44, GamePalette.screenTextMuted);
-        var grid = UiBuilder.node(root, "Grid", new Rect(130, top + 280, 820, 340), UiBuilder.middle);
+        var grid = UiBuilder.node(root, "Grid", new Rect(130, top + 265, 820, 630), UiBuilder.middle);
         var layout = grid.addComponent<GridLayoutGroup>();
         layout.cellSize = new Vector2(ItemResourceTemplates.size, ItemResourceTemplates.size + 30);
         layout.spacing = new Vector2(40, 30);
@@ -53,7 +53,7 @@ internal static class RewardPopupTemplates
         layout.constraintCount = 4;
         layout.childAlignment = TextAnchor.UpperCenter;
         popup.gridLayout = grid.transform;
-        UiBuilder.button(root, "Button", new Rect(330, top + 640, 420, 132), listCaption, GamePalette.play, GamePalette.playBase, UiBuilder.middle)
+        UiBuilder.button(root, "Button", new Rect(330, top + 915, 420, 132), listCaption, GamePalette.play, GamePalette.playBase, UiBuilder.middle)
             .onClick.addListener(popup.Close);
         return root;
     }
@@ -127,7 +127,12 @@ internal static class RewardPopupTemplates
         UiBuilder.popupWindow(root, new Rect(140, top, 800, 1000));
         UiBuilder.popupTitle(root, top, GameText.get(TextKeys.newCardTitle));
 
-        var fx = UiBuilder.node(root, "FxOpen", new Rect(190, top + 200, 700, 620), UiBuilder.middle);
+        // centred on the card, so the burst grows and turns about its middle
+        var fx = SceneObject.createUi("FxOpen", root);
+        var fxRect = fx.rectTransform!;
+        fxRect.anchorMin = fxRect.anchorMax = fxRect.pivot = new Vector2(0.5f, 0.5f);
+        fxRect.anchoredPosition = new Vector2(0, DesignFrame.height / 2 - (top + 480));
+        fxRect.sizeDelta = new Vector2(640, 640);
         UiBuilder.image(fx, GameArt.load(TreasureArt.rays), GamePalette.gold.withAlpha(0.8f)).preserveAspect = true;
         fx.setActive(false);
         popup.fxOpen = fx;
