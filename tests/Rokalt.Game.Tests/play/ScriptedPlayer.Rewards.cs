@@ -26,7 +26,7 @@ public sealed partial class ScriptedPlayer
                 : press(card.nodeButtonOpen_Ok?.itemPositive?.getComponent<Button>(), "new card: open");
         if (shown<PopupBuyStamina>() is { isAnimating: false } stamina)
             return DiamondResource.value >= 4 * PopupBuyStamina.diamondPrice
-                ? press(stamina.sceneObject.find(ResourcePopupTemplates.diamondButtonName)?.getComponent<Button>(), "stamina: buy")
+                ? press(stamina.sceneObject.getComponentsInChildren<Button>().FirstOrDefault(b => b.sceneObject.name == ResourcePopupTemplates.diamondButtonName), "stamina: buy")
                 : closeResourcePopup(stamina, "stamina: close");
         if (shown<PopupBuyEnergy>() is { isAnimating: false } energy) return closeResourcePopup(energy, "energy: close");
         if (shown<PopupRaidTicket>() is { isAnimating: false } raid) return closeResourcePopup(raid, "raid tickets: close");
