@@ -48,7 +48,7 @@ public class PopupListPackageReward : Popup
         startRoutine(runShowListReward());
     }
 
-    internal static void grant(List<PackageItem>? list) => RewardHelper.saveReward(list);
+    internal static void grant(List<PackageItem>? list) => RewardHelper.saveReward(RewardHelper.resolveHeroCards(list));
 
     IEnumerator runShowListReward()
     {
