@@ -6,7 +6,6 @@ public static partial class TextKeys
     public const string chestTitleNormal = "chest.titleNormal";
     public const string chestTitlePremium = "chest.titlePremium";
     public const string chestTitleSpecial = "chest.titleSpecial";
-    public const string chestTitleRelic = "chest.titleRelic";
 
     /// <summary>The line above the rewards a chest gave.</summary>
     public const string chestDescription = "chest.description";
@@ -35,7 +34,6 @@ public static partial class TextKeys
     public const string resourceFull = "resource.full";
     public const string resourceWatchAd = "resource.watchAd";
     public const string resourceClaim = "resource.claim";
-    public const string resourceAdNotReady = "resource.adNotReady";
 
     public const string staminaShopTitle = "staminaShop.title";
     public const string staminaShopDescription = "staminaShop.description";
