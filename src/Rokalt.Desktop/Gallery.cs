@@ -125,6 +125,7 @@ sealed class Gallery : Behaviour
         card?.onClickButtonOk();
         yield return settle(0.7f);
         Stamina.setStamina(18);
+        UiResourceStamina.refreshAll();
         foreach (var (show, name) in new (Action, string)[] { (CanvasGlobal.showPopupBuyStamina, "buy-stamina"), (CanvasGlobal.showPopupBuyEnergy, "buy-energy"),
             (CanvasGlobal.showPopupRaidTicket, "raid-ticket"), (CanvasGlobal.showPopupFreeAdTicket, "free-ad-ticket"), (CanvasGlobal.showPopupGetDiamond, "get-diamond") })
         {
@@ -133,6 +134,10 @@ sealed class Gallery : Behaviour
             yield return shoot("popup-" + name);
             yield return closeAll();
         }
+        CanvasGlobal.showPopup<PopupConfirmSellSpell>()?.setData(1500, null);
+        yield return settle();
+        yield return shoot("popup-confirm-sell");
+        yield return closeAll();
 
         CanvasGlobal.showPopupPurchaseItem(new PackageItem(RewardType.GoldDungeonTicket, 1, 0), new PackagePricing(PriceCurrency.Diamond, 50));
         yield return settle();

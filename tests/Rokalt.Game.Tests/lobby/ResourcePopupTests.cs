@@ -178,4 +178,25 @@ public sealed class ResourcePopupTests : RewardScreenTest
         host.advance(0.5);
         Assert.False(popup.isAlive());
     }
+
+    [Theory]
+    [InlineData("confirm", 1)]
+    [InlineData("back", 0)]
+    public void theSellConfirmationRunsItsActionOnceOnConfirmAndNeverOnTheBackKey(string way, int runs)
+    {
+        var ran = 0;
+        var popup = show<PopupConfirmSellSpell>(() => CanvasGlobal.showPopup<PopupConfirmSellSpell>()!.setData(1500, () => ran++));
+        Assert.Equal("1500", popup.textPrice!.text);
+
+        if (way == "confirm")
+        {
+            tap(buttonOf(popup, ResourcePopupTemplates.confirmButtonName));
+            popup.onClickButtonConfirm();
+        }
+        else host.pressKey(Key.Escape);
+        host.advance(0.5);
+
+        Assert.Equal(runs, ran);
+        Assert.False(popup.isAlive());
+    }
 }

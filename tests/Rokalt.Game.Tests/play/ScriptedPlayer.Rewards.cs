@@ -32,6 +32,7 @@ public sealed partial class ScriptedPlayer
         if (shown<PopupRaidTicket>() is { isAnimating: false } raid) return closeResourcePopup(raid, "raid tickets: close");
         if (shown<PopupFreeAdTicket>() is { isAnimating: false } tickets) return closeResourcePopup(tickets, "free-ad tickets: close");
         if (shown<PopupGetDiamond>() is { isAnimating: false } diamonds) return closeResourcePopup(diamonds, "get diamonds: close");
+        if (shown<PopupConfirmSellSpell>() is { isAnimating: false } sell) return closeResourcePopup(sell, "sell: not now");
         return false;
     }
 

@@ -57,4 +57,7 @@ public static partial class TextKeys
 
     public const string getDiamondTitle = "getDiamond.title";
     public const string getDiamondContent = "getDiamond.content";
+
+    public const string confirmSellTitle = "confirmSell.title";
+    public const string confirmSellContent = "confirmSell.content";
 }

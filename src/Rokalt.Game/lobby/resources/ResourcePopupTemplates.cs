@@ -19,6 +19,7 @@ public static class ResourcePopupTemplates
     public const string claimAdButtonName = "ButtonClaimAd";
     public const string claim30MinsButtonName = "ButtonClaim30Mins";
     public const string claimBuyGemButtonName = "ButtonClaimBuyGem";
+    public const string confirmButtonName = "ButtonConfirm";
 
     public static string packButtonName(int index) => "ButtonPack" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -29,6 +30,7 @@ public static class ResourcePopupTemplates
         register<PopupRaidTicket>(buildRaidTicket);
         register<PopupFreeAdTicket>(buildFreeAdTicket);
         register<PopupGetDiamond>(buildGetDiamond);
+        register<PopupConfirmSellSpell>(buildConfirmSellSpell);
     }
 
     static void register<T>(Func<SceneObject> factory) where T : Popup
@@ -116,6 +118,17 @@ public static class ResourcePopupTemplates
         UiBuilder.label(UiBuilder.node(root, "Content", new Rect(140, window.y + 190, 800, 120), UiBuilder.middle), GameText.get(TextKeys.getDiamondContent), 42, GamePalette.screenText);
         var card = offerCard(root, "Offer", new Rect(350, window.y + 320, 380, 440), GameArt.load(GameArt.icon(RewardType.Diamond)), out popup.textAmount, cardScale: 0.9f);
         priceButton(card, adButtonName, RewardType.Ad, GameText.get(TextKeys.resourceWatchAd), out _, y: 300).onClick.addListener(popup.onClickButtonGet);
+        return root;
+    }
+
+    public static SceneObject buildConfirmSellSpell()
+    {
+        var window = new Rect(140, 700, 800, 560);
+        var root = popupRoot(nameof(PopupConfirmSellSpell), window, TextKeys.confirmSellTitle, out PopupConfirmSellSpell popup);
+        UiBuilder.label(UiBuilder.node(root, "Content", new Rect(190, window.y + 190, 700, 90), UiBuilder.middle), GameText.get(TextKeys.confirmSellContent), 42, GamePalette.screenText);
+        var confirm = UiBuilder.buttonGroup<ButtonText>(root, confirmButtonName, new Rect(330, window.y + 330, 420, 130), "", GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        withIcon(confirm, RewardType.Gold, out popup.textPrice);
+        confirm.onClick.addListener(popup.onClickButtonConfirm);
         return root;
     }
 
