@@ -108,6 +108,37 @@ sealed class Gallery : Behaviour
         yield return shoot("popup-claim-reward");
         yield return closeAll();
 
+        // chests, the new card and the stamina, ticket and diamond popups
+        CanvasGlobal.showPopupOpenChest(PackageType.PremiumChest, 3);
+        yield return settle(1f);
+        yield return shoot("popup-open-chest");
+        yield return settle(2.5f);
+        yield return shoot("popup-open-chest-rewards");
+        yield return closeAll();
+        var card = CanvasGlobal.showPopupNewCard();
+        card?.setData(HeroHelper.getHeroAsset(2));
+        yield return settle();
+        yield return shoot("popup-new-card");
+        card?.onClickButtonOpen();
+        yield return settle();
+        yield return shoot("popup-new-card-revealed");
+        card?.onClickButtonOk();
+        yield return settle(0.7f);
+        Stamina.setStamina(18);
+        UiResourceStamina.refreshAll();
+        foreach (var (show, name) in new (Action, string)[] { (CanvasGlobal.showPopupBuyStamina, "buy-stamina"), (CanvasGlobal.showPopupBuyEnergy, "buy-energy"),
+            (CanvasGlobal.showPopupRaidTicket, "raid-ticket"), (CanvasGlobal.showPopupFreeAdTicket, "free-ad-ticket"), (CanvasGlobal.showPopupGetDiamond, "get-diamond") })
+        {
+            show();
+            yield return settle();
+            yield return shoot("popup-" + name);
+            yield return closeAll();
+        }
+        CanvasGlobal.showPopup<PopupConfirmSellSpell>()?.setData(1500, null);
+        yield return settle();
+        yield return shoot("popup-confirm-sell");
+        yield return closeAll();
+
         CanvasGlobal.showPopupPurchaseItem(new PackageItem(RewardType.GoldDungeonTicket, 1, 0), new PackagePricing(PriceCurrency.Diamond, 50));
         yield return settle();
         yield return shoot("popup-purchase-item");

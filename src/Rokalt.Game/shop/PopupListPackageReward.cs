@@ -1,4 +1,5 @@
 using Rokalt.Engine;
+using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Ui;
 
@@ -7,8 +8,9 @@ namespace Rokalt.Game.Shop;
 /// <summary>
 /// The common reward screen: it grants the list first when asked (all of it, in order, before anything shows), then
 /// adds the rewards one after another (0.3 s, then one every 0.09 s, each popping in from 1.4 times its size over
-/// 0.4 s). Closing it refreshes the counters of the currencies a reward may have changed. A tap outside or the back
-/// key closes it; the rewards are granted already.
+/// 0.4 s). Hero cards without a hero get one drawn before that, so the screen shows the hero that is granted. Each
+/// opening is a fresh instance, and a list is granted once: closing, however often and by whatever means, grants
+/// nothing more. Closing refreshes the counters of the currencies a reward may have changed.
 /// </summary>
 public class PopupListPackageReward : Popup
 {
@@ -21,16 +23,32 @@ public class PopupListPackageReward : Popup
     public Text? textDescription;
     public List<PackageItem> listReward = new();
 
-    /// <summary>An empty description keeps the one the popup was made with.</summary>
+    /// <summary>Whether this popup has granted a list; an instance grants at most one.</summary>
+    public bool isRewardSaved { get; private set; }
+
+    /// <summary>
+    /// An empty description keeps the one the popup was made with. Every opening is a fresh instance, so a second
+    /// grant asked of one instance (or of one already gone) is refused and logged: its rewards were given already.
+    /// </summary>
     public void setData(List<PackageItem>? listReward, string? description, bool alsoSaveReward)
     {
-        this.listReward = listReward ?? new List<PackageItem>();
+        if (alsoSaveReward && (isRewardSaved || !this.isAlive()))
+        {
+            Log.warning("a reward list popup was asked to grant a second time; nothing more is granted", path);
+            alsoSaveReward = false;
+        }
+        if (!this.isAlive()) return;
+        this.listReward = RewardHelper.resolveHeroCards(listReward);
         if (!string.IsNullOrEmpty(description) && textDescription != null) textDescription.text = description;
-        if (alsoSaveReward) grant(this.listReward);
+        if (alsoSaveReward)
+        {
+            isRewardSaved = true;
+            grant(this.listReward);
+        }
         startRoutine(runShowListReward());
     }
 
-    internal static void grant(List<PackageItem>? list) => RewardHelper.saveReward(list);
+    internal static void grant(List<PackageItem>? list) => RewardHelper.saveReward(RewardHelper.resolveHeroCards(list));
 
     IEnumerator runShowListReward()
     {
@@ -55,6 +73,7 @@ public class PopupListPackageReward : Popup
         item.setData(reward);
         item.transform.localScale = new Vector3(itemPopFromScale, itemPopFromScale, 1);
         item.transform.doScale(1f, itemPopDuration).setLink(item.sceneObject);
+        SoundManager.instance?.playReward();
     }
 
     protected override void onPopupAction(PopupAction action)

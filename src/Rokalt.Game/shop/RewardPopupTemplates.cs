@@ -1,5 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Art;
+using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Ui;
 
@@ -35,14 +36,16 @@ internal static class RewardPopupTemplates
 
     public static SceneObject buildListPackageReward()
     {
-        const float top = 560;
+        const float top = 420;
         var root = popupRoot(nameof(PopupListPackageReward), out PopupListPackageReward popup);
         popup.hideOnTouchOut = true;
-        UiBuilder.popupWindow(root, new Rect(84, top, 912, 800));
+        // a list shown while another is up gets its own window, never the other's grid
+        popup.preventCaching = true;
+        UiBuilder.popupWindow(root, new Rect(84, top, 912, 1080));
         UiBuilder.popupTitle(root, top, listTitle);
-        popup.textDescription = UiBuilder.label(UiBuilder.node(root, "Description", new Rect(140, top + 190, 800, 70), UiBuilder.middle),
+        popup.textDescription = UiBuilder.label(UiBuilder.node(root, "Description", new Rect(140, top + 185, 800, 70), UiBuilder.middle),
             listDescription, 44, GamePalette.screenTextMuted);
-        var grid = UiBuilder.node(root, "Grid", new Rect(130, top + 280, 820, 340), UiBuilder.middle);
+        var grid = UiBuilder.node(root, "Grid", new Rect(130, top + 265, 820, 630), UiBuilder.middle);
         var layout = grid.addComponent<GridLayoutGroup>();
         layout.cellSize = new Vector2(ItemResourceTemplates.size, ItemResourceTemplates.size + 30);
         layout.spacing = new Vector2(40, 30);
@@ -50,7 +53,7 @@ internal static class RewardPopupTemplates
         layout.constraintCount = 4;
         layout.childAlignment = TextAnchor.UpperCenter;
         popup.gridLayout = grid.transform;
-        UiBuilder.button(root, "Button", new Rect(330, top + 640, 420, 132), listCaption, GamePalette.play, GamePalette.playBase, UiBuilder.middle)
+        UiBuilder.button(root, "Button", new Rect(330, top + 915, 420, 132), listCaption, GamePalette.play, GamePalette.playBase, UiBuilder.middle)
             .onClick.addListener(popup.Close);
         return root;
     }
@@ -72,6 +75,84 @@ internal static class RewardPopupTemplates
         popup.iconCurrencyContainer = iconSlot.transform;
         popup.buttonPrice = price;
         price.onClick.addListener(popup.onClickButtonPurchase);
+        return root;
+    }
+
+    public const string chestName = "Chest";
+    public const string chestBurstName = "Burst";
+    public const string newCardOpenName = "ButtonOpen";
+    public const string newCardOkName = "ButtonOk";
+
+    /// <summary>The chest's three looks: the same chest in its grade's colour, each with its title.</summary>
+    public static SceneObject buildOpenChest()
+    {
+        const float top = 560;
+        var root = popupRoot(nameof(PopupOpenChest), out PopupOpenChest popup);
+        popup.preventCaching = true;
+        UiBuilder.popupWindow(root, new Rect(140, top, 800, 760));
+        var node = root.addComponent<ItemNode3>();
+        node.item1 = chestLook(root, "Normal", TextKeys.chestTitleNormal, Color.white, top);
+        node.item2 = chestLook(root, "Premium", TextKeys.chestTitlePremium, GamePalette.diamond, top);
+        node.item3 = chestLook(root, "Special", TextKeys.chestTitleSpecial, GamePalette.pink, top);
+        popup.nodeChestModel = node;
+
+        var burst = UiBuilder.node(root, chestBurstName, new Rect(240, top + 180, 600, 560), UiBuilder.middle);
+        UiBuilder.image(burst, GameArt.load(TreasureArt.rays), GamePalette.gold.withAlpha(0.9f)).preserveAspect = true;
+        burst.setActive(false);
+        popup.fxExplosion = burst;
+
+        var chest = UiBuilder.node(root, chestName, new Rect(340, top + 260, 400, 375), UiBuilder.middle);
+        var image = UiBuilder.image(chest, GameArt.load(TreasureArt.chestClosed), Color.white);
+        image.preserveAspect = true;
+        popup.chest = chest;
+        return root;
+    }
+
+    static SceneObject chestLook(SceneObject root, string name, string titleKey, Color tint, float top)
+    {
+        var look = UiBuilder.stretched(root, "Look" + name);
+        UiBuilder.popupTitle(look, top, GameText.get(titleKey));
+        var glow = UiBuilder.node(look, "Glow", new Rect(290, top + 220, 500, 470), UiBuilder.middle);
+        UiBuilder.image(glow, GameArt.load(GameArt.ui("badge")), tint.withAlpha(0.35f)).preserveAspect = true;
+        look.setActive(false);
+        return look;
+    }
+
+    /// <summary>A card face down (the card back) over a burst, the hero's name under it, and the open or OK button.</summary>
+    public static SceneObject buildNewCard()
+    {
+        const float top = 460;
+        var root = popupRoot(nameof(PopupNewCard), out PopupNewCard popup);
+        popup.preventCaching = true;
+        UiBuilder.popupWindow(root, new Rect(140, top, 800, 1000));
+        UiBuilder.popupTitle(root, top, GameText.get(TextKeys.newCardTitle));
+
+        // centred on the card, so the burst grows and turns about its middle
+        var fx = SceneObject.createUi("FxOpen", root);
+        var fxRect = fx.rectTransform!;
+        fxRect.anchorMin = fxRect.anchorMax = fxRect.pivot = new Vector2(0.5f, 0.5f);
+        fxRect.anchoredPosition = new Vector2(0, DesignFrame.height / 2 - (top + 480));
+        fxRect.sizeDelta = new Vector2(640, 640);
+        UiBuilder.image(fx, GameArt.load(TreasureArt.rays), GamePalette.gold.withAlpha(0.8f)).preserveAspect = true;
+        fx.setActive(false);
+        popup.fxOpen = fx;
+
+        var card = UiBuilder.node(root, "Card", new Rect(340, top + 220, 400, 520), UiBuilder.middle);
+        var back = UiBuilder.image(card, GameArt.load(GameArt.ui("panel-dark")), Color.white);
+        back.type = ImageType.Sliced;
+        var face = UiBuilder.image(UiBuilder.stretched(card, "Face"), GameArt.load(GameArt.ui("divider-gem")), GamePalette.windowRim);
+        face.preserveAspect = true;
+        popup.imageCard = face;
+        popup.textCardName = UiBuilder.label(UiBuilder.node(root, "Name", new Rect(140, top + 760, 800, 80), UiBuilder.middle), "", 56, GamePalette.screenText, bold: true);
+
+        var node = root.addComponent<ItemNode>();
+        var open = UiBuilder.button(root, newCardOpenName, new Rect(330, top + 850, 420, 132), GameText.get(TextKeys.newCardOpen), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        open.onClick.addListener(popup.onClickButtonOpen);
+        var ok = UiBuilder.button(root, newCardOkName, new Rect(330, top + 850, 420, 132), GameText.get(TextKeys.newCardOk), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        ok.onClick.addListener(popup.onClickButtonOk);
+        node.itemPositive = open.sceneObject;
+        node.itemNegative = ok.sceneObject;
+        popup.nodeButtonOpen_Ok = node;
         return root;
     }
 

@@ -108,6 +108,8 @@ public sealed partial class ScriptedPlayer
             return wantsToLeave
                 ? press(dialog.sceneObject.find("ButtonLeft")?.getComponent<Button>(), "dialog: leave")
                 : press(dialog.sceneObject.find("ButtonRight")?.getComponent<Button>(), "dialog: stay");
+        // ---- the reward, chest and resource popups
+        if (answerRewards()) return true;
         if (shown<PopupGamePaused>() is { } pause)
         {
             if (wantsToLeave) return press(pause.sceneObject.find("ButtonHome")?.getComponent<Button>(), "pause: leave");

@@ -10,8 +10,7 @@ public sealed class RewardPopupTests : PopupTest
         new PackageItem(RewardType.Gold, 300, 0),
     };
 
-    static PopupListPackageReward listPopup() =>
-        CanvasGlobal.instance!.GOCache[typeof(PopupListPackageReward).FullName!].getComponent<PopupListPackageReward>()!;
+    static PopupListPackageReward listPopup() => SceneObject.findObjectOfType<PopupListPackageReward>()!;
 
     [Fact]
     public void theRewardListGrantsAtOnceThenAddsTheRewardsOneByOne()

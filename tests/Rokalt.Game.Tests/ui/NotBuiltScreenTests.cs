@@ -27,10 +27,8 @@ public sealed class NotBuiltScreenTests : SceneTest
     static string later(string screenKey) => GameText.format(TextKeys.toastScreenLaterFormat, GameText.get(screenKey));
 
     [Theory]
-    [InlineData(nameof(UiResourceStamina), TextKeys.screenBuyStamina)]
     [InlineData(nameof(UiResourceCoin), TextKeys.screenShop)]
     [InlineData(nameof(UiResourceDiamond), TextKeys.screenShop)]
-    [InlineData(LobbyScene.playButtonName, TextKeys.screenBuyStamina)] // without the stamina for a stage
     [InlineData(nameof(MetaGameSpeed), TextKeys.screenVipPack)]         // without the VIP pack
     public void aTapWhoseScreenIsMissingShowsThatItComesLater(string tapped, string screenKey)
     {

@@ -127,6 +127,33 @@ public static partial class RewardHelper
         list.Add(reward.clone());
     }
 
+    /// <summary>
+    /// A new list in which every hero card without a hero (id 0) names one drawn now, so what a reward screen shows
+    /// is what is granted; lines are then merged by kind and id. Other lines are copied as they are.
+    /// </summary>
+    public static List<PackageItem> resolveHeroCards(List<PackageItem>? listReward)
+    {
+        var result = new List<PackageItem>();
+        if (listReward == null) return result;
+        foreach (var line in listReward)
+        {
+            if (line == null) continue;
+            addUniqueRewardToList(resolveHeroCard(line), result);
+        }
+        return result;
+    }
+
+    /// <summary>A copy of a hero card without a hero naming a drawn one; any other line as it is.</summary>
+    public static PackageItem resolveHeroCard(PackageItem line)
+    {
+        if (line.rewardType != RewardType.Hero || line.itemId > 0) return line;
+        var heroId = HeroHelper.getRandomPlayerId();
+        if (heroId <= 0) return line;
+        var resolved = line.clone();
+        resolved.itemId = heroId;
+        return resolved;
+    }
+
     /// <summary>Each line of <paramref name="listFrom"/> in order, by <see cref="addUniqueRewardToList"/>.</summary>
     public static void addUniqueRewardsToList(List<PackageItem>? listFrom, List<PackageItem>? listTo)
     {

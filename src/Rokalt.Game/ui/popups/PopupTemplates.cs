@@ -1,5 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Data;
+using Rokalt.Game.Lobby;
 using Rokalt.Game.Shop;
 
 namespace Rokalt.Game.Ui;
@@ -19,6 +20,9 @@ public static class PopupTemplates
         register<PopupClaimReward>(null, RewardPopupTemplates.buildClaimReward);
         register<PopupListPackageReward>(null, RewardPopupTemplates.buildListPackageReward);
         register<PopupPurchaseItem>(null, RewardPopupTemplates.buildPurchaseItem);
+        register<PopupOpenChest>(null, RewardPopupTemplates.buildOpenChest);
+        register<PopupNewCard>(null, RewardPopupTemplates.buildNewCard);
+        ResourcePopupTemplates.registerAll();
         ItemResourceTemplates.registerAll();
     }
 

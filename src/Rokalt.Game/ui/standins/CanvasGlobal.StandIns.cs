@@ -62,10 +62,6 @@ public partial class CanvasGlobal
     public static void showPopupStory() => notBuilt(TextKeys.screenStory, "story");
 
     // shop, rewards and advertising
-    public static Popup? showPopupOpenChest(PackageType packageType, int count) => notBuilt(TextKeys.screenOpenChest, $"open chest ({packageType} x {count})");
-
-    public static Popup? showPopupNewCard() => notBuilt(TextKeys.screenNewCard, "new card");
-
     public static Popup? showPopupBlackMarket() => notBuilt(TextKeys.screenBlackMarket, "black market");
 
     public static Popup? showPopupDailyReward() => notBuilt(TextKeys.screenDailyReward, "daily reward");
@@ -73,16 +69,6 @@ public partial class CanvasGlobal
     public static Popup? showPopupDailyDeal() => notBuilt(TextKeys.screenDailyDeal, "daily deal");
 
     public static void showPopupLuckySpin() => notBuilt(TextKeys.screenLuckySpin, "lucky spin");
-
-    public static void showPopupFreeAdTicket() => notBuilt(TextKeys.screenFreeAdTicket, "free ad ticket");
-
-    public static void showPopupBuyStamina() => notBuilt(TextKeys.screenBuyStamina, "buy stamina");
-
-    public static void showPopupBuyEnergy() => notBuilt(TextKeys.screenBuyEnergy, "buy energy");
-
-    public static void showPopupRaidTicket() => notBuilt(TextKeys.screenRaidTicket, "raid ticket");
-
-    public static void showPopupGetDiamond() => notBuilt(TextKeys.screenGetDiamond, "get diamonds");
 
     // run
     // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
