@@ -98,6 +98,7 @@ public static partial class LobbyScene
         var node = counter.sceneObject.addComponent<NotificationNode>();
         node.iconAlarm = dot;
         view.getComponent<NotificationNode>()!.addSubNode(node);
+        freeDiamondButton(view);
         line(obj, "Later", 640, GameText.get(TextKeys.lobbyShopLater));
         return view;
     }

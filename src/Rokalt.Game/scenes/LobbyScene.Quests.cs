@@ -10,6 +10,7 @@ namespace Rokalt.Game.SceneBuilders;
 public static partial class LobbyScene
 {
     public const string questButtonName = "ButtonQuest";
+    public const string freeDiamondButtonName = "ButtonFreeDiamond";
 
     /// <summary>The quest button left of Play; its red dot is a node of the world page's tree.</summary>
     static void questButton(PageWorld view)
@@ -32,5 +33,32 @@ public static partial class LobbyScene
         var node = button.addComponent<NotificationNode>();
         node.iconAlarm = dot;
         view.getComponent<NotificationNode>()!.addSubNode(node);
+    }
+
+    /// <summary>The free-diamond button under the ticket counter: the day's grants left, and what one gives.</summary>
+    static void freeDiamondButton(PageShop view)
+    {
+        var obj = view.sceneObject;
+        var button = UiBuilder.node(obj, freeDiamondButtonName, new Rect(340, 340, 400, 150));
+        var shine = UiBuilder.node(button, "Shine", new Rect(-14, -14, 428, 178));
+        UiBuilder.image(shine, GameArt.load(GameArt.ui("selection")), GamePalette.accent).type = ImageType.Sliced;
+        var face = UiBuilder.image(button, GameArt.load(GameArt.ui("panel-dark")), Color.white);
+        face.type = ImageType.Sliced;
+        face.raycastTarget = true;
+        UiBuilder.image(UiBuilder.node(button, "Icon", new Rect(24, 20, 110, 110)), GameArt.load(GameArt.icon(RewardType.Diamond)), Color.white).preserveAspect = true;
+        UiBuilder.label(UiBuilder.node(button, "Caption", new Rect(150, 18, 230, 56)), GameText.get(TextKeys.freeDiamondButton), 40, GamePalette.screenText, TextAnchor.MiddleLeft, bold: true);
+        var menu = UiBuilder.label(UiBuilder.node(button, "Amount", new Rect(150, 76, 120, 56)), "", 36, GamePalette.diamond, TextAnchor.MiddleLeft, bold: true);
+        var group = UiBuilder.node(button, "Count", new Rect(270, 80, 110, 48));
+        UiBuilder.pill(group, GamePalette.windowBottom, 48);
+        var count = UiBuilder.label(UiBuilder.node(group, "Text", new Rect(0, 0, 110, 48)), "", 30, GamePalette.screenText, bold: true);
+
+        var meta = button.addComponent<GetFreeDiamondMeta>();
+        meta.fxShine = shine;
+        meta.textMenu = menu;
+        meta.groupCount = group;
+        meta.textCountLeft = count;
+        var b = button.addComponent<Button>();
+        b.targetGraphic = face;
+        b.onClick.addListener(meta.onClick);
     }
 }
