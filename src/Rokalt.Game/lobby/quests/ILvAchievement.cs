@@ -82,8 +82,7 @@ public class ILvAchievement : Behaviour
             updateUi();
             return;
         }
-        markerDone.alive()?.setActive(AchievementProgress.isReachedMaxLevel(asset));
-        setHighlight(false);
+        updateUi();
         showEffectOnClick();
         CanvasGlobal.showPopupListPackageReward(asset.reward.clone(), asset.title, true);
         CheckNotificationEvent.trigger();

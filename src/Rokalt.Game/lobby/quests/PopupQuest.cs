@@ -10,8 +10,8 @@ public class PopupQuest : PopupSingleton<PopupQuest>
     public const int tabWeekly = 1;
     public const int tabAchievement = 2;
 
-    public PanelQuest? panelDaily;
-    public PanelQuest? panelWeekly;
+    public PanelDailyQuest? panelDaily;
+    public PanelDailyQuest? panelWeekly;
     public PanelAchievement? panelAchievement;
     public UiButtonTab? uiTab;
 

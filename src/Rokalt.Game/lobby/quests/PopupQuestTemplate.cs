@@ -127,7 +127,7 @@ public static class PopupQuestTemplate
         return content.transform;
     }
 
-    static PanelQuest questPanel(SceneObject root, string name, TimedCycle cycle, SceneObject dot, bool withStars)
+    static PanelDailyQuest questPanel(SceneObject root, string name, TimedCycle cycle, SceneObject dot, bool withStars)
     {
         var obj = panelRoot(root, name);
         var panel = obj.addComponent<PanelDailyQuest>();
