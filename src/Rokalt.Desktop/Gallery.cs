@@ -94,6 +94,11 @@ sealed class Gallery : Behaviour
 
         // quests: some progress of the day, two quests to claim, stars past two milestones, achievements under way
         fillSampleQuests();
+        // the world page again with stamina spent: the countdown to the next refill shows under the counter
+        Stamina.update(-13);
+        UiResourceStamina.refreshAll();
+        yield return settle();
+        yield return shoot("lobby-world-refill");
         CanvasGlobal.showPopupQuest();
         yield return settle();
         yield return shoot("popup-quests-daily");

@@ -185,7 +185,7 @@ public static class PopupQuestTemplate
         state.item3 = disc(obj, "Ahead", GamePalette.panelDark);
         node.nodeState = state;
         var icon = child(obj, "Icon", new Rect(15, 15, size - 30, size - 30));
-        icon.transform.localScale = new Vector3(iconScale(size - 24), iconScale(size - 24), 1);
+        icon.transform.localScale = new Vector3(iconScale(size + 10), iconScale(size + 10), 1);
         node.iconContainer = icon.transform;
         var check = child(state.item1, "Check", new Rect(55, 55, 60, 60));
         UiBuilder.image(check, GameArt.load(GameArt.ui("star")), Color.white);
@@ -231,7 +231,7 @@ public static class PopupQuestTemplate
         UiBuilder.image(child(obj, "Star", new Rect(500, 118, 56, 56)), GameArt.load(GameArt.ui("star")), Color.white);
         item.textAmount = UiBuilder.label(child(obj, "Stars", new Rect(556, 118, 100, 56)), "", 36, GamePalette.accent, TextAnchor.MiddleLeft, bold: true);
 
-        var claim = UiBuilder.button<Button>(obj, claimButtonName, new Rect(660, 45, 230, 100), GameText.get(TextKeys.questClaim), GamePalette.play, GamePalette.playBase, UiBuilder.top);
+        var claim = claimButton(obj, new Rect(660, 45, 230, 100));
         claim.onClick.addListener(item.onClickButtonClaim);
         item.buttonClaim = claim;
         item.markerDone = doneMarker(obj, new Rect(660, 45, 230, 100), GameText.get(TextKeys.questDone));
@@ -260,7 +260,7 @@ public static class PopupQuestTemplate
         item.textDescription = UiBuilder.label(child(obj, "Description", new Rect(185, 76, 460, 44)), "", 30, GamePalette.screenTextMuted, TextAnchor.MiddleLeft);
         item.progressBar = progress(obj, new Rect(185, 136, 460, 40));
 
-        var claim = UiBuilder.button<Button>(obj, claimButtonName, new Rect(670, 55, 220, 100), GameText.get(TextKeys.questClaim), GamePalette.play, GamePalette.playBase, UiBuilder.top);
+        var claim = claimButton(obj, new Rect(670, 55, 220, 100));
         claim.onClick.addListener(item.onClickButtonClaim);
         item.buttonClaim = claim;
         item.markerDone = doneMarker(obj, new Rect(670, 55, 220, 100), GameText.get(TextKeys.achievementMax));
@@ -276,6 +276,16 @@ public static class PopupQuestTemplate
         panel.layout = list(obj, new Rect(0, 0, panelArea.width, panelArea.height));
         panel.itemTemplate = achievementRow;
         return panel;
+    }
+
+    /// <summary>The claim button as one object, greyed while there is nothing to claim.</summary>
+    static Button claimButton(SceneObject row, Rect rect)
+    {
+        var claim = UiBuilder.buttonGroup<Button>(row, claimButtonName, rect, GameText.get(TextKeys.questClaim), GamePalette.play, GamePalette.playBase, UiBuilder.top);
+        var colors = claim.colors;
+        colors.disabledColor = new Color(0.5f, 0.5f, 0.56f, 1f);
+        claim.colors = colors;
+        return claim;
     }
 
     static SliderText progress(SceneObject parent, Rect local)
