@@ -182,6 +182,7 @@ sealed class Gallery : Behaviour
         AchievementProgress.setCurrentValue(AchievementType.EarnGold, 12_500);
         AchievementProgress.setCurrentValue(AchievementType.KillBoss, 2);
         AchievementProgress.increasingLevel(AchievementType.KillBoss, 1);
+        AchievementProgress.increasingLevel(AchievementType.UnlockHeroSkin, 15);
     }
 
     /// <summary>Three talents to pick from, one buff kind each.</summary>

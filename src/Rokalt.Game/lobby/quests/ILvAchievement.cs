@@ -49,8 +49,9 @@ public class ILvAchievement : Behaviour
     {
         if (achievementAsset is not { } asset) return;
         var current = AchievementProgress.getCurrentValue(asset.achievementType);
-        var required = AchievementProgress.getValueRequired(asset);
         var maxed = AchievementProgress.isReachedMaxLevel(asset);
+        // past the last level there is no next requirement: the last one reached stays on show
+        var required = maxed ? asset.requireValue.getValue(Math.Max(0, asset.maxLevel - 1)) : AchievementProgress.getValueRequired(asset);
         if (textDescription.alive() is { } description)
             description.text = TextUtils.FormatString(asset.description, NumberFormat.formatNumber(required, "", ""));
         if (textLevel.alive() is { } level)

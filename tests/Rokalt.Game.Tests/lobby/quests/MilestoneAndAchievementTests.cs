@@ -101,6 +101,8 @@ public sealed class MilestoneAndAchievementTests : QuestFixture
         Assert.Equal(ready ? 100 : 0, CoinResource.value);
         Assert.Equal(levelAfter >= 3, row.markerDone!.activeSelf);
         Assert.Equal(levelAfter < 3, row.buttonClaim.sceneObject.activeSelf);
+        // a finished achievement keeps showing its last requirement, not one past it
+        Assert.Equal(levelAfter >= 3 ? "Reach 300" : $"Reach {100 + 100 * levelAfter}", row.textDescription!.text);
     }
 
     [Fact]
