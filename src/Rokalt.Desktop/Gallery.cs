@@ -92,6 +92,24 @@ sealed class Gallery : Behaviour
         yield return shoot("popup-travel");
         yield return closeAll();
 
+        // quests: some progress of the day, two quests to claim, stars past two milestones, achievements under way
+        fillSampleQuests();
+        // the world page again with stamina spent: the countdown to the next refill shows under the counter
+        Stamina.update(-13);
+        UiResourceStamina.refreshAll();
+        yield return settle();
+        yield return shoot("lobby-world-refill");
+        CanvasGlobal.showPopupQuest();
+        yield return settle();
+        yield return shoot("popup-quests-daily");
+        foreach (var (tab, name) in new[] { (PopupQuest.tabWeekly, "weekly"), (PopupQuest.tabAchievement, "achievements") })
+        {
+            PopupQuest.instance?.uiTab?.onClickTab(tab);
+            yield return settle(0.5f);
+            yield return shoot("popup-quests-" + name);
+        }
+        yield return closeAll();
+
         var search = CanvasGlobal.showPopupFindMatch(StageProgress.stageIdOf(ButtonPlay.stageIndexToPlay)) as PopupFindMatch;
         yield return settle(2.5f);
         yield return shoot("popup-find-match");
@@ -189,6 +207,20 @@ sealed class Gallery : Behaviour
         DungeonProgress.setClearedStageValidated(DungeonType.Time, 7);
         StageProgress.setStageChestClaimed(15);
         Log.info("gallery: sample player data filled in");
+    }
+
+    static void fillSampleQuests()
+    {
+        QuestProgress.countStepForQuest(TimedRewardId.QdPlayGame1, 5);
+        QuestProgress.countStepForQuest(TimedRewardId.QdPlayGame2, 1);
+        QuestProgress.countStepForQuest(TimedRewardId.QwWinStage3, 2);
+        QuestProgress.setQuestRewardClaimed(TimedRewardId.QdLogin);
+        QuestProgress.setClaimedDailyQuestStar(45);
+        QuestProgress.setClaimedMilestone(TimedCycle.Daily, 0);
+        AchievementProgress.setCurrentValue(AchievementType.EarnGold, 12_500);
+        AchievementProgress.setCurrentValue(AchievementType.KillBoss, 2);
+        AchievementProgress.increasingLevel(AchievementType.KillBoss, 1);
+        AchievementProgress.increasingLevel(AchievementType.UnlockHeroSkin, 15);
     }
 
     /// <summary>Three talents to pick from, one buff kind each.</summary>

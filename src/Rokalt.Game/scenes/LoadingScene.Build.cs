@@ -48,6 +48,8 @@ public sealed partial class LoadingScene
         SdkSession.place();
         init.addComponent<Shop.QeltIapStartup>();
         init.addComponent<Shop.IngamePausingTracker>();
+        // the day's online time is stored from here, so time in a run counts and a quit from a run is kept
+        init.addComponent<Lobby.FreeAdTicketMeta>();
     }
 
     static void buildScreen(LoadingScene loading)

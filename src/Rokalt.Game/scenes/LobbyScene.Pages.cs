@@ -98,6 +98,7 @@ public static partial class LobbyScene
         var node = counter.sceneObject.addComponent<NotificationNode>();
         node.iconAlarm = dot;
         view.getComponent<NotificationNode>()!.addSubNode(node);
+        freeDiamondButton(view);
         line(obj, "Later", 640, GameText.get(TextKeys.lobbyShopLater));
         return view;
     }
@@ -111,6 +112,8 @@ public static partial class LobbyScene
 
         var play = UiBuilder.button<Button>(obj, playButtonName, new Rect(250, 990, 580, 180), playCaption, GamePalette.play, GamePalette.playBase, UiBuilder.top);
         play.onClick.addListener(play.sceneObject.addComponent<ButtonPlay>().onClick);
+
+        questButton(view);
 
         var stages = UiBuilder.button<Button>(obj, stagesButtonName, new Rect(90, 1230, 420, 120), GameText.get(TextKeys.lobbyStages), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         stages.onClick.addListener(stages.sceneObject.addComponent<UiButtonSelectStage>().onClick);

@@ -38,13 +38,15 @@ public static partial class LobbyScene
         // without it stamina spent on runs never came back, and six runs left the player stuck in the lobby
         new SceneObject(nameof(StaminaRecoverMeta)).addComponent<StaminaRecoverMeta>();
         new SceneObject(nameof(LobbyResourceHolder)).addComponent<LobbyResourceHolder>().loadShippedAssets();
+        new SceneObject(nameof(MetaRecoverRaidTicket)).addComponent<MetaRecoverRaidTicket>();
     }
 
     static void topBar(SceneObject root)
     {
         var bar = UiBuilder.node(root, "TopBar", new Rect(0, 0, 1080, topBarHeight));
         UiBuilder.image(bar, null, new Color(0, 0, 0, 0.28f));
-        UiResourceView.build<UiResourceStamina>(root, new Rect(60, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Stamina)), withPlus: true, out _);
+        var stamina = UiResourceView.build<UiResourceStamina>(root, new Rect(60, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Stamina)), withPlus: true, out _);
+        stamina.uiCountDownTimed = RefillCountdownView.build(stamina.sceneObject, new Rect(60, 96, 200, 40));
         UiResourceView.build<UiResourceCoin>(root, new Rect(400, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Gold)), withPlus: true, out var coinIcon).iconPoint = coinIcon;
         UiResourceView.build<UiResourceDiamond>(root, new Rect(740, 52, 280, 92), GameArt.load(GameArt.icon(RewardType.Diamond)), withPlus: true, out var diamondIcon).iconPoint = diamondIcon;
     }

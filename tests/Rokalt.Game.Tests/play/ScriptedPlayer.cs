@@ -165,6 +165,8 @@ public sealed partial class ScriptedPlayer
         }
         // the match search runs by itself; the player waits for it
         if (shown<PopupFindMatch>() != null) return false;
+        // ---- the quests, where the player opens them
+        if (answerQuests()) return true;
         if (Scenes.activeSceneName == GameScenes.lobby && SceneObject.findWithName(LobbyScene.playButtonName)?.getComponent<Button>() is { } play)
             return press(play, "lobby: play");
         return false;

@@ -134,14 +134,14 @@ public sealed class PopupHostTests : PopupTest
 
     [Theory]
     [InlineData("a later screen", false)] // a tile landing opens it, every turn
-    [InlineData("quests", true)]    // only a tap asks for it
+    [InlineData("equipment list", true)]    // only a tap asks for it
     [InlineData("rating", true)]
     public void onlyAScreenAskedForByATapToastsThatItComesLater(string screen, bool toasts)
     {
         _ = screen switch
         {
             "a later screen" => CanvasGlobal.skipped("a later screen"),
-            "quests" => CanvasGlobal.showPopupQuest(),
+            "equipment list" => CanvasGlobal.showPopupListEquipment(),
             _ => CanvasGlobal.showPopupRating(),
         };
 

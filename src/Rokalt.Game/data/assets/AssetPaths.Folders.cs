@@ -46,6 +46,7 @@ public static partial class AssetPaths
     public const string relicDataFolder = "data/relics";
     public const string packageDataFolder = "data/packages";
     public const string questDataFolder = "data/quests";
+    public const string achievementDataFolder = "data/achievements";
     public const string luckySpinDataFolder = "data/luckyspin";
     public const string dungeonRaidFolder = "data/dungeonraids";
     /// <summary>The file of the default avatar and the keyed maps of the master data.</summary>

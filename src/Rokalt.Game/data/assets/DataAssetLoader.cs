@@ -34,6 +34,7 @@ public static class DataAssetLoader
         target.listLuckyItemIngameAsset = checker.uniqueBy(loadFolder<LuckyItemIngameAsset>(AssetPaths.luckyItemDataFolder), l => l.type, "type");
         target.listProductPackage = checker.packages(loadFolder<ProductPackageAsset>(AssetPaths.packageDataFolder));
         target.listQuestAsset = checker.quests(loadFolder<QuestAsset>(AssetPaths.questDataFolder));
+        target.listAchievementAsset = checker.achievements(loadFolder<AchievementAsset>(AssetPaths.achievementDataFolder));
         target.listLuckySpinAsset = checker.luckySpin(loadFolder<LuckySpinAsset>(AssetPaths.luckySpinDataFolder));
         fillMaps(target, checker);
         checker.stages(loadFolder<StageAsset>(AssetPaths.stageFolder));

@@ -20,6 +20,7 @@ public class PersistenceAsset : SingletonBehaviour<PersistenceAsset>
     public List<RelicAsset> listRelic = new();
     public List<ProductPackageAsset> listProductPackage = new();
     public List<QuestAsset> listQuestAsset = new();
+    public List<AchievementAsset> listAchievementAsset = new();
     public List<LuckySpinAsset> listLuckySpinAsset = new();
     public Dictionary<Grade, Sprite?> mapFrameTextGrade = new();
     public Dictionary<BoosterClass, Sprite?> mapIconBoosterClass = new();

@@ -53,8 +53,25 @@ public static class AchievementProgress
     public static bool isReachedMaxLevel(AchievementAsset? achievementAsset) =>
         achievementAsset != null && getLevel(achievementAsset.achievementType) >= achievementAsset.maxLevel;
 
+    /// <summary>Ready while below the last level with the running value at the level's requirement.</summary>
     public static bool isReadyClaim(AchievementAsset? achievementAsset) =>
-        achievementAsset != null && getCurrentValue(achievementAsset.achievementType) >= getValueRequired(achievementAsset);
+        achievementAsset != null && !isReachedMaxLevel(achievementAsset)
+        && getCurrentValue(achievementAsset.achievementType) >= getValueRequired(achievementAsset);
+
+    /// <summary>
+    /// Takes one level when the achievement is ready, asked again at the moment of the claim (a second tap, a
+    /// stale row); true when the level was taken and its reward is due.
+    /// </summary>
+    public static bool tryClaimLevel(AchievementAsset? achievementAsset)
+    {
+        if (!isReadyClaim(achievementAsset))
+        {
+            Log.warning($"achievement {achievementAsset?.achievementType.ToString() ?? "(none)"} is not ready to claim");
+            return false;
+        }
+        increasingLevel(achievementAsset!.achievementType, 1);
+        return true;
+    }
 
     public static void onEndGame()
     {

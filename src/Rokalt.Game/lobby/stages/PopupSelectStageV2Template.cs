@@ -55,7 +55,7 @@ public static partial class PopupSelectStageV2Template
 
         popup.hudStage = hud(root, "HudStage", [
             c => UiResourceView.build<UiResourceStamina>(c, new Rect(200, window.y + 330, 300, 84), GameArt.load(GameArt.icon(RewardType.Stamina)), withPlus: true, out _),
-            c => UiResourceView.build<UiResourceRaidTicket>(c, new Rect(580, window.y + 330, 300, 84), GameArt.load(GameArt.ui("star")), withPlus: true, out _),
+            c => raidTicketCounter(c),
         ]);
         popup.hudDungeon = hud(root, "HudDungeon", [
             c => UiResourceView.build<UiResourceGoldDungeonTicket>(c, new Rect(90, window.y + 330, 280, 84), GameArt.load(GameArt.icon(RewardType.GoldDungeonTicket)), withPlus: false, out _),
@@ -69,6 +69,13 @@ public static partial class PopupSelectStageV2Template
         popup.panelSelectMultiplayer = multi.addComponent<PanelSelectMultiplayer>();
         UiBuilder.label(UiBuilder.node(multi, "Later", new Rect(40, 400, 940, 80)), GameText.get(TextKeys.stageSelectMultiplayerLater), 44, GamePalette.screenTextMuted);
         return root;
+    }
+
+    /// <summary>The raid tickets with the countdown to the next one under them.</summary>
+    static void raidTicketCounter(SceneObject parent)
+    {
+        var counter = UiResourceView.build<UiResourceRaidTicket>(parent, new Rect(580, window.y + 330, 300, 84), GameArt.load(GameArt.ui("star")), withPlus: true, out _);
+        counter.uiCountDownTimed = RefillCountdownView.build(counter.sceneObject, new Rect(60, 88, 220, 40));
     }
 
     static void closeButton(SceneObject root, Popup popup)

@@ -51,8 +51,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupListEquipment() => notBuilt(TextKeys.screenListEquipment, "equipment list");
 
-    public static Popup? showPopupQuest() => notBuilt(TextKeys.screenQuest, "quests");
-
     public static Popup? showPopupRating() => notBuilt(TextKeys.screenRating, "rating");
 
     public static void showPopupSetting() => notBuilt(TextKeys.screenSetting, "settings");
