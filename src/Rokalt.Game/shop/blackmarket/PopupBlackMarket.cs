@@ -30,7 +30,13 @@ public class PopupBlackMarket : Popup
     {
         base.onEnable();
         current.value = this;
-        refreshView();
+    }
+
+    /// <summary>Opening stops the popup's routines, so the view and its countdown start after it.</summary>
+    public override void Open()
+    {
+        base.Open();
+        if (this.isAlive() && sceneObject.activeInHierarchy) refreshView();
     }
 
     public void refreshView()

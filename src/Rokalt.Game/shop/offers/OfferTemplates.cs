@@ -109,9 +109,12 @@ public static class OfferTemplates
         var view = card.addComponent<ILvMythicSale>();
         card.addComponent<Button>().onClick.addListener(view.onClick);
         view.textDay = UiBuilder.label(child(card, "Day", new Rect(16, 0, 120, rect.height)), "", 38, GamePalette.screenText, bold: true);
-        var items = child(card, "Items", new Rect(130, 15, 300, 120));
+        // the item icons at their own size, shrunk to fit the card
+        const float scale = 0.55f;
+        var items = child(card, "Items", new Rect(118, (rect.height - 200 * scale) / 2, 2 * itemSize + 20, 200));
+        items.transform.localScale = new Vector3(scale, scale, 1);
         var grid = items.addComponent<GridLayoutGroup>();
-        grid.cellSize = new Vector2(110, 120);
+        grid.cellSize = new Vector2(itemSize, 200);
         grid.spacing = new Vector2(20, 0);
         grid.constraint = GridConstraint.FixedColumnCount;
         grid.constraintCount = 2;
@@ -124,7 +127,7 @@ public static class OfferTemplates
 
     static SceneObject marker(SceneObject card, string name, Rect rect, Color color, string text)
     {
-        var mark = child(card, name, new Rect(rect.width - 150, rect.height - 52, 140, 44));
+        var mark = child(card, name, new Rect(rect.width - 130, (rect.height - 44) / 2, 120, 44));
         UiBuilder.pill(mark, color, 44);
         UiBuilder.label(UiBuilder.stretched(mark, "Text"), text, 28, Color.white, bold: true);
         mark.setActive(false);

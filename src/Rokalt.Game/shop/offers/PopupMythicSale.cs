@@ -44,7 +44,14 @@ public class PopupMythicSale : PopupSingleton<PopupMythicSale>, IEventListener<P
         packageAsset = MythicSaleDays.packageAsset;
         if (packageAsset == null) Log.warning("the mythic sale has no daily package in the catalogue; it cannot be bought");
         OfferItems.fill(itemContainer, packageAsset?.listPackage);
-        for (var i = 0; i < listItem.Count; i++) listItem[i].setData(i + 1, this);
+        // a day the package does not have is not shown: it would be claimable with nothing to give
+        var days = packageAsset?.dayCount ?? 0;
+        for (var i = 0; i < listItem.Count; i++)
+        {
+            listItem[i].sceneObject.setActive(i < days);
+            if (i < days) listItem[i].setData(i + 1, this);
+        }
+        if (days > listItem.Count) Log.warning($"the mythic sale has {days} days but shows {listItem.Count}");
         refreshPurchase();
     }
 
@@ -74,7 +81,8 @@ public class PopupMythicSale : PopupSingleton<PopupMythicSale>, IEventListener<P
         // the grant started the days: the button and every day show what the store holds now
         this.invokeDelayed(0, () =>
         {
-            foreach (var item in listItem) item.refreshStatus();
+            foreach (var item in listItem)
+                if (item.sceneObject.activeSelf) item.refreshStatus();
             refreshPurchase();
         });
     }
