@@ -108,10 +108,10 @@ public static class OfferTemplates
         face.raycastTarget = true;
         var view = card.addComponent<ILvMythicSale>();
         card.addComponent<Button>().onClick.addListener(view.onClick);
-        view.textDay = UiBuilder.label(child(card, "Day", new Rect(16, 0, 120, rect.height)), "", 38, GamePalette.screenText, bold: true);
+        view.textDay = UiBuilder.label(child(card, "Day", new Rect(10, 0, 110, rect.height)), "", 34, GamePalette.screenText, bold: true);
         // the item icons at their own size, shrunk to fit the card
         const float scale = 0.55f;
-        var items = child(card, "Items", new Rect(118, (rect.height - 200 * scale) / 2, 2 * itemSize + 20, 200));
+        var items = child(card, "Items", new Rect(128, (rect.height - 200 * scale) / 2, 2 * itemSize + 20, 200));
         items.transform.localScale = new Vector3(scale, scale, 1);
         var grid = items.addComponent<GridLayoutGroup>();
         grid.cellSize = new Vector2(itemSize, 200);
@@ -127,9 +127,9 @@ public static class OfferTemplates
 
     static SceneObject marker(SceneObject card, string name, Rect rect, Color color, string text)
     {
-        var mark = child(card, name, new Rect(rect.width - 130, (rect.height - 44) / 2, 120, 44));
+        var mark = child(card, name, new Rect(rect.width - 120, (rect.height - 44) / 2, 112, 44));
         UiBuilder.pill(mark, color, 44);
-        UiBuilder.label(UiBuilder.stretched(mark, "Text"), text, 28, Color.white, bold: true);
+        UiBuilder.label(UiBuilder.stretched(mark, "Text"), text, 26, Color.white, bold: true);
         mark.setActive(false);
         return mark;
     }

@@ -44,9 +44,14 @@ public sealed class MythicSaleTests : OfferTest
         Assert.Equal("r--", marks(popup));
         Assert.False(popup.buttonPurchase!.sceneObject.activeSelf);
         Assert.True(popup.markerPurchased!.activeSelf);
-        // bought, it is not sold again
+        // bought, it is not sold again, and a second order the store reports does not give the claimed days again
         popup.onClickButtonPurchase();
         Assert.Empty(store.payments);
+        popup.listItem[0].onClick();
+        at("2026-06-11 12:00");
+        confirm(PackageType.MythicSale);
+        host.step(2);
+        Assert.Equal("cr-", marks(popup));
     }
 
     public static TheoryData<int, string> daysOn => new()

@@ -1,4 +1,5 @@
 using Rokalt.Game.Sdk;
+using Rokalt.Game.Tests.Play;
 using Rokalt.Game.Tests.SceneTests;
 
 namespace Rokalt.Game.Tests.Shop.Offers;
@@ -116,5 +117,20 @@ public sealed class OfferFlowTests : SceneTest
         host.advance(0.6);
         Assert.Null(shown<PopupBlackMarket>());
         noErrors();
+    }
+
+    [Fact]
+    public void afterALostRunTheLobbyOffersTheSaleAndThePlayerClosesItAndPlaysOn()
+    {
+        SessionRecorder.instance!.setLastGameResult(GameResult.Lose);
+        host.runtime.scenes.loadNow(GameScenes.lobby);
+        host.advance(1.5);
+        Assert.NotNull(shown<PopupMythicSale>());
+
+        var player = new ScriptedPlayer(host, 3);
+        player.playUntil(() => GcRokalt.instance != null && player.turnsSeen >= 1, 120);
+
+        Assert.False(MythicSaleDays.isStarted);
+        Assert.Equal(0, PurchaseState.getPurchasedCount(PackageType.MythicSale));
     }
 }
