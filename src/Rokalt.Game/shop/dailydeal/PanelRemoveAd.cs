@@ -30,9 +30,14 @@ public class PanelRemoveAd : Behaviour, IEventListener<PurchaseSuccessEvent>
         base.awake();
         if (textDiamondAmount.isAlive()) textDiamondAmount.text = PanelDailyDeal.amountText(amountOf(RewardType.Diamond));
         if (textFreeAdTicketAmount.isAlive()) textFreeAdTicketAmount.text = PanelDailyDeal.amountText(amountOf(RewardType.FreeAdTicket));
+        refreshButton(PurchaseState.isPurchasedNoAds);
+    }
+
+    void refreshButton(bool bought)
+    {
         if (!buttonPurchase.isAlive()) return;
-        buttonPurchase.interactable = !PurchaseState.isPurchasedNoAds;
-        buttonPurchase.setText(PurchaseState.getFormattedLocalizedPrice(PackageType.AdFree));
+        buttonPurchase.interactable = !bought;
+        buttonPurchase.setText(bought ? GameText.get(TextKeys.offerRemoveAdDone) : PurchaseState.getFormattedLocalizedPrice(PackageType.AdFree));
     }
 
     protected override void onEnable()
@@ -56,6 +61,6 @@ public class PanelRemoveAd : Behaviour, IEventListener<PurchaseSuccessEvent>
     public void OnEvent(PurchaseSuccessEvent e)
     {
         if (e.packageType != PackageType.AdFree) return;
-        if (buttonPurchase.isAlive()) buttonPurchase.interactable = false;
+        refreshButton(true);
     }
 }

@@ -20,7 +20,7 @@ public sealed class DailyDealAndRemoveAdTests : OfferTest
         Assert.Equal((3500, 10), (DiamondResource.value, FreeAdTicketResource.value));
         Assert.True(PurchaseState.isAdsFree);
         Assert.False(first.buttonPurchase.interactable);
-        Assert.False(second.buttonPurchase!.interactable);
+        Assert.Equal((false, GameText.get(TextKeys.offerRemoveAdDone)), (second.buttonPurchase!.interactable, second.buttonPurchase.uiText!.text));
         var popup = shown<PopupListPackageReward>()!;
         Assert.Equal([RewardType.AdFree, RewardType.Diamond, RewardType.FreeAdTicket], popup.listReward.Select(r => r.rewardType));
 
