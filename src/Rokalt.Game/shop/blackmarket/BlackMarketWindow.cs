@@ -17,7 +17,7 @@ public static class BlackMarketWindow
     }
 
     /// <summary>Seconds the open window has left: 0 or less when it is closed.</summary>
-    public static long secondsLeft() => BlackMarketStore.openSeconds - elapsedSeconds();
+    public static long secondsLeft() => Math.Min(BlackMarketStore.openSeconds, BlackMarketStore.openSeconds - elapsedSeconds());
 
     /// <summary>
     /// The check of the lobby button: the seconds the window is open for from now, opening a new window when the
@@ -26,6 +26,13 @@ public static class BlackMarketWindow
     public static long checkShowUp()
     {
         var elapsed = elapsedSeconds();
+        if (elapsed < 0)
+        {
+            // a show-up after now (the clock was set back) would keep the window open past its 4 hours
+            Log.warning($"the black market's show-up lies {-elapsed} s after now; a new window opens now");
+            BlackMarketStore.setLastShowUpTime(LocalClock.now);
+            return BlackMarketStore.openSeconds;
+        }
         var remaining = BlackMarketStore.openSeconds - elapsed;
         if (remaining > 0) return remaining;
         if (elapsed <= BlackMarketStore.cycleSeconds) return 0;

@@ -16,6 +16,8 @@ public sealed class LobbyBlackMarketTests : OfferTest
         { 21_600, false, false },
         { 21_601, true, true },
         { 200_000, true, true },
+        // a show-up after now: the clock was set back
+        { -3_600, true, true },
     };
 
     [Theory]
