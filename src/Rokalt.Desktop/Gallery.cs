@@ -162,6 +162,32 @@ sealed class Gallery : Behaviour
         yield return shoot("popup-purchase-item");
         yield return closeAll();
 
+        // the lobby's offers
+        foreach (var (show, name) in new (Func<Popup?>, string)[]
+        {
+            (CanvasGlobal.showPopupBuyStarterPack, "popup-starter-pack"),
+            (CanvasGlobal.showPopupBuyRemoveAdPack, "popup-remove-ad-pack"),
+            (CanvasGlobal.showPopupDailyDeal, "popup-daily-deal"),
+            (CanvasGlobal.showPopupMythicSale, "popup-mythic-sale"),
+            (CanvasGlobal.showPopupBlackMarket, "popup-black-market"),
+        })
+        {
+            show();
+            yield return settle();
+            yield return shoot(name);
+            yield return closeAll();
+        }
+        // the sale bought two days ago: two days ready, the first claimed
+        PackageRewardPeriod.startPackageRewardPeriod(MythicSaleDays.key, true);
+        DateHelper.saveDateTime(PackageRewardPeriod.startKeyPrefix + MythicSaleDays.key, LocalClock.now.Date.AddDays(-2));
+        CanvasGlobal.showPopupMythicSale();
+        yield return settle();
+        yield return shoot("popup-mythic-sale-bought");
+        yield return closeAll();
+        PackageRewardPeriod.startPackageRewardPeriod(MythicSaleDays.key, false);
+        Prefs.deleteKey(PackageRewardPeriod.startKeyPrefix + MythicSaleDays.key);
+        Prefs.save();
+
         CanvasGlobal.showPopupUpgradeSkill(sampleTalents(), false, false);
         yield return settle();
         yield return shoot("popup-upgrade-skill");

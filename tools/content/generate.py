@@ -327,8 +327,9 @@ def packages():
     P["HeartBundle"] = (pricing("Iap", 199, "rokalt.bundle.heart"), False, [line("Stamina", 60), line("Diamond", 100)])
     P["CurrencyBundle"] = (pricing("Iap", 499, "rokalt.bundle.currency"), False,
                            [line("Gold", 30000), line("Diamond", 500), line("GoldenKey", 3)])
-    # the remove-ads panel credits its 3500 diamonds and 10 tickets itself; the package carries the flag
-    P["AdFree"] = (pricing("Iap", 499, "rokalt.adfree"), True, [line("AdFree", 1)])
+    # the bonus is part of the package, so the one grant path gives it, whichever screen sold it
+    P["AdFree"] = (pricing("Iap", 499, "rokalt.adfree"), True,
+                   [line("AdFree", 1), line("Diamond", 3500), line("FreeAdTicket", 10)])
     P["StarterPack"] = (pricing("Iap", 199, "rokalt.starterpack"), False,
                         [line("Hero", 1, 3), line("Diamond", 300), line("Gold", 10000), line("GoldenKey", 2)])
     P["GameSpeed"] = (pricing("Iap", 299, "rokalt.gamespeed"), True, [line("SpeedUp", 1)])

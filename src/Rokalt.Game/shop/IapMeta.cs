@@ -101,6 +101,9 @@ public class IapMeta : Behaviour
         var count = PurchaseState.increasePurchasedCount(type);
         PurchaseState.setLastDayPurchasedPackage(DateHelper.getNowDateInt(), type);
         if (type == PackageType.StarterPack) TimedRewardTracker.countToNextReward(TimedRewardId.StarterPack, 1);
+        // the sale's days start with its grant, so day 1 is claimable at once and the sale reads as bought; a later
+        // order never restarts them, which would hand out the claimed days again
+        if (type == PackageType.MythicSale && !MythicSaleDays.isStarted) PackageRewardPeriod.startPackageRewardPeriod(MythicSaleDays.key, false);
         List<PackageItem> lines;
         if (type is >= PackageType.Diamond1 and <= PackageType.Diamond5)
         {

@@ -24,6 +24,7 @@ public static class PopupTemplates
         register<PopupNewCard>(null, RewardPopupTemplates.buildNewCard);
         ResourcePopupTemplates.registerAll();
         ItemResourceTemplates.registerAll();
+        OfferTemplates.registerAll();
     }
 
     static void register<T>(string? id, Func<SceneObject> factory)

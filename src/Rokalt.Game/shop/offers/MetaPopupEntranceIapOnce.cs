@@ -1,0 +1,48 @@
+using Rokalt.Engine;
+using Rokalt.Game.Core;
+using Rokalt.Game.Data;
+using Rokalt.Game.Ui;
+
+namespace Rokalt.Game.Shop;
+
+/// <summary>
+/// A lobby button that opens the popup under <see cref="popupId"/> until its package has been bought once: it hides
+/// whenever it is enabled after a purchase, and goes 0.1 s after the purchase of its package is confirmed.
+/// </summary>
+public class MetaPopupEntranceIapOnce : MetaPopupEntrance<Popup>, IEventListener<PurchaseSuccessEvent>
+{
+    public const float removeDelay = 0.1f;
+
+    public string popupId = "";
+    public PackageType packageType;
+
+    /// <summary>What shows and goes; the component's own object when not set.</summary>
+    public SceneObject? button;
+
+    SceneObject target => button ?? sceneObject;
+
+    public static bool isBought(PackageType packageType) => PurchaseState.getPurchasedCount(packageType) > 0;
+
+    protected override void onEnable()
+    {
+        base.onEnable();
+        this.StartEventListener<PurchaseSuccessEvent>();
+        if (isBought(packageType)) target.setActive(false);
+    }
+
+    protected override void onDisable()
+    {
+        this.StopEventListener<PurchaseSuccessEvent>();
+        base.onDisable();
+    }
+
+    public override bool canShowPopup() => !isBought(packageType);
+
+    protected override void show() => CanvasGlobal.showPopup<Popup>(popupId);
+
+    public void OnEvent(PurchaseSuccessEvent e)
+    {
+        if (e.packageType != packageType) return;
+        SceneObject.destroy(target, removeDelay);
+    }
+}
