@@ -22,6 +22,8 @@ public class ILvResearchAbility : Behaviour
     /// <summary>The node selected last, or null (also once it is destroyed).</summary>
     public static ILvResearchAbility? selectedItem => selected.value.alive();
 
+    public static void clearSelection() => selected.value = null;
+
     public void setData(AbilityHolder? holder)
     {
         this.holder = holder;
@@ -38,7 +40,7 @@ public class ILvResearchAbility : Behaviour
 
     public void onClick()
     {
-        if (!holder.isAlive() || holder.buffFormation.buffType == BuffType.None) return;
+        if (!holder.isAlive() || holder!.buffFormation.buffType == BuffType.None) return;
         selectedItem?.markerSelected.alive()?.setActive(false);
         selected.value = this;
         markerSelected.alive()?.setActive(true);

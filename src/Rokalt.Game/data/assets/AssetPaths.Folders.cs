@@ -47,6 +47,9 @@ public static partial class AssetPaths
     public const string packageDataFolder = "data/packages";
     public const string questDataFolder = "data/quests";
     public const string luckySpinDataFolder = "data/luckyspin";
+    public const string talentDataFolder = "data/talents";
+    public const string researchDataFolder = "data/research";
+    public const string lobbyStairDataFolder = "data/lobbystairs";
     public const string dungeonRaidFolder = "data/dungeonraids";
     /// <summary>The file of the default avatar and the keyed maps of the master data.</summary>
     public const string persistenceMapsPath = "data/PersistenceAsset";

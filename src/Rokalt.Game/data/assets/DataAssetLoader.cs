@@ -35,6 +35,9 @@ public static class DataAssetLoader
         target.listProductPackage = checker.packages(loadFolder<ProductPackageAsset>(AssetPaths.packageDataFolder));
         target.listQuestAsset = checker.quests(loadFolder<QuestAsset>(AssetPaths.questDataFolder));
         target.listLuckySpinAsset = checker.luckySpin(loadFolder<LuckySpinAsset>(AssetPaths.luckySpinDataFolder));
+        target.listTalent = assets(loadFolder<TalentAsset>(AssetPaths.talentDataFolder));
+        target.listResearchRing = assets(loadFolder<ResearchAsset>(AssetPaths.researchDataFolder));
+        target.listLobbyStair = assets(loadFolder<LobbyStairAsset>(AssetPaths.lobbyStairDataFolder));
         fillMaps(target, checker);
         checker.stages(loadFolder<StageAsset>(AssetPaths.stageFolder));
         checker.levels(loadFolder<LevelAsset>(AssetPaths.levelFolder));
