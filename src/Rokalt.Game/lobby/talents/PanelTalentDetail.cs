@@ -41,7 +41,7 @@ public class PanelTalentDetail : Behaviour
         textLearnt?.sceneObject.setActive(unlocked);
     }
 
-    /// <summary>Above the talent button, inside the list's width.</summary>
+    /// <summary>Above the talent button (under it when there is no room above), inside the list's width.</summary>
     public void placeBeside(ILvTalentSingle item)
     {
         var rt = rectTransform;
@@ -49,7 +49,11 @@ public class PanelTalentDetail : Behaviour
         var own = item.rectTransform;
         if (rt == null || row == null || own == null) return;
         var x = Math.Clamp(own.anchoredPosition.X + own.sizeDelta.X / 2 - rt.sizeDelta.X / 2, 0, Math.Max(0, (rt.parent as RectTransform)?.sizeDelta.X - rt.sizeDelta.X ?? 0));
-        rt.anchoredPosition = new Vector2(x, row.anchoredPosition.Y + own.anchoredPosition.Y + rt.sizeDelta.Y + 10);
+        var itemTop = row.anchoredPosition.Y + own.anchoredPosition.Y;
+        var above = itemTop + rt.sizeDelta.Y + 10;
+        // the top row has no room above it: the panel goes under the button instead
+        var y = above <= 0 ? above : itemTop - own.sizeDelta.Y - 10;
+        rt.anchoredPosition = new Vector2(x, y);
         sceneObject.transform.setAsLastSibling();
     }
 
