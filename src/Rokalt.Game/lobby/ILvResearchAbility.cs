@@ -22,7 +22,12 @@ public class ILvResearchAbility : Behaviour
     /// <summary>The node selected last, or null (also once it is destroyed).</summary>
     public static ILvResearchAbility? selectedItem => selected.value.alive();
 
-    public static void clearSelection() => selected.value = null;
+    /// <summary>Drops the selection and its marker, so no marker is left behind when the screen comes back.</summary>
+    public static void clearSelection()
+    {
+        selectedItem?.markerSelected.alive()?.setActive(false);
+        selected.value = null;
+    }
 
     public void setData(AbilityHolder? holder)
     {

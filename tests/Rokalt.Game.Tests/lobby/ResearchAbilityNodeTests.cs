@@ -51,5 +51,10 @@ public sealed class ResearchAbilityNodeTests : GameTest
             new[] { first, second, centre }.Select(n => n.markerSelected!.activeSelf));
         // the details panel shows the last node tapped, never the centre
         Assert.Same(second.holder, panel.holder);
+
+        // the screen going drops the selection and its marker
+        UiListItemAbility.instance!.sceneObject.setActive(false);
+        Assert.Null(ILvResearchAbility.selectedItem);
+        Assert.False(second.markerSelected!.activeSelf);
     }
 }

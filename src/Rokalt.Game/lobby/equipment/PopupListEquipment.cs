@@ -77,7 +77,11 @@ public class ILvEquipment : Behaviour
 
     public static ILvEquipment? selected => selectedLast.value.alive();
 
-    public static void clearSelection() => selectedLast.value = null;
+    public static void clearSelection()
+    {
+        selected?.markerSelecting.alive()?.setActive(false);
+        selectedLast.value = null;
+    }
 
     public void setData(EquipmentAsset? asset)
     {

@@ -15,6 +15,7 @@ public class ILvLobbyRelic : Behaviour, IEventListener<OnRelicDataChanged>, IEve
     public static readonly Color lockedNameColor = new(0.5f, 0.5f, 0.5f, 1f);
 
     public Image? icon;
+    public Image? frame;
     public Text? textLevel;
     /// <summary>What shows the level (its badge); the level text itself when unset.</summary>
     public SceneObject? groupLevel;
@@ -32,6 +33,7 @@ public class ILvLobbyRelic : Behaviour, IEventListener<OnRelicDataChanged>, IEve
     {
         relicAsset = relic;
         if (icon != null) icon.sprite = relic?.icon;
+        if (frame != null) frame.sprite = RelicRules.gradeFrame(relic);
         updateUi();
     }
 

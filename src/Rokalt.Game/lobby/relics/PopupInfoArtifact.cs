@@ -11,6 +11,7 @@ public class PopupInfoArtifact : Popup, IEventListener<OnRelicDataChanged>
     static readonly RuntimeSlot<PopupInfoArtifact> current = new();
 
     public Image? icon;
+    public Image? frame;
     public SliderText? sliderReservedCard;
     public Text? textLevel;
     public Text? textName;
@@ -35,6 +36,7 @@ public class PopupInfoArtifact : Popup, IEventListener<OnRelicDataChanged>
     {
         relicAsset = relic;
         if (icon != null) icon.sprite = relic?.icon;
+        if (frame != null) frame.sprite = RelicRules.gradeFrame(relic);
         if (textName != null) textName.text = relic?.displayName ?? "";
         if (textDescription != null) textDescription.text = relic?.lore ?? "";
         refreshRelicInfo();

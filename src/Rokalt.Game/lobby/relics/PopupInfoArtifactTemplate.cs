@@ -36,7 +36,8 @@ public static class PopupInfoArtifactTemplate
         closeButton.targetGraphic = closeImage;
         closeButton.onClick.addListener(popup.Close);
 
-        popup.icon = RelicViews.tile(win, "Relic", new Rect(330, 210, 240, 240), Grade.Rare, out _);
+        popup.icon = RelicViews.tile(win, "Relic", new Rect(330, 210, 240, 240), Grade.Common, out var tile);
+        popup.frame = tile.getComponent<Image>();
         popup.textLevel = UiBuilder.label(RelicViews.child(win, "Level", new Rect(0, 465, 900, 60)), "", 44, GamePalette.accent, bold: true);
         popup.sliderReservedCard = RelicViews.cardBar(win, "Cards", new Rect(250, 540, 400, 50));
         var lore = UiBuilder.label(RelicViews.child(win, "Lore", new Rect(80, 615, 740, 110)), "", 38, GamePalette.screenTextMuted);

@@ -61,7 +61,8 @@ public static class RelicPageTemplate
         var content = RelicViews.child(panel, "Content", new Rect(0, 0, 960, 370));
         view.groupContent = content;
 
-        view.iconRelic = RelicViews.tile(content, "Relic", new Rect(50, 30, 180, 180), Grade.Rare, out _);
+        view.iconRelic = RelicViews.tile(content, "Relic", new Rect(50, 30, 180, 180), Grade.Common, out var tile);
+        view.frameRelic = tile.getComponent<Image>();
         view.textName = UiBuilder.label(RelicViews.child(content, "Name", new Rect(270, 30, 660, 70)), "", 50, GamePalette.accent, TextAnchor.MiddleLeft, bold: true);
         view.sliderReservedCard = RelicViews.cardBar(content, "Cards", new Rect(50, 222, 180, 36));
 
@@ -105,11 +106,11 @@ public static class RelicPageTemplate
 
     static ILvLobbyRelic item(SceneObject layout, int index)
     {
-        var grade = PersistenceAsset.instance?.listRelic is { } relics && index < relics.Count ? relics[index].grade : Grade.Common;
         var obj = RelicViews.child(layout, "Relic" + index, new Rect(index % columns * itemWidth, index / columns * itemHeight, itemWidth, itemHeight));
         var view = obj.addComponent<ILvLobbyRelic>();
         view.frameSelecting = RelicViews.marker(obj, "Frame", new Rect(2, -4, 156, 156), GameArt.load(GameArt.ui("selection")), GamePalette.accent);
-        view.icon = RelicViews.tile(obj, "Tile", new Rect(10, 4, 140, 140), grade, out _);
+        view.icon = RelicViews.tile(obj, "Tile", new Rect(10, 4, 140, 140), Grade.Common, out var tile);
+        view.frame = tile.getComponent<Image>();
         view.markerLocked = RelicViews.marker(obj, "Locked", new Rect(45, 39, 70, 70), GameArt.load(GameArt.ui("lock")), Color.white);
         view.markPickedUp = RelicViews.marker(obj, "InFormation", new Rect(8, 2, 44, 44), GameArt.load(GameArt.ui("star")), Color.white);
         view.markerUpgradable = RelicViews.marker(obj, "Upgradable", new Rect(112, 0, 40, 40), GameArt.load(GameArt.ui("badge")), GamePalette.buttonGreen);

@@ -1,4 +1,5 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Ui;
@@ -98,6 +99,10 @@ public static class RelicRules
         if (key.Length == 0) return GameText.get(TextKeys.relicNoEffect);
         return BuffText.getStringIncrementValueColorBuffEffect(Math.Max(level, 1), buff.buffValue, buff.buffValue.incrementValue, key);
     }
+
+    /// <summary>The frame of the relic's grade (Common's for a relic without one).</summary>
+    public static Sprite? gradeFrame(RelicAsset? relic) =>
+        GameArt.load(GameArt.frame(relic == null || relic.grade == Grade.None ? Grade.Common : relic.grade));
 
     public static void toast(string key) => CanvasGlobal.showToast(GameText.get(key), toastSeconds);
 }

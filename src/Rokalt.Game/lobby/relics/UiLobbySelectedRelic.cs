@@ -17,6 +17,7 @@ public class UiLobbySelectedRelic : SingletonBehaviour<UiLobbySelectedRelic>, IE
     public SceneObject? groupContent;
     public SliderText? sliderReservedCard;
     public Image? iconRelic;
+    public Image? frameRelic;
     public ItemNode? nodeUnlocked;
     public ButtonText? buttonUpgrade;
     public ButtonText? buttonUnlock;
@@ -34,6 +35,7 @@ public class UiLobbySelectedRelic : SingletonBehaviour<UiLobbySelectedRelic>, IE
         relicAsset = relic;
         if (textName != null) textName.text = relic?.displayName ?? "";
         if (iconRelic != null) iconRelic.sprite = relic?.icon;
+        if (frameRelic != null) frameRelic.sprite = RelicRules.gradeFrame(relic);
         refresh();
         EventBus.TriggerEvent(new OnSelectingItemChanged());
     }
