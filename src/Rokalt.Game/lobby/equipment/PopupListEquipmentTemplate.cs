@@ -66,12 +66,7 @@ public static class PopupListEquipmentTemplate
         return root;
     }
 
-    static SceneObject child(SceneObject parent, string name, Rect local)
-    {
-        var obj = SceneObject.createUi(name, parent);
-        UiBuilder.placeInParent(obj.rectTransform!, local);
-        return obj;
-    }
+    static SceneObject child(SceneObject parent, string name, Rect local) => LobbyViews.child(parent, name, local);
 
     static ILvEquipment item(SceneObject layout, int index)
     {

@@ -107,10 +107,5 @@ public static class ResearchGridTemplate
         return item;
     }
 
-    static SceneObject child(SceneObject parent, string name, Rect local)
-    {
-        var obj = SceneObject.createUi(name, parent);
-        UiBuilder.placeInParent(obj.rectTransform!, local);
-        return obj;
-    }
+    static SceneObject child(SceneObject parent, string name, Rect local) => LobbyViews.child(parent, name, local);
 }

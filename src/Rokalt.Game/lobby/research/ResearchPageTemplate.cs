@@ -36,7 +36,7 @@ public static class ResearchPageTemplate
         UiBuilder.image(child(price, "GoldIcon", new Rect(460, 0, 60, 60)), GameArt.load(GameArt.icon(RewardType.Gold)), Color.white).preserveAspect = true;
         panel.textGoldPrice = UiBuilder.label(child(price, "Gold", new Rect(530, 0, 260, 60)), "", 40, Color.white, TextAnchor.MiddleLeft, bold: true);
         panel.groupPrice = price;
-        panel.buttonLearn = RelicViews.button(panelObject, learnButtonName, new Rect(330, 158, 300, 76), GameText.get(TextKeys.researchLearn), GamePalette.play, GamePalette.playBase, panel.onClickButtonLearn);
+        panel.buttonLearn = LobbyViews.button(panelObject, learnButtonName, new Rect(330, 158, 300, 76), GameText.get(TextKeys.researchLearn), GamePalette.play, GamePalette.playBase, panel.onClickButtonLearn);
         panel.textState = UiBuilder.label(child(panelObject, "State", new Rect(0, 158, 960, 76)), "", 40, GamePalette.screenTextMuted, bold: true);
         foreach (var o in new[] { panel.textEffect.sceneObject, price, panel.buttonLearn.sceneObject, panel.textState.sceneObject }) o.setActive(false);
         // the panel's parts show once a node is picked
@@ -51,7 +51,7 @@ public static class ResearchPageTemplate
     {
         var group = child(page, "GroupStair", new Rect(0, groupTop, 1080, pageHeight - groupTop));
         var stairs = PersistenceAsset.instance?.listLobbyStair ?? new List<LobbyStairAsset>();
-        var view = scrollView(group, "Stair", new Rect(90, 0, 900, pageHeight - groupTop - 20), stairs.Count * stairRowHeight, out var content);
+        var view = LobbyViews.scrollView(group, "Stair", new Rect(90, 0, 900, pageHeight - groupTop - 20), stairs.Count * stairRowHeight, out var content);
         var stair = content.addComponent<UiLobbyStair>();
         stair.listStairAsset = new List<LobbyStairAsset>(stairs);
         for (var i = 0; i < stairs.Count; i++)
@@ -108,28 +108,9 @@ public static class ResearchPageTemplate
         item.markerReadyClaim = child(obj, "Ready", new Rect(440, 10, 44, 44));
         UiBuilder.image(item.markerReadyClaim, GameArt.load(GameArt.ui("badge")), GamePalette.buttonGreen);
         item.uiReward = slot;
-        RelicViews.tapArea(obj, item.onClick);
+        LobbyViews.tapArea(obj, item.onClick);
         return item;
     }
 
-    internal static SceneObject scrollView(SceneObject parent, string name, Rect local, float contentHeight, out SceneObject content)
-    {
-        var view = child(parent, name, local);
-        UiBuilder.image(view, null, Color.white.withAlpha(0)).raycastTarget = true;
-        view.addComponent<RectMask>();
-        content = SceneObject.createUi("Content", view);
-        UiBuilder.placeInParent(content.rectTransform!, new Rect(0, 0, local.width, Math.Max(contentHeight, local.height)));
-        var scroll = view.addComponent<ScrollRect>();
-        scroll.content = content.rectTransform;
-        scroll.horizontal = false;
-        scroll.vertical = true;
-        return view;
-    }
-
-    internal static SceneObject child(SceneObject parent, string name, Rect local)
-    {
-        var obj = SceneObject.createUi(name, parent);
-        UiBuilder.placeInParent(obj.rectTransform!, local);
-        return obj;
-    }
+    static SceneObject child(SceneObject parent, string name, Rect local) => LobbyViews.child(parent, name, local);
 }

@@ -16,7 +16,7 @@ public static class TalentTreeTemplate
     {
         var group = child(page, "GroupTalent", new Rect(0, top, 1080, height));
         var rows = TalentData.listTalent.Count;
-        var view = ResearchPageTemplate.scrollView(group, "Talents", new Rect(60, 0, width, height - 20), rows * rowHeight + 40, out var content);
+        LobbyViews.scrollView(group, "Talents", new Rect(60, 0, width, height - 20), rows * rowHeight + 40, out var content);
         var touch = content.addComponent<TouchDownOneTime>();
         touch.image = UiBuilder.image(content, null, Color.white.withAlpha(0));
         touch.image.raycastTarget = true;
@@ -33,7 +33,6 @@ public static class TalentTreeTemplate
         pageNode?.addSubNode(list.notificationNode);
         list.textEmpty = UiBuilder.label(child(group, "Empty", new Rect(0, 300, 1080, 80)), GameText.get(TextKeys.talentNone), 44, GamePalette.screenTextMuted);
         list.textEmpty.sceneObject.setActive(false);
-        _ = view;
         return group;
     }
 
@@ -80,7 +79,7 @@ public static class TalentTreeTemplate
         item.redNotice.setActive(false);
         var notification = obj.addComponent<NotificationNode>();
         notification.iconAlarm = item.redNotice;
-        RelicViews.tapArea(obj, onClick);
+        LobbyViews.tapArea(obj, onClick);
         return item;
     }
 
@@ -98,11 +97,11 @@ public static class TalentTreeTemplate
         panel.iconPrice = UiBuilder.image(child(obj, "PriceIcon", new Rect(170, 108, 50, 50)), null, Color.white);
         panel.iconPrice.preserveAspect = true;
         panel.textPrice = UiBuilder.label(child(obj, "Price", new Rect(230, 108, 200, 50)), "", 38, Color.white, TextAnchor.MiddleLeft, bold: true);
-        panel.buttonPay = RelicViews.button(obj, payButtonName, new Rect(120, 170, 280, 80), GameText.get(TextKeys.talentLearn), GamePalette.play, GamePalette.playBase, panel.onClickButtonPay);
+        panel.buttonPay = LobbyViews.button(obj, payButtonName, new Rect(120, 170, 280, 80), GameText.get(TextKeys.talentLearn), GamePalette.play, GamePalette.playBase, panel.onClickButtonPay);
         panel.textLearnt = UiBuilder.label(child(obj, "Learnt", new Rect(0, 170, 520, 80)), GameText.get(TextKeys.talentLearnt), 40, GamePalette.screenTextMuted, bold: true);
         panel.textLearnt.sceneObject.setActive(false);
         return panel;
     }
 
-    static SceneObject child(SceneObject parent, string name, Rect local) => ResearchPageTemplate.child(parent, name, local);
+    static SceneObject child(SceneObject parent, string name, Rect local) => LobbyViews.child(parent, name, local);
 }

@@ -6,8 +6,8 @@ using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Lobby;
 
-/// <summary>The pieces the relic screens share, built in code: the relic tile, the card bar and small buttons.</summary>
-internal static class RelicViews
+/// <summary>The pieces the growth screens share, built in code: the relic tile, the card bar, buttons, tap areas and scroll views.</summary>
+internal static class LobbyViews
 {
     public static SceneObject child(SceneObject parent, string name, Rect local)
     {
@@ -75,5 +75,20 @@ internal static class RelicViews
         b.transition = SelectionTransition.None;
         b.onClick.addListener(onClick);
         return b;
+    }
+
+    /// <summary>A vertical scroll view at a rect with a content of the given height (at least the view's).</summary>
+    public static SceneObject scrollView(SceneObject parent, string name, Rect local, float contentHeight, out SceneObject content)
+    {
+        var view = child(parent, name, local);
+        UiBuilder.image(view, null, Color.white.withAlpha(0)).raycastTarget = true;
+        view.addComponent<RectMask>();
+        content = SceneObject.createUi("Content", view);
+        UiBuilder.placeInParent(content.rectTransform!, new Rect(0, 0, local.width, Math.Max(contentHeight, local.height)));
+        var scroll = view.addComponent<ScrollRect>();
+        scroll.content = content.rectTransform;
+        scroll.horizontal = false;
+        scroll.vertical = true;
+        return view;
     }
 }
