@@ -1,5 +1,6 @@
 using System.Collections;
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Lobby;
@@ -62,6 +63,7 @@ sealed class Gallery : Behaviour
             yield return settle();
             yield return shoot("lobby-" + name);
         }
+        yield return growthScreens(panel);
         panel.goToPage(LobbyMainPanel.PAGE_WORLD_INDEX);
         yield return settle();
 
@@ -232,6 +234,7 @@ sealed class Gallery : Behaviour
         DungeonProgress.setClearedStageValidated(DungeonType.Soul, 1);
         DungeonProgress.setClearedStageValidated(DungeonType.Time, 7);
         StageProgress.setStageChestClaimed(15);
+        fillGrowthSample();
         Log.info("gallery: sample player data filled in");
     }
 
@@ -247,6 +250,78 @@ sealed class Gallery : Behaviour
         AchievementProgress.setCurrentValue(AchievementType.KillBoss, 2);
         AchievementProgress.increasingLevel(AchievementType.KillBoss, 1);
         AchievementProgress.increasingLevel(AchievementType.UnlockHeroSkin, 15);
+    }
+
+    /// <summary>The relic page with a relic picked, its details, the research page's other tabs and the equipment list.</summary>
+    IEnumerator growthScreens(LobbyMainPanel panel)
+    {
+        panel.goToPage(LobbyMainPanel.PAGE_RELIC_INDEX);
+        yield return settle(0.6f);
+        var relic = RelicHelper.getRelicAsset(1);
+        UiLobbySelectedRelic.instance?.setData(relic);
+        yield return settle(0.4f);
+        yield return shoot("lobby-relics-selected");
+        CanvasGlobal.showPopupInfoArtifact(relic);
+        yield return settle();
+        yield return shoot("popup-relic-info");
+        yield return closeAll();
+
+        panel.goToPage(LobbyMainPanel.PAGE_RESEARCH_INDEX);
+        yield return settle(0.6f);
+        var ring = UiListItemAbility.instance?.listHolder;
+        if (ring is { Count: > 8 } && ring[8] is { } node)
+        {
+            node.itemView?.onClick();
+            yield return settle(0.4f);
+            yield return shoot("lobby-research-node");
+        }
+        var tabs = panel.pageViews[LobbyMainPanel.PAGE_RESEARCH_INDEX]?.getComponent<UiButtonTab>();
+        foreach (var (tab, name) in new[] { (1, "stair"), (2, "talents") })
+        {
+            tabs?.onClickTab(tab);
+            yield return settle(0.6f);
+            yield return shoot("lobby-research-" + name);
+        }
+        if (UiListTalent.instance?.listRow is { Count: > 1 } rows)
+        {
+            rows[1].onClickLeft();
+            yield return settle(0.4f);
+            yield return shoot("lobby-talent-detail");
+            UiListTalent.instance.onTouchDown();
+        }
+        tabs?.onClickTab(0);
+
+        CanvasGlobal.showPopupListEquipment();
+        (PopupListEquipment.instance)?.setData(sampleEquipment());
+        yield return settle();
+        yield return shoot("popup-equipment");
+        yield return closeAll();
+    }
+
+    /// <summary>Three pieces of equipment, one per grade, with the stats they raise.</summary>
+    static List<EquipmentAsset> sampleEquipment() =>
+    [
+        new() { id = 1, grade = EquipmentGrade.Green, displayName = "Tin Sword", description = "A trusty blade of folded tin.", icon = GameArt.load(GameArt.icon(RewardType.Artifact)),
+            listBuffFormation = [new BuffFormation(BuffType.SpellStat, 0.05f, true, new BuffAffectedTarget { affectedStat = SpellStatType.CritRate })] },
+        new() { id = 2, grade = EquipmentGrade.Blue, displayName = "Cork Shield", description = "Light, and it floats.", icon = GameArt.load(GameArt.icon(RewardType.Artifact)),
+            listBuffFormation = [new BuffFormation(BuffType.SpellStat, 2, false, new BuffAffectedTarget { affectedStat = SpellStatType.Defense }),
+                new BuffFormation(BuffType.SpellStat, 30, false, new BuffAffectedTarget { affectedStat = SpellStatType.MaxHp })] },
+        new() { id = 3, grade = EquipmentGrade.Purple, displayName = "Jester's Bell", description = "Rings before every lucky strike.", icon = GameArt.load(GameArt.icon(RewardType.Artifact)) },
+    ];
+
+    /// <summary>Relics owned, carded and placed, research points, a few research nodes and talents learnt.</summary>
+    static void fillGrowthSample()
+    {
+        foreach (var (id, level, cards) in new[] { (1, 3, 5), (2, 1, 1), (4, 6, 2), (7, 2, 0), (13, 20, 24) })
+        {
+            RelicHelper.relicLevels.setLevel(id, level);
+            RelicHelper.relicCards.updateReservedCard(id, cards);
+        }
+        foreach (var id in new[] { 1, 13 })
+            RelicHelper.relicFormation.addToEmptySlot(RelicHelper.getRelicAsset(id));
+        RedBeanResource.update(60, true, false);
+        foreach (var id in new[] { 1, 2, 7 }) ResearchData.setAbilityUnlocked(id);
+        foreach (var id in new[] { 1, 2, 3 }) TalentData.setTalentUnlocked(id);
     }
 
     /// <summary>Three talents to pick from, one buff kind each.</summary>

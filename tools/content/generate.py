@@ -256,10 +256,27 @@ def boosters():
 # --------------------------------------------------------------------------------------------------------------
 # relics, talents, research
 
+BUFF_SPELL_STAT = 8
+# effects that are not a hero stat: their buff kind; None where the game has no record for them yet
+BUFF_KIND_OF_EFFECT = {"start coins": 3, "enemy damage taken": 13, "potion capacity": None, "potion recovery": None}
+
+
+def buff_target(effect):
+    """(buff kind, target) of an effect name; (None, None) for one no buff record carries."""
+    if effect in BUFF_KIND_OF_EFFECT:
+        kind = BUFF_KIND_OF_EFFECT[effect]
+        return (kind, {}) if kind is not None else (None, None)
+    return BUFF_SPELL_STAT, {"affectedStat": stat_value(effect)}
+
+
 def relics():
-    for rid, name, grade, lore, _buff in W.RELICS:
+    for rid, name, grade, lore, (effect, v1, step, pct) in W.RELICS:
         # one relic picture so far: the grade's frame tells the relics apart
-        write("relics", rid, {"id": rid, "displayName": name, "grade": W.GRADE[grade], "lore": lore, "icon": "sprites/icons/Artifact"})
+        rec = {"id": rid, "displayName": name, "grade": W.GRADE[grade], "lore": lore, "icon": "sprites/icons/Artifact"}
+        kind, target = buff_target(effect)
+        if kind is not None:
+            rec["listBuffFormation"] = [{"buffType": kind, "buffValue": increment(v1, step, pct), "affectedTarget": target}]
+        write("relics", rid, rec)
 
 
 def talent_rows():
@@ -272,11 +289,20 @@ def talent_rows():
 def talents():
     for row, left, right, reached, left_price, right_price in talent_rows():
         write("talents", row, {
-            "talentLeft": {"id": left, "pricing": pricing("Diamond", left_price)},
+            "talentLeft": talent_side(left, left_price),
             "hasRight": True,
-            "talentRight": {"id": right, "pricing": pricing("Diamond", right_price)},
+            "talentRight": talent_side(right, right_price),
             "requireReached": reached,
         })
+
+
+def talent_side(tid, price):
+    rec = {"id": tid, "pricing": pricing("Diamond", price)}
+    effect, v, pct = W.TALENT_EFFECTS[tid - 1]
+    kind, target = buff_target(effect)
+    if kind is not None:
+        rec["buff"] = {"buffType": kind, "buffValue": value(v, pct), "affectedTarget": target}
+    return rec
 
 
 RESEARCH_RINGS = 6
@@ -289,8 +315,10 @@ def research_price(ring):
 def research():
     # one file per ring, innermost first; the grid's node ids are 1 + 6 x ring + position (0 is the free centre)
     for ring in range(RESEARCH_RINGS):
-        nodes = [{"pricing": pricing("RedBean", research_price(ring)), "isListSerial": False, "listChildAsset": []}
-                 for _ in W.RESEARCH_STATS]
+        nodes = [{"buffFormation": {"buffType": BUFF_SPELL_STAT, "buffValue": value(*research_step(stat, ring)),
+                                    "affectedTarget": {"affectedStat": stat_value(stat)}},
+                  "pricing": pricing("RedBean", research_price(ring)), "isListSerial": False, "listChildAsset": []}
+                 for stat in W.RESEARCH_STATS]
         write("research", ring, {"isListSerial": False, "listChildAsset": nodes})
 
 
@@ -537,25 +565,16 @@ def fmt(v, pct):
 
 def pending_buffs():
     out = ["# Buff values waiting for the buff records", "",
-           "Written by generate.py. These are the effects the relic, talent and research assets are meant to",
-           "carry; their buff fields are left out of the data until the buff record types exist.", "",
-           "## Relics (`RelicAsset.listBuffFormation`, one `BuffIncrement` each, at upgraded level = level - 1)", "",
-           "| id | relic | grade | effect | at level 1 | per level |", "|---|---|---|---|---|---|"]
-    for rid, name, grade, _lore, (stat, v1, step, pct) in W.RELICS:
-        out.append(f"| {rid} | {name} | {grade} | {stat} | {fmt(v1, pct)} | {fmt(step, pct)} |")
-    out += ["", "## Talents (`TalentWave.buff`, a `BuffFormation`)", "",
-            "| row | side | talent id | required stage index | price (diamonds) | effect | value |", "|---|---|---|---|---|---|---|"]
-    for row, left, right, reached, left_price, right_price in talent_rows():
-        for side, tid, price in (("left", left, left_price), ("right", right, right_price)):
-            stat, v, pct = W.TALENT_EFFECTS[tid - 1]
-            out.append(f"| {row} | {side} | {tid} | {reached} | {price} | {stat} | {fmt(v, pct)} |")
-    out += ["", "## Research abilities (`ResearchAsset.buffFormation`, flat)", "",
-            "Node id = 1 + 6 x ring + position; node 0 is the free centre (buff type None).", "",
-            "| ring | node ids | research points | effect per node |", "|---|---|---|---|"]
-    for ring in range(RESEARCH_RINGS):
-        ids = f"{1 + 6 * ring}-{6 + 6 * ring}"
-        effects = ", ".join(f"{stat} {fmt(*research_step(stat, ring))}" for stat in W.RESEARCH_STATS)
-        out.append(f"| {ring} | {ids} | {research_price(ring)} | {effects} (one per node, in this order) |")
+           "Written by generate.py. The relics, talents and research nodes carry their buffs in the data; these",
+           "effects still have no buff record, so they are left out:", ""]
+    for rid, name, _grade, _lore, (effect, *_rest) in W.RELICS:
+        if buff_target(effect)[0] is None:
+            out.append(f"- relic {rid} ({name}): {effect}")
+    for row, left, right, *_rest in talent_rows():
+        for tid in (left, right):
+            effect = W.TALENT_EFFECTS[tid - 1][0]
+            if buff_target(effect)[0] is None:
+                out.append(f"- talent {tid} (row {row}): {effect}")
     out += ["", "## Other records left empty", "",
             "- `EnemySkillAsset.effectStat` (`EffectStat`): cooldown and duration of each enemy skill; the shown values",
             "  are in `valueFormation`.",

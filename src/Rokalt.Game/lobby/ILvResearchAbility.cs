@@ -22,6 +22,13 @@ public class ILvResearchAbility : Behaviour
     /// <summary>The node selected last, or null (also once it is destroyed).</summary>
     public static ILvResearchAbility? selectedItem => selected.value.alive();
 
+    /// <summary>Drops the selection and its marker, so no marker is left behind when the screen comes back.</summary>
+    public static void clearSelection()
+    {
+        selectedItem?.markerSelected.alive()?.setActive(false);
+        selected.value = null;
+    }
+
     public void setData(AbilityHolder? holder)
     {
         this.holder = holder;
@@ -38,7 +45,7 @@ public class ILvResearchAbility : Behaviour
 
     public void onClick()
     {
-        if (!holder.isAlive() || holder.buffFormation.buffType == BuffType.None) return;
+        if (!holder.isAlive() || holder!.buffFormation.buffType == BuffType.None) return;
         selectedItem?.markerSelected.alive()?.setActive(false);
         selected.value = this;
         markerSelected.alive()?.setActive(true);

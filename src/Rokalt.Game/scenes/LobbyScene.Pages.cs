@@ -16,7 +16,7 @@ public static partial class LobbyScene
     static void pageViews(SceneObject content, LobbyMainPanel panel)
     {
         panel.pageViews.Add(heroPage(page<PageHero>(content, 0)));
-        panel.pageViews.Add(laterPage(page<PageRelic>(content, 1), TextKeys.lobbyRelicsLater));
+        panel.pageViews.Add(relicPage(page<PageRelic>(content, 1)));
         panel.pageViews.Add(worldPage(page<PageWorld>(content, 2)));
         panel.pageViews.Add(researchPage(page<PageResearch>(content, 3)));
         panel.pageViews.Add(shopPage(page<PageShop>(content, 4)));
@@ -39,6 +39,12 @@ public static partial class LobbyScene
     static T laterPage<T>(T view, string laterKey) where T : LobbyPageView
     {
         line(view.sceneObject, "Later", 640, GameText.get(laterKey));
+        return view;
+    }
+
+    static PageRelic relicPage(PageRelic view)
+    {
+        RelicPageTemplate.build(view.sceneObject);
         return view;
     }
 
@@ -71,17 +77,18 @@ public static partial class LobbyScene
     {
         var obj = view.sceneObject;
         var tabs = obj.addComponent<UiButtonTab>();
-        string[] captions = [GameText.get(TextKeys.lobbyTabResearch), GameText.get(TextKeys.lobbyTabPandora)];
+        string[] captions = [GameText.get(TextKeys.lobbyTabResearch), GameText.get(TextKeys.lobbyTabPandora), GameText.get(TextKeys.lobbyTabTalents)];
         for (var i = 0; i < captions.Length; i++)
         {
             var index = i;
-            var b = UiBuilder.button<Button>(obj, "Tab" + i, new Rect(110 + i * 450, 190, 410, 100), captions[i], GamePalette.back, GamePalette.backBase, UiBuilder.top);
+            var b = UiBuilder.button<Button>(obj, "Tab" + i, new Rect(60 + i * 330, 170, 300, 100), captions[i], GamePalette.back, GamePalette.backBase, UiBuilder.top);
             tabs.listButtonTab.Add(tabNode(b.sceneObject));
             b.onClick.addListener(() => tabs.onClickTab(index));
         }
         view.uiTab = tabs;
-        view.listGroupAbility.Add(line(obj, "ResearchLater", 640, GameText.get(TextKeys.lobbyResearchLater)).sceneObject);
-        view.listGroupPandora.Add(line(obj, "PandoraLater", 640, GameText.get(TextKeys.lobbyPandoraLater)).sceneObject);
+        view.listGroupAbility.Add(ResearchPageTemplate.abilities(obj, pageHeight));
+        view.listGroupPandora.Add(ResearchPageTemplate.stair(obj, pageHeight));
+        view.listGroupTalent.Add(TalentTreeTemplate.build(obj, ResearchPageTemplate.groupTop, pageHeight - ResearchPageTemplate.groupTop, obj.getComponent<NotificationNode>()));
         return view;
     }
 

@@ -35,6 +35,9 @@ public sealed class ResearchAbilityNodeTests : GameTest
     [Fact]
     public void aTapMovesTheSelectionButTheCentreNodeIgnoresTaps()
     {
+        var panel = make<PanelAbilityInfo>("Panel");
+        make<PageResearchSubAbility>("Page", p => p.panelAbilityInfo = panel);
+        make<UiListItemAbility>("List");
         var first = node(BuffType.HeroAttackValue);
         var second = node(BuffType.HeroAttackValue);
         var centre = node(BuffType.None);
@@ -46,6 +49,12 @@ public sealed class ResearchAbilityNodeTests : GameTest
         Assert.Same(second, ILvResearchAbility.selectedItem);
         Assert.Equal(new[] { false, true, false },
             new[] { first, second, centre }.Select(n => n.markerSelected!.activeSelf));
-        Assert.Equal(2, host.log.all.Count(e => e.message.StartsWith("popup: ability info")));
+        // the details panel shows the last node tapped, never the centre
+        Assert.Same(second.holder, panel.holder);
+
+        // the screen going drops the selection and its marker
+        UiListItemAbility.instance!.sceneObject.setActive(false);
+        Assert.Null(ILvResearchAbility.selectedItem);
+        Assert.False(second.markerSelected!.activeSelf);
     }
 }

@@ -48,6 +48,9 @@ public static partial class AssetPaths
     public const string questDataFolder = "data/quests";
     public const string achievementDataFolder = "data/achievements";
     public const string luckySpinDataFolder = "data/luckyspin";
+    public const string talentDataFolder = "data/talents";
+    public const string researchDataFolder = "data/research";
+    public const string lobbyStairDataFolder = "data/lobbystairs";
     public const string dungeonRaidFolder = "data/dungeonraids";
     /// <summary>The file of the default avatar and the keyed maps of the master data.</summary>
     public const string persistenceMapsPath = "data/PersistenceAsset";

@@ -36,6 +36,9 @@ public static class DataAssetLoader
         target.listQuestAsset = checker.quests(loadFolder<QuestAsset>(AssetPaths.questDataFolder));
         target.listAchievementAsset = checker.achievements(loadFolder<AchievementAsset>(AssetPaths.achievementDataFolder));
         target.listLuckySpinAsset = checker.luckySpin(loadFolder<LuckySpinAsset>(AssetPaths.luckySpinDataFolder));
+        target.listTalent = assets(loadFolder<TalentAsset>(AssetPaths.talentDataFolder));
+        target.listResearchRing = assets(loadFolder<ResearchAsset>(AssetPaths.researchDataFolder));
+        target.listLobbyStair = assets(loadFolder<LobbyStairAsset>(AssetPaths.lobbyStairDataFolder));
         fillMaps(target, checker);
         checker.stages(loadFolder<StageAsset>(AssetPaths.stageFolder));
         checker.levels(loadFolder<LevelAsset>(AssetPaths.levelFolder));

@@ -22,6 +22,10 @@ public class PersistenceAsset : SingletonBehaviour<PersistenceAsset>
     public List<QuestAsset> listQuestAsset = new();
     public List<AchievementAsset> listAchievementAsset = new();
     public List<LuckySpinAsset> listLuckySpinAsset = new();
+    public List<TalentAsset> listTalent = new();
+    /// <summary>The research rings, innermost first; each ring's nodes are its children.</summary>
+    public List<ResearchAsset> listResearchRing = new();
+    public List<LobbyStairAsset> listLobbyStair = new();
     public Dictionary<Grade, Sprite?> mapFrameTextGrade = new();
     public Dictionary<BoosterClass, Sprite?> mapIconBoosterClass = new();
     public Dictionary<SpellStatType, HeroUpgradeAsset> mapHeroUpgradeAsset = new();

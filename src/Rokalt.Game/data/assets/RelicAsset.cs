@@ -6,6 +6,7 @@ namespace Rokalt.Game.Data;
 public class RelicAsset : IdAsset
 {
     public string displayName = "";
+    public Grade grade;
     public string lore = "";
     [JsonConverter(typeof(SpriteReferenceConverter))]
     public Sprite? icon;

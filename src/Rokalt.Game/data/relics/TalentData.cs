@@ -5,7 +5,7 @@ using Rokalt.Game.Lobby;
 
 namespace Rokalt.Game.Data;
 
-/// <summary>Talent unlock flags, one per talent id, with the talents' labels and icons. Talents add no buff of their own.</summary>
+/// <summary>Talent unlock flags, one per talent id, with the talents' labels, icons and the buff of the bought ones.</summary>
 public sealed class TalentData : DataModule<TalentData>
 {
     /// <summary>Part of the player's saves: never change it.</summary>
@@ -32,9 +32,25 @@ public sealed class TalentData : DataModule<TalentData>
         return LobbyResourceHolder.instance?.mapResearchIcon.GetValueOrDefault(affectedTarget.talentBuffType);
     }
 
+    /// <summary>The talent rows of the tree, top row first.</summary>
+    public static List<TalentAsset> listTalent => PersistenceAsset.instance?.listTalent ?? new List<TalentAsset>();
+
+    /// <summary>Adds the buff of every bought talent (a right side only where its row has one).</summary>
     public static void getTalentBuff(OutterBuff outterBuff)
     {
+        if (outterBuff == null) return;
+        foreach (var row in listTalent)
+        {
+            if (row == null) continue;
+            if (row.talentLeft != null && isTalentUnlocked(row.talentLeft.id)) BuffText.addBuffTo(outterBuff, row.talentLeft.buff);
+            if (row.hasRight && row.talentRight != null && isTalentUnlocked(row.talentRight.id)) BuffText.addBuffTo(outterBuff, row.talentRight.buff);
+        }
     }
 
-    public static OutterBuff buildTalentBuff() => new();
+    public static OutterBuff buildTalentBuff()
+    {
+        var buff = new OutterBuff();
+        getTalentBuff(buff);
+        return buff;
+    }
 }

@@ -160,11 +160,14 @@ public static partial class GameContext
 
     public static EnemyAsset? getEnemyAsset(int id) => PersistenceAsset.instance?.listEnemy.Find(e => e != null && e.id == id);
 
-    /// <summary>A fresh buff aggregate with the hero's upgrades stacked on it (relic, research and talent buffs are not).</summary>
+    /// <summary>A fresh buff aggregate: the hero's upgrades, then the placed relics, learnt research and bought talents.</summary>
     public static OutterBuff buildOutterBuff()
     {
         var buff = new OutterBuff();
         buff.stackBuff(HeroHelper.buildHeroBuff());
+        buff.stackBuff(toRunStats(RelicHelper.buildRelicBuff()));
+        buff.stackBuff(toRunStats(ResearchData.buildResearchBuff()));
+        buff.stackBuff(toRunStats(TalentData.buildTalentBuff()));
         return buff;
     }
 

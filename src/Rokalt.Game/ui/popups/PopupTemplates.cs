@@ -25,6 +25,7 @@ public static class PopupTemplates
         ResourcePopupTemplates.registerAll();
         ItemResourceTemplates.registerAll();
         OfferTemplates.registerAll();
+        Lobby.ResearchGridTemplate.register();
     }
 
     static void register<T>(string? id, Func<SceneObject> factory)

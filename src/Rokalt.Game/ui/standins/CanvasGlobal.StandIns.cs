@@ -45,11 +45,7 @@ public partial class CanvasGlobal
 
     public static void showPopupReplacingFormationHero(HeroAsset? heroAsset) => notBuilt(TextKeys.screenReplacingFormationHero, "replace formation hero");
 
-    public static Popup? showPopupInfoArtifact(RelicAsset? relicAsset) => notBuilt(TextKeys.screenInfoArtifact, "relic info");
-
     public static Popup? showPopupNickName() => notBuilt(TextKeys.screenNickName, "nickname");
-
-    public static Popup? showPopupListEquipment() => notBuilt(TextKeys.screenListEquipment, "equipment list");
 
     public static Popup? showPopupRating() => notBuilt(TextKeys.screenRating, "rating");
 
