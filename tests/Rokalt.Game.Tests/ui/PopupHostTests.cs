@@ -134,16 +134,16 @@ public sealed class PopupHostTests : PopupTest
 
     [Theory]
     [InlineData("a later screen", false)] // a tile landing opens it, every turn
-    [InlineData("equipment list", true)]    // only a tap asks for it
+    [InlineData("select play mode", true)]    // only a tap asks for it
     [InlineData("rating", true)]
     public void onlyAScreenAskedForByATapToastsThatItComesLater(string screen, bool toasts)
     {
-        _ = screen switch
+        switch (screen)
         {
-            "a later screen" => CanvasGlobal.skipped("a later screen"),
-            "equipment list" => CanvasGlobal.showPopupListEquipment(),
-            _ => CanvasGlobal.showPopupRating(),
-        };
+            case "a later screen": CanvasGlobal.skipped("a later screen"); break;
+            case "select play mode": CanvasGlobal.showPopupSelectStage(); break;
+            default: CanvasGlobal.showPopupRating(); break;
+        }
 
         Assert.True(host.log.contains("popup: " + screen));
         Assert.Equal(toasts, ui.toast!.sceneObject.activeSelf);
