@@ -3,6 +3,7 @@ using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Lobby;
+using Rokalt.Game.Shop;
 using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.SceneBuilders;
@@ -85,7 +86,10 @@ public static partial class LobbyScene
         return view;
     }
 
-    /// <summary>The shop's red dot lights while a free-ad ticket can be earned: the ticket counter is a node below the page.</summary>
+    /// <summary>
+    /// The shop: the free-ad ticket counter over the package list. The page's red dot lights while a free-ad ticket
+    /// can be earned or a package card has something free (each is a node below the page).
+    /// </summary>
     static PageShop shopPage(PageShop view)
     {
         var obj = view.sceneObject;
@@ -98,7 +102,7 @@ public static partial class LobbyScene
         var node = counter.sceneObject.addComponent<NotificationNode>();
         node.iconAlarm = dot;
         view.getComponent<NotificationNode>()!.addSubNode(node);
-        line(obj, "Later", 640, GameText.get(TextKeys.lobbyShopLater));
+        ShopPageTemplate.build(view, 320, pageHeight - 10);
         return view;
     }
 
