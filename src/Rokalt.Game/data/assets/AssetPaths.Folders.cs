@@ -48,6 +48,7 @@ public static partial class AssetPaths
     public const string questDataFolder = "data/quests";
     public const string luckySpinDataFolder = "data/luckyspin";
     public const string dungeonRaidFolder = "data/dungeonraids";
+    public const string dailyRewardDataFolder = "data/dailyrewards";
     /// <summary>The file of the default avatar and the keyed maps of the master data.</summary>
     public const string persistenceMapsPath = "data/PersistenceAsset";
 

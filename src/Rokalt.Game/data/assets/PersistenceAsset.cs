@@ -21,6 +21,9 @@ public class PersistenceAsset : SingletonBehaviour<PersistenceAsset>
     public List<ProductPackageAsset> listProductPackage = new();
     public List<QuestAsset> listQuestAsset = new();
     public List<LuckySpinAsset> listLuckySpinAsset = new();
+
+    /// <summary>The daily reward calendar: row i is day i + 1, at most 32 days.</summary>
+    public List<PairPackageItemAsset> listDailyReward = new();
     public Dictionary<Grade, Sprite?> mapFrameTextGrade = new();
     public Dictionary<BoosterClass, Sprite?> mapIconBoosterClass = new();
     public Dictionary<SpellStatType, HeroUpgradeAsset> mapHeroUpgradeAsset = new();

@@ -183,7 +183,8 @@ public static class ShopPageTemplate
         UiBuilder.placeInParent(button.sceneObject.rectTransform!, new Rect(50, 300, cardWidth - 100, 92));
         button.m_Text!.fontSize = 40;
         UiBuilder.placeInParent(button.m_Text.rectTransform!, new Rect(96, 0, cardWidth - 100 - 120, 92));
-        var currencyIcon = child(button.sceneObject, "Currency", new Rect(30, 10, 72, 72));
+        var currencyIcon = child(button.sceneObject, "Currency", new Rect(26, 10, ItemResourceTemplates.size, ItemResourceTemplates.size));
+        currencyIcon.transform.localScale = new Vector3(72 / ItemResourceTemplates.size, 72 / ItemResourceTemplates.size, 1);
         button.iconCurrencyContainer = currencyIcon.transform;
         view.buttonPrice = button;
 

@@ -68,8 +68,6 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupBlackMarket() => notBuilt(TextKeys.screenBlackMarket, "black market");
 
-    public static Popup? showPopupDailyReward() => notBuilt(TextKeys.screenDailyReward, "daily reward");
-
     public static Popup? showPopupDailyDeal() => notBuilt(TextKeys.screenDailyDeal, "daily deal");
 
     public static void showPopupLuckySpin() => notBuilt(TextKeys.screenLuckySpin, "lucky spin");
