@@ -149,6 +149,7 @@ public sealed partial class ScriptedPlayer
             if (roll.state == RollDiceButtonState.Get && roll.listener != null) return press(roll, "get");
             return false;
         }
+        if (answerDailyReward()) return true;
         // the match search runs by itself; the player waits for it
         if (shown<PopupFindMatch>() != null) return false;
         if (Scenes.activeSceneName == GameScenes.lobby && SceneObject.findWithName(LobbyScene.playButtonName)?.getComponent<Button>() is { } play)
