@@ -73,6 +73,11 @@ sealed class Gallery : Behaviour
         panel.goToPage(LobbyMainPanel.PAGE_WORLD_INDEX);
         yield return settle();
 
+        CanvasGlobal.showPopupShop();
+        yield return settle();
+        yield return shoot("popup-shop");
+        yield return closeAll();
+
         // the daily reward calendar, then again with the pass bought and the first day claimed on both tracks
         CanvasGlobal.showPopupDailyReward();
         yield return settle();

@@ -28,8 +28,6 @@ public sealed class NotBuiltScreenTests : SceneTest
 
     [Theory]
     [InlineData(nameof(UiResourceStamina), TextKeys.screenBuyStamina)]
-    [InlineData(nameof(UiResourceCoin), TextKeys.screenShop)]
-    [InlineData(nameof(UiResourceDiamond), TextKeys.screenShop)]
     [InlineData(LobbyScene.playButtonName, TextKeys.screenBuyStamina)] // without the stamina for a stage
     [InlineData(nameof(MetaGameSpeed), TextKeys.screenVipPack)]         // without the VIP pack
     public void aTapWhoseScreenIsMissingShowsThatItComesLater(string tapped, string screenKey)

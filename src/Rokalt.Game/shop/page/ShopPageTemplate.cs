@@ -94,9 +94,20 @@ public static class ShopPageTemplate
     /// <summary>Fills the page below <paramref name="listTop"/> with the list, down to <paramref name="listBottom"/>.</summary>
     public static void build(PageShop page, float listTop, float listBottom)
     {
-        var obj = page.sceneObject;
-        var view = SceneObject.createUi("List", obj);
-        UiBuilder.placeInParent(view.rectTransform!, new Rect((DesignFrame.width - listWidth) / 2, listTop, listWidth, listBottom - listTop));
+        var rect = new Rect((DesignFrame.width - listWidth) / 2, listTop, listWidth, listBottom - listTop);
+        page.content = buildList(page.sceneObject, rect, sections, page.getComponent<NotificationNode>(), page.sections, out page.itemStarterPack);
+    }
+
+    /// <summary>
+    /// The scrolling list of <paramref name="groups"/> at <paramref name="rect"/> in <paramref name="parent"/>: each group
+    /// placed goes into <paramref name="placed"/>, each card with a red dot below <paramref name="node"/>, and the
+    /// group that holds the starter pack comes back in <paramref name="starterPack"/>.
+    /// </summary>
+    public static RectTransform buildList(SceneObject parent, Rect rect, IEnumerable<Section> groups, NotificationNode? node, List<SceneObject> placed, out SceneObject? starterPack)
+    {
+        starterPack = null;
+        var view = SceneObject.createUi("List", parent);
+        UiBuilder.placeInParent(view.rectTransform!, rect);
         UiBuilder.image(view, null, Color.white.withAlpha(0)).raycastTarget = true;
         view.addComponent<RectMask>();
         var content = SceneObject.createUi("Content", view);
@@ -106,9 +117,8 @@ public static class ShopPageTemplate
         scroll.horizontal = false;
         scroll.vertical = true;
 
-        var pageNode = obj.getComponent<NotificationNode>();
         var y = 0f;
-        foreach (var section in sections)
+        foreach (var section in groups)
         {
             var cards = section.cards.Where(c => RewardHelper.getPackageAsset(c.type) != null).ToList();
             if (cards.Count == 0) continue;
@@ -119,16 +129,16 @@ public static class ShopPageTemplate
             UiBuilder.label(child(group, "Heading", new Rect(0, 10, listWidth, headingHeight - 20)), GameText.get(TextKeys.shopSection(section.name)), 50, GamePalette.accent, TextAnchor.MiddleLeft, bold: true);
             for (var i = 0; i < cards.Count; i++)
             {
-                var rect = new Rect(i % 2 * (cardWidth + gap), headingHeight + i / 2 * (cardHeight + gap), cardWidth, cardHeight);
-                var card = buildCard(group, cards[i], rect);
-                if (card.getComponent<NotificationNode>() is { } node) pageNode?.addSubNode(node);
-                if (cards[i].type == PackageType.StarterPack) page.itemStarterPack = group;
+                var cardRect = new Rect(i % 2 * (cardWidth + gap), headingHeight + i / 2 * (cardHeight + gap), cardWidth, cardHeight);
+                var card = buildCard(group, cards[i], cardRect);
+                if (card.getComponent<NotificationNode>() is { } dot) node?.addSubNode(dot);
+                if (cards[i].type == PackageType.StarterPack) starterPack = group;
             }
-            page.sections.Add(group);
+            placed.Add(group);
             y += height;
         }
         content.rectTransform!.sizeDelta = new Vector2(listWidth, y);
-        page.content = content.rectTransform;
+        return content.rectTransform;
     }
 
     static SceneObject child(SceneObject parent, string name, Rect local)
@@ -182,7 +192,9 @@ public static class ShopPageTemplate
         var button = UiBuilder.buttonGroup<ButtonPrice>(obj, buyButtonName, new Rect(50, 300, cardWidth - 100, 92), caption, GamePalette.play, GamePalette.playBase, UiBuilder.top);
         UiBuilder.placeInParent(button.sceneObject.rectTransform!, new Rect(50, 300, cardWidth - 100, 92));
         button.m_Text!.fontSize = 40;
-        UiBuilder.placeInParent(button.m_Text.rectTransform!, new Rect(96, 0, cardWidth - 100 - 120, 92));
+        // a store price has no currency icon, so its text takes the whole button
+        var labelRect = pricing?.isPricingIap() == true ? new Rect(0, 0, cardWidth - 100, 92) : new Rect(96, 0, cardWidth - 100 - 120, 92);
+        UiBuilder.placeInParent(button.m_Text.rectTransform!, labelRect);
         var currencyIcon = child(button.sceneObject, "Currency", new Rect(26, 10, ItemResourceTemplates.size, ItemResourceTemplates.size));
         currencyIcon.transform.localScale = new Vector3(72 / ItemResourceTemplates.size, 72 / ItemResourceTemplates.size, 1);
         button.iconCurrencyContainer = currencyIcon.transform;

@@ -133,4 +133,29 @@ public sealed class ShopPagePurchaseTests : SceneTest
         closeTheRewards();
         noErrors();
     }
+
+    [Theory]
+    [InlineData(nameof(UiResourceCoin))]
+    [InlineData(nameof(UiResourceDiamond))]
+    public void theGoldAndDiamondCountersOpenTheShopPopupWhereAPackIsBoughtTheSameWay(string counter)
+    {
+        Component target = counter == nameof(UiResourceCoin) ? SceneObject.findObjectOfType<UiResourceCoin>()! : SceneObject.findObjectOfType<UiResourceDiamond>()!;
+        tap(target);
+        host.advance(1);
+        var popup = SceneObject.findObjectsOfType<PopupShop>().Single(p => p.sceneObject.activeInHierarchy);
+        var popupList = popup.getComponentInChildren<ShopScrollRect>()!;
+        DiamondResource.setValue(100, true);
+
+        var pack = popupList.sceneObject.getComponentsInChildren<ItemPackage>().Single(v => v.packageType == PackageType.Gold1).sceneObject;
+        var buyButton = pack.find(ShopPageTemplate.buyButtonName)!.getComponent<Button>()!;
+        buyButton.onClick.invoke();
+        host.advance(1);
+        Assert.Equal((50, 2500), (DiamondResource.value, CoinResource.value));
+        closeTheRewards();
+
+        host.pressKey(Key.Escape);
+        host.advance(1);
+        Assert.False(popup.isAlive() && popup.sceneObject.activeInHierarchy && !popup.isClosing);
+        noErrors();
+    }
 }

@@ -7,6 +7,20 @@ public sealed class PackageRewardPeriodTests : DataTest
 {
     const string key = "Sale";
 
+    public PackageRewardPeriodTests() : base(persistent: true)
+    {
+    }
+
+    [Fact]
+    public void theStartDayAndTheClaimedDaysReachTheSaveAsTheyAreMade()
+    {
+        startedDaysAgo(2, false, 2);
+
+        using var disk = flushed();
+        Assert.Equal(0b10, disk.getInt(PackageRewardPeriod.claimedKeyPrefix + key));
+        Assert.Equal(new DateTime(2026, 6, 10), DateTime.Parse(disk.getString(PackageRewardPeriod.startKeyPrefix + key), System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Started <paramref name="daysAgo"/> calendar days before now (at 00:00 of that day), with the listed days claimed.</summary>
     void startedDaysAgo(int daysAgo, bool firstClaimed, params int[] claimed)
     {
