@@ -158,4 +158,37 @@ public sealed class ShopPagePurchaseTests : SceneTest
         Assert.False(popup.isAlive() && popup.sceneObject.activeInHierarchy && !popup.isClosing);
         noErrors();
     }
+
+    void drag(Vector2 from, Vector2 by)
+    {
+        host.pointerDown(from);
+        host.step();
+        for (var i = 1; i <= 10; i++)
+        {
+            host.pointerMove(from + by * (i / 10f));
+            host.step();
+        }
+        host.pointerUp(from + by);
+        host.advance(1);
+    }
+
+    [Fact]
+    public void anUpwardDragScrollsTheListAndASidewaysOneTurnsThePage()
+    {
+        StageProgress.setReached(99);
+        host.runtime.scenes.loadNow(GameScenes.lobby);
+        host.advance(1);
+        tap(button<Button>(LobbyScene.pageButtonName(4)));
+        host.advance(1);
+        var panel = LobbyMainPanel.instance!;
+        Assert.Equal(4, panel.currentPageIndex);
+
+        drag(centreOf(list), new Vector2(0, 400));
+        Assert.Equal(4, panel.currentPageIndex);
+        Assert.InRange(list.verticalNormalizedPosition, 0f, 0.99f);
+
+        drag(centreOf(list), new Vector2(600, 20));
+        Assert.Equal(3, panel.currentPageIndex);
+        noErrors();
+    }
 }
