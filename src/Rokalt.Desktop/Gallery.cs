@@ -64,8 +64,41 @@ sealed class Gallery : Behaviour
             yield return shoot("lobby-" + name);
         }
         yield return growthScreens(panel);
+        // the shop's list further down: y runs from the bottom (0) to the top (1)
+        panel.goToPage(4);
+        foreach (var (position, name) in new[] { (0.72f, "middle"), (0.4f, "lower"), (0f, "end") })
+        {
+            if (SceneObject.findObjectsOfType<ShopScrollRect>().FirstOrDefault() is { } list) list.verticalNormalizedPosition = position;
+            yield return settle(0.5f);
+            yield return shoot("lobby-shop-" + name);
+        }
         panel.goToPage(LobbyMainPanel.PAGE_WORLD_INDEX);
         yield return settle();
+
+        CanvasGlobal.showPopupShop();
+        yield return settle();
+        yield return shoot("popup-shop");
+        yield return closeAll();
+
+        // the daily reward calendar, then again with the pass bought and the first day claimed on both tracks
+        CanvasGlobal.showPopupDailyReward();
+        yield return settle();
+        yield return shoot("popup-daily-reward");
+        yield return closeAll();
+        DayPass.onPassPurchased(DayPass.dailyLoginPassKey);
+        CanvasGlobal.showPopupDailyReward();
+        yield return settle(0.5f);
+        if (PopupDailyReward.instance?.listDay.FirstOrDefault() is { } firstDay)
+        {
+            firstDay.onClickToClaimFree();
+            firstDay.onClickToClaimIap();
+        }
+        yield return settle();
+        yield return closeAll();
+        CanvasGlobal.showPopupDailyReward();
+        yield return settle();
+        yield return shoot("popup-daily-reward-pass");
+        yield return closeAll();
 
         CanvasGlobal.showPopupSelectStageV2();
         yield return settle();

@@ -368,11 +368,16 @@ def packages():
     P["UpgradeTicket1"] = (pricing("Diamond", 100), False, [line("UpgradeTicket", 10)])
     P["UpgradeTicket2"] = (pricing("Diamond", 450), False, [line("UpgradeTicket", 50)])
 
+    # store packages with a limit per cycle: each confirmed purchase spends a step of it (TimedRewardId numbers)
+    limits = {"HeartBundle": 7}
+
     for n, ptype in enumerate(W.PACKAGE_TYPES):
         if ptype == "None":
             continue
         price, one_time, items = P[ptype]
         rec = {"packageType": n, "isOneTimePackage": one_time, "packagePricing": price, "listPackage": items}
+        if ptype in limits:
+            rec["timedRewardId"] = limits[ptype]
         if ptype == "MythicSale":
             # day d of the sale pays entry d - 1, once the sale is bought
             rec["listDailyPackage"] = {"listDay": [{"listPackage": day} for day in mythic_days()]}

@@ -14,8 +14,6 @@ namespace Rokalt.Game.Lobby;
 public class LobbyResourceHolder : SingletonBehaviour<LobbyResourceHolder>
 {
     public const float redNoticeInterval = 2f;
-    public const string dailyRewardFolder = "data/dailyrewards";
-    public const string lobbyStairFolder = "data/lobbystairs";
 
     public List<EventAttendanceAsset> listEventAttendanceAsset = new();
 
@@ -59,18 +57,9 @@ public class LobbyResourceHolder : SingletonBehaviour<LobbyResourceHolder>
     public void loadShippedAssets()
     {
         foreach (var grade in Enum.GetValues<Grade>()) mapGradeLevelFrame[grade] = Art.GameArt.load(Art.GameArt.frame(grade));
-        listDailyReward = loadFolder<PairPackageItemAsset>(dailyRewardFolder);
-        listLobbyStairAsset = loadFolder<LobbyStairAsset>(lobbyStairFolder);
-    }
-
-    static List<T> loadFolder<T>(string folder) where T : class
-    {
-        var names = Runtime.current.resources.listAssets(folder);
-        names.Sort(DataAssetLoader.compareNames);
-        var list = new List<T>(names.Count);
-        foreach (var path in names)
-            if (Engine.Resources.load<T>(path) is { } asset) list.Add(asset);
-        if (list.Count == 0) Log.warning($"the lobby found no assets under {folder}");
-        return list;
+        // the data set loads and checks both once; the holder shows the same lists
+        var data = PersistenceAsset.instance;
+        listDailyReward = data?.listDailyReward ?? new();
+        listLobbyStairAsset = data?.listLobbyStair ?? new();
     }
 }

@@ -3,6 +3,7 @@ using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Lobby;
+using Rokalt.Game.Shop;
 using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.SceneBuilders;
@@ -92,7 +93,10 @@ public static partial class LobbyScene
         return view;
     }
 
-    /// <summary>The shop's red dot lights while a free-ad ticket can be earned: the ticket counter is a node below the page.</summary>
+    /// <summary>
+    /// The shop: the free-ad ticket counter over the package list. The page's red dot lights while a free-ad ticket
+    /// can be earned or a package card has something free (each is a node below the page).
+    /// </summary>
     static PageShop shopPage(PageShop view)
     {
         var obj = view.sceneObject;
@@ -106,8 +110,24 @@ public static partial class LobbyScene
         node.iconAlarm = dot;
         view.getComponent<NotificationNode>()!.addSubNode(node);
         freeDiamondButton(view);
-        line(obj, "Later", 640, GameText.get(TextKeys.lobbyShopLater));
+        ShopPageTemplate.build(view, 320, pageHeight - 10);
         return view;
+    }
+
+    public const string dailyRewardButtonName = "ButtonDailyReward";
+
+    /// <summary>The daily reward's entrance at the world page's top left; its red dot is a node below the page.</summary>
+    static void dailyRewardEntrance(SceneObject obj, PageWorld view)
+    {
+        var daily = UiBuilder.buttonGroup<Button>(obj, dailyRewardButtonName, new Rect(40, 36, 230, 100), GameText.get(TextKeys.lobbyDailyReward), GamePalette.buttonYellow, GamePalette.goldDeep, UiBuilder.top);
+        daily.onClick.addListener(daily.sceneObject.addComponent<MetaDailyReward>().onClick);
+        var dot = SceneObject.createUi("RedDot", daily.sceneObject);
+        UiBuilder.placeInParent(dot.rectTransform!, new Rect(196, -12, 44, 44));
+        UiBuilder.image(dot, GameArt.load(GameArt.ui("badge")), GamePalette.buttonRed);
+        dot.setActive(false);
+        var node = daily.sceneObject.addComponent<NotificationNode>();
+        node.iconAlarm = dot;
+        view.getComponent<NotificationNode>()!.addSubNode(node);
     }
 
     static PageWorld worldPage(PageWorld view)
@@ -124,6 +144,7 @@ public static partial class LobbyScene
 
         var stages = UiBuilder.button<Button>(obj, stagesButtonName, new Rect(90, 1230, 420, 120), GameText.get(TextKeys.lobbyStages), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         stages.onClick.addListener(stages.sceneObject.addComponent<UiButtonSelectStage>().onClick);
+        dailyRewardEntrance(obj, view);
         var travel = UiBuilder.button<Button>(obj, travelButtonName, new Rect(570, 1230, 420, 120), GameText.get(TextKeys.lobbyTravel), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         travel.onClick.addListener(travel.sceneObject.addComponent<MetaTravel>().onClick);
         offerRow(obj);

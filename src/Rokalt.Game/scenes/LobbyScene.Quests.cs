@@ -3,6 +3,7 @@ using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Lobby;
+using Rokalt.Game.Shop;
 using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.SceneBuilders;
@@ -35,22 +36,22 @@ public static partial class LobbyScene
         view.getComponent<NotificationNode>()!.addSubNode(node);
     }
 
-    /// <summary>The free-diamond button under the ticket counter: the day's grants left, and what one gives.</summary>
+    /// <summary>The free-diamond button beside the ticket counter, above the package list: the day's grants left, and what one gives.</summary>
     static void freeDiamondButton(PageShop view)
     {
         var obj = view.sceneObject;
-        var button = UiBuilder.node(obj, freeDiamondButtonName, new Rect(340, 340, 400, 150));
-        var shine = UiBuilder.node(button, "Shine", new Rect(-14, -14, 428, 178));
+        var button = UiBuilder.node(obj, freeDiamondButtonName, new Rect(735, 188, 300, 112));
+        var shine = UiBuilder.node(button, "Shine", new Rect(-10, -10, 320, 132));
         UiBuilder.image(shine, GameArt.load(GameArt.ui("selection")), GamePalette.accent).type = ImageType.Sliced;
         var face = UiBuilder.image(button, GameArt.load(GameArt.ui("panel-dark")), Color.white);
         face.type = ImageType.Sliced;
         face.raycastTarget = true;
-        UiBuilder.image(UiBuilder.node(button, "Icon", new Rect(24, 20, 110, 110)), GameArt.load(GameArt.icon(RewardType.Diamond)), Color.white).preserveAspect = true;
-        UiBuilder.label(UiBuilder.node(button, "Caption", new Rect(150, 18, 230, 56)), GameText.get(TextKeys.freeDiamondButton), 40, GamePalette.screenText, TextAnchor.MiddleLeft, bold: true);
-        var menu = UiBuilder.label(UiBuilder.node(button, "Amount", new Rect(150, 76, 120, 56)), "", 36, GamePalette.diamond, TextAnchor.MiddleLeft, bold: true);
-        var group = UiBuilder.node(button, "Count", new Rect(270, 80, 110, 48));
-        UiBuilder.pill(group, GamePalette.windowBottom, 48);
-        var count = UiBuilder.label(UiBuilder.node(group, "Text", new Rect(0, 0, 110, 48)), "", 30, GamePalette.screenText, bold: true);
+        UiBuilder.image(UiBuilder.node(button, "Icon", new Rect(16, 15, 82, 82)), GameArt.load(GameArt.icon(RewardType.Diamond)), Color.white).preserveAspect = true;
+        UiBuilder.label(UiBuilder.node(button, "Caption", new Rect(108, 10, 180, 44)), GameText.get(TextKeys.freeDiamondButton), 30, GamePalette.screenText, TextAnchor.MiddleLeft, bold: true);
+        var menu = UiBuilder.label(UiBuilder.node(button, "Amount", new Rect(108, 58, 90, 42)), "", 28, GamePalette.diamond, TextAnchor.MiddleLeft, bold: true);
+        var group = UiBuilder.node(button, "Count", new Rect(200, 62, 86, 36));
+        UiBuilder.pill(group, GamePalette.windowBottom, 36);
+        var count = UiBuilder.label(UiBuilder.node(group, "Text", new Rect(0, 0, 86, 36)), "", 24, GamePalette.screenText, bold: true);
 
         var meta = button.addComponent<GetFreeDiamondMeta>();
         meta.fxShine = shine;

@@ -72,6 +72,7 @@ public class IapMeta : Behaviour
             QuestProgress.countStepForQuest(TimedRewardId.QdMakeIap, 1);
             AchievementProgress.increasingValue(AchievementType.MakeInAppPurchase, 1);
             shown = grantPackage(asset, pid);
+            PackageGrantEffects.apply(asset);
         }
         refreshCounters();
         if (shown.Count > 0) CanvasGlobal.showPopupListPackageReward(shown, rewardDescription, false);

@@ -99,7 +99,7 @@ public sealed class LobbyResourceFlowTests : SceneTest
         lobby();
         var holder = LobbyResourceHolder.instance!;
         Assert.Equal(7, holder.listDailyReward.Count);
-        Assert.Equal((RewardType.Gold, 1000), (holder.listDailyReward[0].pack1.rewardType, holder.listDailyReward[0].pack1.amount));
+        Assert.Equal((RewardType.Gold, 1000), (holder.listDailyReward[0].pack1!.rewardType, holder.listDailyReward[0].pack1!.amount));
         Assert.Equal(30, holder.listLobbyStairAsset.Count);
         Assert.All(Enum.GetValues<Grade>(), g => Assert.NotNull(holder.mapGradeLevelFrame[g]));
         Assert.Equal(Material.Grey, holder.grayScaleMaterial);

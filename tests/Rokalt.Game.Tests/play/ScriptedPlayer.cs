@@ -163,6 +163,7 @@ public sealed partial class ScriptedPlayer
             if (roll.state == RollDiceButtonState.Get && roll.listener != null) return press(roll, "get");
             return false;
         }
+        if (answerDailyReward()) return true;
         // the match search runs by itself; the player waits for it
         if (shown<PopupFindMatch>() != null) return false;
         // ---- the quests, where the player opens them

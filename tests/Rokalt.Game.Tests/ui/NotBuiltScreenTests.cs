@@ -27,8 +27,6 @@ public sealed class NotBuiltScreenTests : SceneTest
     static string later(string screenKey) => GameText.format(TextKeys.toastScreenLaterFormat, GameText.get(screenKey));
 
     [Theory]
-    [InlineData(nameof(UiResourceCoin), TextKeys.screenShop)]
-    [InlineData(nameof(UiResourceDiamond), TextKeys.screenShop)]
     [InlineData(nameof(MetaGameSpeed), TextKeys.screenVipPack)]         // without the VIP pack
     public void aTapWhoseScreenIsMissingShowsThatItComesLater(string tapped, string screenKey)
     {

@@ -69,5 +69,6 @@ public static partial class TextKeys
         for (var n = 1; n <= fakeUserNameCount; n++) yield return fakeUserName(n);
         foreach (var key in buffFamilies()) yield return key;
         foreach (var key in infoFamilies()) yield return key;
+        foreach (var key in shopFamilies()) yield return key;
     }
 }

@@ -52,6 +52,7 @@ public static partial class AssetPaths
     public const string researchDataFolder = "data/research";
     public const string lobbyStairDataFolder = "data/lobbystairs";
     public const string dungeonRaidFolder = "data/dungeonraids";
+    public const string dailyRewardDataFolder = "data/dailyrewards";
     /// <summary>The file of the default avatar and the keyed maps of the master data.</summary>
     public const string persistenceMapsPath = "data/PersistenceAsset";
 

@@ -32,7 +32,8 @@ public static class DataAssetLoader
         target.listGemAttribute = assets(loadFolder<GemAttributeAsset>(AssetPaths.gemAttributeDataFolder));
         target.listBoosterAsset = checker.uniqueBy(loadFolder<BoosterAsset>(AssetPaths.boosterDataFolder), b => b.boosterType, "boosterType");
         target.listLuckyItemIngameAsset = checker.uniqueBy(loadFolder<LuckyItemIngameAsset>(AssetPaths.luckyItemDataFolder), l => l.type, "type");
-        target.listProductPackage = checker.packages(PPA_DailyReward.narrow(loadFolder<PPA_DailyReward>(AssetPaths.packageDataFolder)));
+        target.listProductPackage = checker.packages(checker.periodPackages(loadFolder<PPA_DailyReward>(AssetPaths.packageDataFolder)));
+        target.listDailyReward = checker.dailyRewards(AssetPaths.dailyRewardDataFolder, loadFolder<PairPackageItemAsset>(AssetPaths.dailyRewardDataFolder));
         target.listQuestAsset = checker.quests(loadFolder<QuestAsset>(AssetPaths.questDataFolder));
         target.listAchievementAsset = checker.achievements(loadFolder<AchievementAsset>(AssetPaths.achievementDataFolder));
         target.listLuckySpinAsset = checker.luckySpin(loadFolder<LuckySpinAsset>(AssetPaths.luckySpinDataFolder));

@@ -1,5 +1,3 @@
-using Rokalt.Engine;
-
 namespace Rokalt.Game.Data;
 
 /// <summary>A list of reward lines, as one day of a daily package holds.</summary>
@@ -34,39 +32,4 @@ public class PPA_DailyReward : ProductPackageAsset
     }
 
     public int dayCount => listDailyPackage?.listDay?.Count ?? 0;
-
-    /// <summary>
-    /// The packages as read: one with days stays daily; one without is made plain. Days past the period's 32 could
-    /// never be claimed, so such a package is refused whole with a log line, rather than sold short.
-    /// </summary>
-    internal static List<LoadedAsset<ProductPackageAsset>> narrow(List<LoadedAsset<PPA_DailyReward>> loaded)
-    {
-        var kept = new List<LoadedAsset<ProductPackageAsset>>(loaded.Count);
-        foreach (var (path, asset) in loaded)
-        {
-            if (asset.listDailyPackage == null)
-            {
-                kept.Add(new LoadedAsset<ProductPackageAsset>(path, plain(asset)));
-                continue;
-            }
-            asset.listDailyPackage.listDay ??= new List<ListPackageItemAsset>();
-            if (asset.dayCount > maxDays)
-            {
-                Log.error($"{path}: listDailyPackage.listDay has {asset.dayCount} days, more than the {maxDays} a reward period holds; the package is left out");
-                continue;
-            }
-            foreach (var day in asset.listDailyPackage.listDay)
-                if (day != null) day.listPackage ??= new List<PackageItem>();
-            kept.Add(new LoadedAsset<ProductPackageAsset>(path, asset));
-        }
-        return kept;
-    }
-
-    static ProductPackageAsset plain(PPA_DailyReward asset) => new()
-    {
-        packageType = asset.packageType,
-        isOneTimePackage = asset.isOneTimePackage,
-        packagePricing = asset.packagePricing,
-        listPackage = asset.listPackage,
-    };
 }

@@ -1,8 +1,8 @@
 namespace Rokalt.Game.Data;
 
-/// <summary>One day of the daily reward calendar: the free reward and the pass reward.</summary>
+/// <summary>One day of a pass: the reward of the free track (<see cref="pack1"/>) and of the paid track (<see cref="pack2"/>).</summary>
 public class PairPackageItemAsset
 {
-    public PackageItem pack1 = new();
-    public PackageItem pack2 = new();
+    public PackageItem? pack1;
+    public PackageItem? pack2;
 }

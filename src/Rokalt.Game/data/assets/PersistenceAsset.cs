@@ -26,6 +26,9 @@ public class PersistenceAsset : SingletonBehaviour<PersistenceAsset>
     /// <summary>The research rings, innermost first; each ring's nodes are its children.</summary>
     public List<ResearchAsset> listResearchRing = new();
     public List<LobbyStairAsset> listLobbyStair = new();
+
+    /// <summary>The daily reward calendar: row i is day i + 1, at most 32 days.</summary>
+    public List<PairPackageItemAsset> listDailyReward = new();
     public Dictionary<Grade, Sprite?> mapFrameTextGrade = new();
     public Dictionary<BoosterClass, Sprite?> mapIconBoosterClass = new();
     public Dictionary<SpellStatType, HeroUpgradeAsset> mapHeroUpgradeAsset = new();

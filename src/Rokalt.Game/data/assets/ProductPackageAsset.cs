@@ -8,5 +8,8 @@ public class ProductPackageAsset
     public PackagePricing packagePricing = new();
     public List<PackageItem> listPackage = new();
 
+    /// <summary>The limit each purchase of it spends a step of (none for an unlimited package).</summary>
+    public TimedRewardId timedRewardId;
+
     public string pid => packagePricing.pid;
 }

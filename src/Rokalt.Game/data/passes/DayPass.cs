@@ -49,6 +49,17 @@ public static class DayPass
         PackageRewardPeriod.startPackageRewardPeriod(trackKey(key, PassTrack.Iap), false);
     }
 
+    /// <summary>
+    /// Whether the next <see cref="initPass"/> would start both rows today: never shown, a start date it cannot read,
+    /// or <paramref name="itemCount"/> whole days gone.
+    /// </summary>
+    public static bool wouldStartOver(string key, int itemCount)
+    {
+        var freeKey = trackKey(key, PassTrack.Free);
+        if (!PrefsArrays.GetBool(startedKey(key)) || !PackageRewardPeriod.hasStarted(freeKey)) return true;
+        return PackageRewardPeriod.getElapsedDayPackageRewardPeriod(freeKey) >= itemCount;
+    }
+
     /// <summary>Claimed when the day's bit is set on that row; else ready once the day has come; else in progress.</summary>
     public static RewardClaimStatus getRewardStatus(int day, string key, PassTrack rewardType) =>
         PackageRewardPeriod.getDayRewardStatus(day, trackKey(key, rewardType));

@@ -9,8 +9,3 @@ public class PageRelic : LobbyPageView
 public class PageTalent : LobbyPageView
 {
 }
-
-/// <summary>The shop page.</summary>
-public class PageShop : LobbyPageView
-{
-}

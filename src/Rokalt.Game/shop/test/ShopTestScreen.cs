@@ -8,7 +8,7 @@ using Rokalt.Game.Ui;
 namespace Rokalt.Game.Shop;
 
 /// <summary>
-/// A developer's screen until the shop page lands: the player's balances, one button per package sold in the store
+/// A developer's screen beside the shop page: the player's balances, one button per package sold in the store
 /// (it buys through the real purchase path and the store's sheet), a rewarded ad that pays diamonds and an
 /// interstitial, each through the ad helper.
 /// </summary>

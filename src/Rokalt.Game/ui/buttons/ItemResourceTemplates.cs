@@ -1,6 +1,7 @@
 using Rokalt.Engine;
 using Rokalt.Game.Art;
 using Rokalt.Game.Data;
+using Rokalt.Game.Shop;
 
 namespace Rokalt.Game.Ui;
 
@@ -29,7 +30,14 @@ internal static class ItemResourceTemplates
     {
         var root = SceneObject.createUi("Item" + kind);
         root.rectTransform!.sizeDelta = new Vector2(size, size);
-        var item = root.addComponent<ItemResource>();
+        // relics and heroes show their own picture once the item knows which
+        ItemResource item = kind switch
+        {
+            RewardType.Artifact => root.addComponent<ItemResourceArtifact>(),
+            RewardType.Hero => root.addComponent<ItemResourceHeroCard>(),
+            RewardType.HeroSkin => root.addComponent<ItemResourceHeroSkin>(),
+            _ => root.addComponent<ItemResource>(),
+        };
         var icon = UiBuilder.stretched(root, "Icon");
         item.primaryIcon = UiBuilder.image(icon, iconFor(kind), Color.white);
         item.primaryIcon.preserveAspect = true;

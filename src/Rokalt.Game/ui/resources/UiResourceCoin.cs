@@ -7,5 +7,5 @@ public class UiResourceCoin : UiResourceVisual<UiResourceCoin>
 {
     public override int getAmount() => CoinResource.value;
 
-    public override void onClick() => CanvasGlobal.showPopup(UiResourceDiamond.shopPopupName);
+    public override void onClick() => CanvasGlobal.showPopupShop();
 }

@@ -10,5 +10,5 @@ public class UiResourceDiamond : UiResourceVisual<UiResourceDiamond>
 
     public override int getAmount() => DiamondResource.value;
 
-    public override void onClick() => CanvasGlobal.showPopup(shopPopupName);
+    public override void onClick() => CanvasGlobal.showPopupShop();
 }

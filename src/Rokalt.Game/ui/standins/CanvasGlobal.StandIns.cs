@@ -56,7 +56,6 @@ public partial class CanvasGlobal
     public static void showPopupStory() => notBuilt(TextKeys.screenStory, "story");
 
     // shop, rewards and advertising
-    public static Popup? showPopupDailyReward() => notBuilt(TextKeys.screenDailyReward, "daily reward");
 
     public static void showPopupLuckySpin() => notBuilt(TextKeys.screenLuckySpin, "lucky spin");
 

@@ -60,13 +60,19 @@ public sealed class DayPassTests : DataTest
     }
 
     [Fact]
-    public void dayThirtyThreeSharesTheBitOfDayOneAndDayZeroIsRefused()
+    public void daysOutsideTheThirtyTwoOfAMaskAreNeverReadyAndTheirClaimsAreRefused()
     {
         PackageRewardPeriod.startPackageRewardPeriod("Long", alsoSetClaimedFirstDay: true);
+        clock.now = clock.now.AddDays(40);
         Assert.Equal(RewardClaimStatus.Claimed, PackageRewardPeriod.getDayRewardStatus(1, "Long"));
-        Assert.Equal(RewardClaimStatus.Claimed, PackageRewardPeriod.getDayRewardStatus(33, "Long"));
+        Assert.Equal(RewardClaimStatus.InProgress, PackageRewardPeriod.getDayRewardStatus(33, "Long"));
+        PackageRewardPeriod.setClaimedDayReward(33, "Long");
         PackageRewardPeriod.setClaimedDayReward(0, "Long");
-        Assert.Equal(RewardClaimStatus.InProgress, PackageRewardPeriod.getDayRewardStatus(32, "Long"));
+        Assert.Equal(2, host.log.count(LogLevel.Error));
+        Assert.Equal(RewardClaimStatus.ReadyClaim, PackageRewardPeriod.getDayRewardStatus(32, "Long"));
+        PackageRewardPeriod.setClaimedDayReward(32, "Long");
+        Assert.Equal(RewardClaimStatus.Claimed, PackageRewardPeriod.getDayRewardStatus(32, "Long"));
+        Assert.Equal(RewardClaimStatus.ReadyClaim, PackageRewardPeriod.getDayRewardStatus(31, "Long"));
         Assert.Equal(-1, PackageRewardPeriod.getElapsedDayPackageRewardPeriod("Never"));
     }
 }
