@@ -151,6 +151,7 @@ public sealed partial class ScriptedPlayer
         }
         // the match search runs by itself; the player waits for it
         if (shown<PopupFindMatch>() != null) return false;
+        if (answerHeroes()) return true;
         if (Scenes.activeSceneName == GameScenes.lobby && SceneObject.findWithName(LobbyScene.playButtonName)?.getComponent<Button>() is { } play)
             return press(play, "lobby: play");
         return false;
