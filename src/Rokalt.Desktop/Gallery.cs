@@ -113,6 +113,12 @@ sealed class Gallery : Behaviour
         yield return settle();
         yield return shoot("popup-hero-skins");
         yield return closeAll();
+        UpgradeTicketResource.setValue(40, true);
+        HeroHelper.increaseUpgradeLevel(SpellStatType.Damage);
+        CanvasGlobal.showPopupUpgradeHero();
+        yield return settle();
+        yield return shoot("popup-hero-training");
+        yield return closeAll();
         panel.goToPage(LobbyMainPanel.PAGE_WORLD_INDEX);
         yield return settle();
 

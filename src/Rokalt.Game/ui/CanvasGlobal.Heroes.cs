@@ -28,4 +28,11 @@ public partial class CanvasGlobal
         popup.setData(heroAsset);
         return popup;
     }
+
+    /// <summary>Opens the permanent stat upgrades of the heroes.</summary>
+    public static Popup? showPopupUpgradeHero()
+    {
+        HeroPopupTemplates.registerAll();
+        return open<PopupUpgradeHero>(null, null) ?? skipped("hero upgrades");
+    }
 }

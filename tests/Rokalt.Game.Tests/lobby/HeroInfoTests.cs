@@ -177,4 +177,30 @@ public sealed class HeroInfoTests : SceneTest
         if (toast != null) Assert.True(host.log.contains(toast), toast);
         assertNoErrors();
     }
+
+    [Theory]
+    // tickets -> upgraded, tickets after (the first damage level costs 5, the second 7)
+    [InlineData(4, 0, 4)]
+    [InlineData(5, 1, 0)]
+    [InlineData(12, 2, 0)]
+    public void aStatUpgradeIsPaidInTicketsAndEveryRunStartsFromIt(int tickets, int levels, int ticketsAfter)
+    {
+        startLobby();
+        UpgradeTicketResource.setValue(tickets, true);
+        press(HeroPageTemplate.trainingButtonName);
+        var popup = PopupUpgradeHero.instance!;
+        var row = popup.listItem.Single(r => r.statType == SpellStatType.Damage);
+
+        for (var i = 0; i < 2; i++) tap(row.getComponentInChildren<Button>()!);
+        host.advance(0.5);
+
+        Assert.Equal((levels, ticketsAfter), (HeroHelper.getUpgradeLevel(SpellStatType.Damage), UpgradeTicketResource.value));
+        Assert.Equal(TextUtils.FormatString("+{0}  (Lv.{1})", 3 * levels, levels), row.textBuff!.text);
+        Assert.Equal(NumberFormat.formatNumber(ticketsAfter, "", ""), popup.textTickets!.text);
+        Assert.Equal(levels < 2, host.log.contains("Not enough"));
+        var buff = HeroHelper.buildHeroBuff();
+        Assert.Equal(3f * levels, buff.spellStat.stat.getValueStat(SpellStatType.Damage), 3);
+        Assert.Equal(HeroHelper.heroPick.currentId, popup.heroModelId);
+        assertNoErrors();
+    }
 }

@@ -13,6 +13,7 @@ public sealed class UiFigure : Graphic
     AnimationState? tracks;
     FigurePose? pose;
     int[] order = [];
+    Matrix3x2[] matrices = [];
 
     /// <summary>The figure's size factor its reach box is scaled by (heroes are 1).</summary>
     public float size = 1f;
@@ -30,6 +31,7 @@ public sealed class UiFigure : Graphic
         tracks = figure == null ? null : new AnimationState(figure, static () => Time.frameCount) { timeScale = speed };
         pose = figure == null ? null : new FigurePose(figure);
         order = figure == null ? [] : FigurePoser.drawOrder(figure);
+        matrices = figure == null ? [] : new Matrix3x2[figure.parts.Count];
     }
 
     protected override void update() => tracks?.update(Time.deltaTime);
@@ -39,7 +41,9 @@ public sealed class UiFigure : Graphic
         if (recipe == null || tracks == null || pose == null || rectTransform is not { } rt) return;
         pose.reset();
         tracks.apply(pose);
-        var m = FigurePoser.partMatrices(recipe, pose);
+        // into a kept array: a steady frame makes no garbage
+        var m = matrices;
+        FigurePoser.partMatrices(recipe, pose, m);
         var box = GameFigures.bounds(size);
         var area = rt.rect;
         var scale = MathF.Min(area.width / box.width, area.height / box.height);

@@ -31,6 +31,12 @@ public static partial class TextKeys
     public const string heroSkinWorn = "hero.skinWorn";
     public const string heroCardsFull = "hero.cardsFull";
 
+    public const string heroUpgradeTitle = "hero.upgradeTitle";
+    public const string heroUpgradeOpen = "hero.upgradeOpen";
+
+    /// <summary>A stat upgrade row: what it adds now, and its level.</summary>
+    public const string heroUpgradeBuffFormat = "hero.upgradeBuffFormat";
+
     /// <summary>The talent pick's refusal when there is no run whose coins could pay.</summary>
     public const string talentNoRun = "talent.noRun";
 }

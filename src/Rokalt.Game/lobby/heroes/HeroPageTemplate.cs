@@ -19,13 +19,18 @@ public static class HeroPageTemplate
     public const float gap = 10;
     public const float gridTop = 90;
     public const string itemName = "Hero";
+    public const string trainingButtonName = "ButtonTraining";
 
     public static PageHeroSubHero build(SceneObject sub)
     {
         var page = sub.addComponent<PageHeroSubHero>();
         var size = sub.rectTransform!.sizeDelta;
-        var title = child(sub, "Count", new Rect(0, 0, size.X, 70));
-        title.addComponent<UiTitleHeroCount>().textTitle = UiBuilder.label(title, "", 46, GamePalette.screenText, bold: true);
+        var title = child(sub, "Count", new Rect(30, 0, 500, 70));
+        title.addComponent<UiTitleHeroCount>().textTitle = UiBuilder.label(title, "", 46, GamePalette.screenText, TextAnchor.MiddleLeft, bold: true);
+        var training = UiBuilder.buttonGroup<Button>(sub, trainingButtonName, new Rect(size.X - 330, 0, 300, 70), GameText.get(TextKeys.heroUpgradeOpen), GamePalette.back, GamePalette.backBase);
+        // placed by the design frame: moved under the sub page at its own top-right
+        UiBuilder.placeInParent(training.rectTransform!, new Rect(size.X - 330, 0, 300, 70));
+        training.onClick.addListener(() => CanvasGlobal.showPopupUpgradeHero());
 
         var grid = child(sub, "Grid", new Rect(0, gridTop, size.X, size.Y - gridTop));
         var count = Math.Max(1, PersistenceAsset.instance?.listHero.Count ?? 1);

@@ -16,6 +16,7 @@ public static class HeroPopupTemplates
     public const string selectButtonName = "ButtonSelect";
     public const string skinButtonName = "ButtonSkin";
     public const string skinItemName = "Skin";
+    public const string upgradeRowName = "Upgrade";
     public const int talentRows = 4;
 
     static readonly Rect infoWindow = new(40, 150, 1000, 1620);
@@ -25,6 +26,7 @@ public static class HeroPopupTemplates
     {
         register<PopupHeroInfo>(buildHeroInfo);
         register<PopupSelectHeroSkin>(buildSelectHeroSkin);
+        register<PopupUpgradeHero>(buildUpgradeHero);
     }
 
     static void register<T>(Func<SceneObject> factory)
@@ -218,5 +220,47 @@ public static class HeroPopupTemplates
         UiBuilder.image(locked, GameArt.load(GameArt.ui("lock")), Color.white).preserveAspect = true;
         item.markerLocked = locked;
         return item;
+    }
+
+    static readonly Rect upgradeWindow = new(40, 170, 1000, 1580);
+
+    public static SceneObject buildUpgradeHero()
+    {
+        var w = upgradeWindow;
+        var root = popupRoot(out PopupUpgradeHero popup, w);
+        UiBuilder.popupTitle(root, w.y, GameText.get(TextKeys.heroUpgradeTitle));
+        (popup.heroContainer, popup.heroModel) = figure(root, new Rect(340, w.y + 190, 400, 320));
+        var tickets = UiBuilder.node(root, "Tickets", new Rect(380, w.y + 520, 320, 70), UiBuilder.middle);
+        UiBuilder.pill(tickets, GamePalette.screenPanel, 70);
+        UiBuilder.image(child(tickets, "Icon", new Rect(10, 5, 60, 60)), GameArt.load(GameArt.icon(RewardType.UpgradeTicket)), Color.white).preserveAspect = true;
+        popup.textTickets = UiBuilder.label(child(tickets, "Text", new Rect(80, 0, 220, 70)), "", 40, Color.white, bold: true);
+
+        var stats = PersistenceAsset.instance?.mapHeroUpgradeAsset.Keys.ToList() ?? new List<SpellStatType>();
+        const float rowWidth = 430, rowHeight = 200, gapX = 20, gapY = 16;
+        for (var i = 0; i < stats.Count; i++)
+        {
+            var rect = new Rect(w.x + 60 + i % 2 * (rowWidth + gapX), w.y + 620 + i / 2 * (rowHeight + gapY), rowWidth, rowHeight);
+            var row = upgradeRow(root, i, rect, popup);
+            row.statType = stats[i];
+            popup.listItem.Add(row);
+        }
+        return root;
+    }
+
+    static ItemUpgradeHero upgradeRow(SceneObject root, int n, Rect rect, PopupUpgradeHero popup)
+    {
+        var obj = UiBuilder.node(root, upgradeRowName + n, rect, UiBuilder.middle);
+        UiBuilder.image(obj, GameArt.load(GameArt.ui("panel-dark")), Color.white).type = ImageType.Sliced;
+        var row = obj.addComponent<ItemUpgradeHero>();
+        row.popup = popup;
+        row.textName = UiBuilder.label(child(obj, "Name", new Rect(20, 12, rect.width - 40, 50)), "", 32, GamePalette.accent, TextAnchor.MiddleLeft, bold: true);
+        row.textBuff = UiBuilder.label(child(obj, "Buff", new Rect(20, 62, rect.width - 40, 46)), "", 32, GamePalette.screenText, TextAnchor.MiddleLeft);
+        var button = UiBuilder.buttonGroup<ButtonText>(root, "ButtonUpgrade" + n, new Rect(rect.x + 20, rect.y + 116, rect.width - 40, 66), "", GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        button.sceneObject.setParent(obj, worldPositionStays: true);
+        var face = button.sceneObject.find("Face")!;
+        UiBuilder.image(child(face, "Ticket", new Rect(rect.width / 2 - 90, 8, 50, 50)), GameArt.load(GameArt.icon(RewardType.UpgradeTicket)), Color.white).preserveAspect = true;
+        row.textPrice = button.m_Text;
+        button.onClick.addListener(row.onClickToUpgrade);
+        return row;
     }
 }
