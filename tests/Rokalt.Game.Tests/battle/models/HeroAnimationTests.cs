@@ -22,6 +22,19 @@ public sealed class HeroAnimationTests : BattleTest
         Assert.True(skeleton.state.getCurrent(0)!.loop);
     }
 
+    [Theory]
+    [InlineData(true, 3)] // the user's hero fights in the skin it wears
+    [InlineData(false, 1)] // an opponent in its hero's own look
+    public void aFighterWearsThePickedSkinOnlyForTheUser(bool main, int skinShown)
+    {
+        HeroHelper.setPickedUpSkin(2, 3);
+        var p = player(hero(2), main);
+
+        var fighter = battle(p).listPlayerAttacking[0];
+
+        Assert.Same(GameFigures.heroInSkin(2, skinShown), fighter.getComponentInChildren<Figure>()!.data);
+    }
+
     UiFigure uiFigure(int heroId)
     {
         var f = make<UiFigure>("Figure", parent: SceneObject.createUi("Holder"));
