@@ -14,9 +14,7 @@ public static partial class TextKeys
     public const string heroSkins = "hero.skins";
     public const string heroMaxLevel = "hero.maxLevel";
     public const string heroNotEnoughCards = "hero.notEnoughCards";
-    public const string heroUnlockHint = "hero.unlockHint";
     public const string heroNotOwned = "hero.notOwned";
-    public const string heroWinCountFormat = "hero.winCountFormat";
     public const string heroStatsTitle = "hero.statsTitle";
     public const string heroTalentsTitle = "hero.talentsTitle";
     public const string heroTalentFormat = "hero.talentFormat";
@@ -27,7 +25,6 @@ public static partial class TextKeys
     public const string heroStatCrit = "hero.statCrit";
     public const string heroSkinTitle = "hero.skinTitle";
     public const string heroSkinGuide = "hero.skinGuide";
-    public const string heroSkinLocked = "hero.skinLocked";
     public const string heroSkinWorn = "hero.skinWorn";
     public const string heroCardsFull = "hero.cardsFull";
 
