@@ -174,6 +174,8 @@ public sealed class HeroInfoTests : SceneTest
         Assert.Equal(diamondsAfter, DiamondResource.value);
         Assert.Equal(worn, skins.shownSkinId);
         Assert.Equal(skins.listItem.Select(i => i.skinId == worn), skins.listItem.Select(i => i.markerPickedUp!.activeSelf));
+        // the hero's card on the page wears it too
+        Assert.Same(GameFigures.heroInSkin(3, worn), card(3).figurePreview!.data);
         if (toast != null) Assert.True(host.log.contains(toast), toast);
         assertNoErrors();
     }

@@ -47,7 +47,7 @@ public sealed class HeroPageTests : SceneTest
         Assert.Equal((locked, alarm, bar, price),
             (item.markerLocked!.activeSelf, item.markerAlarm!.activeSelf, item.sliderLevel!.sceneObject.activeSelf, item.buttonPrice!.sceneObject.activeSelf));
         if (bar) Assert.Equal(Math.Min(1f, value), item.sliderLevel.value, 3);
-        Assert.Equal(locked ? Material.Grey : Material.Normal, item.imagePreview!.material);
+        Assert.Equal(locked ? Material.Grey : Material.Normal, item.figurePreview!.material);
         Assert.Equal(locked ? "Lv.0" : $"Lv.{level}", item.sceneObject.getComponent<MarkerLevel>()!.textLevel!.text);
         assertNoErrors();
     }

@@ -68,11 +68,12 @@ public static class HeroPageTemplate
         button.onClick.addListener(view.onClick);
 
         var portrait = child(obj, "Portrait", new Rect(18, 44, w - 36, h - 162));
-        var picture = UiBuilder.image(portrait, null, Color.white);
-        picture.preserveAspect = true;
-        view.imagePreview = picture;
+        // the hero at rest in the skin it wears, greyed with the card while not owned
+        var picture = portrait.addComponent<UiFigure>();
+        picture.raycastTarget = false;
+        picture.size = 0.8f;
+        view.figurePreview = picture;
         view.listTintLockingGraphic.Add(frame);
-        view.listTintLockingGraphic.Add(picture);
 
         var level = UiBuilder.label(child(obj, "Level", new Rect(16, 10, 120, 40)), "", 30, GamePalette.accent, TextAnchor.MiddleLeft, bold: true);
         obj.addComponent<MarkerLevel>().textLevel = level;

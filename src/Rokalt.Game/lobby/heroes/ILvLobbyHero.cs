@@ -1,4 +1,5 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Ui;
@@ -15,7 +16,8 @@ public class ILvLobbyHero : ILvLobbyHeroBase
     static readonly RuntimeSlot<ILvLobbyHero> picked = new();
 
     public Text? textName;
-    public Image? imagePreview;
+    /// <summary>The hero at rest in the skin it wears.</summary>
+    public UiFigure? figurePreview;
     public SliderText? sliderLevel;
     public SceneObject? markerPickedUp;
     public SceneObject? markerLocked;
@@ -29,7 +31,6 @@ public class ILvLobbyHero : ILvLobbyHeroBase
     {
         base.setData(heroAsset);
         if (textName != null) textName.text = heroAsset?.displayName ?? "";
-        if (imagePreview != null) imagePreview.sprite = heroAsset?.preview;
         refreshPickedMarker();
         if (isPickedHero) picked.value = this;
     }
@@ -42,6 +43,7 @@ public class ILvLobbyHero : ILvLobbyHeroBase
         markerLocked.alive()?.setActive(!isOwned);
         foreach (var graphic in listTintLockingGraphic)
             if (graphic.isAlive()) graphic.material = isOwned ? Material.Normal : Material.Grey;
+        showFigure();
         sliderLevel.alive()?.sceneObject.setActive(isOwned);
         buttonPrice.alive()?.setActive(!isOwned);
         if (isOwned && sliderLevel.alive() is { } slider)
@@ -52,6 +54,18 @@ public class ILvLobbyHero : ILvLobbyHeroBase
             slider.setText(GameText.format(TextKeys.heroCardsFormat, cards, cost));
         }
         if (!isOwned) buttonPrice.alive()?.setupPrice(heroAsset?.pricing);
+    }
+
+    (int hero, int skin) shownFigure = (-1, -1);
+
+    void showFigure()
+    {
+        if (figurePreview.alive() is not { } figure || heroAsset == null) return;
+        figure.material = isOwned ? Material.Normal : Material.Grey;
+        var skin = HeroHelper.getPickedUpSkin(heroAsset.id);
+        if (shownFigure == (heroAsset.id, skin)) return;
+        shownFigure = (heroAsset.id, skin);
+        figure.setData(GameFigures.heroInSkin(heroAsset.id, skin));
     }
 
     public void refreshPickedMarker() => markerPickedUp.alive()?.setActive(isPickedHero);

@@ -149,5 +149,7 @@ public class ILvHeroSkin : Behaviour
         HeroHelper.setPickedUpSkin(heroId, skinId);
         popup.alive()?.onSkinChanged(this);
         updateUi();
+        // the hero's card on the page shows the skin it wears
+        if (HeroHelper.getHeroAsset(heroId) is { } hero) EventBus.TriggerEvent(new OnHeroDataChanged(hero));
     }
 }
