@@ -144,6 +144,35 @@ sealed class Gallery : Behaviour
             yield return shoot("popup-quests-" + name);
         }
         yield return closeAll();
+        // the hero screens: a few heroes owned, one with cards enough for its next level
+        HeroHelper.heroLevels.setLevel(1, 3);
+        HeroHelper.heroCards.updateReservedCard(1, 12);
+        HeroHelper.heroLevels.setOwned(3);
+        HeroHelper.heroLevels.setLevel(5, 20);
+        panel.goToPage(0);
+        yield return settle();
+        yield return shoot("lobby-heroes-owned");
+        foreach (var (id, name) in new[] { (1, "owned"), (2, "locked") })
+        {
+            CanvasGlobal.showPopupHeroInfo(HeroHelper.getHeroAsset(id));
+            yield return settle();
+            yield return shoot("popup-hero-info-" + name);
+            yield return closeAll();
+        }
+        HeroHelper.setSkinUnlocked(1, 2);
+        HeroHelper.setPickedUpSkin(1, 2);
+        CanvasGlobal.showPopupSelectHeroSkin(HeroHelper.getHeroAsset(1));
+        yield return settle();
+        yield return shoot("popup-hero-skins");
+        yield return closeAll();
+        UpgradeTicketResource.setValue(40, true);
+        HeroHelper.increaseUpgradeLevel(SpellStatType.Damage);
+        CanvasGlobal.showPopupUpgradeHero();
+        yield return settle();
+        yield return shoot("popup-hero-training");
+        yield return closeAll();
+        panel.goToPage(LobbyMainPanel.PAGE_WORLD_INDEX);
+        yield return settle();
 
         var search = CanvasGlobal.showPopupFindMatch(StageProgress.stageIdOf(ButtonPlay.stageIndexToPlay)) as PopupFindMatch;
         yield return settle(2.5f);

@@ -52,9 +52,8 @@ public static partial class LobbyScene
     static PageHero heroPage(PageHero view)
     {
         var obj = view.sceneObject;
-        var sub = UiBuilder.node(obj, "SubHero", new Rect(0, 330, 1080, 800));
-        view.subPageHero = sub.addComponent<PageHeroSubHero>();
-        line(sub, "Later", 310, GameText.get(TextKeys.lobbyHeroesLater));
+        var sub = UiBuilder.node(obj, "SubHero", new Rect(0, 310, 1080, pageHeight - 320));
+        view.subPageHero = HeroPageTemplate.build(sub);
         var tabButton = UiBuilder.button<Button>(obj, "TabHeroes", new Rect(340, 190, 400, 100), GameText.get(TextKeys.lobbyTabHeroes), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         var tab = tabButton.sceneObject.addComponent<ButtonHeroTab>();
         tab.subLayout = view.subPageHero;

@@ -169,6 +169,7 @@ public sealed partial class ScriptedPlayer
         // ---- the quests, where the player opens them
         if (answerQuests()) return true;
         if (answerOffers()) return true;
+        if (answerHeroes()) return true;
         if (Scenes.activeSceneName == GameScenes.lobby && SceneObject.findWithName(LobbyScene.playButtonName)?.getComponent<Button>() is { } play)
             return press(play, "lobby: play");
         return false;

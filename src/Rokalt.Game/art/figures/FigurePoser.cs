@@ -18,15 +18,21 @@ public static class FigurePoser
 
     public static Matrix3x2[] partMatrices(FigureData data, FigurePose pose)
     {
+        var m = new Matrix3x2[data.parts.Count];
+        partMatrices(data, pose, m);
+        return m;
+    }
+
+    /// <summary>The same, into <paramref name="into"/> (one per part), for callers that pose every frame.</summary>
+    public static void partMatrices(FigureData data, FigurePose pose, Matrix3x2[] into)
+    {
         var parts = data.parts;
-        var m = new Matrix3x2[parts.Count];
-        for (var i = 0; i < parts.Count; i++)
+        for (var i = 0; i < parts.Count && i < into.Length; i++)
         {
             var local = Matrix3x2.CreateScale(pose.scale[i]) * Matrix3x2.CreateRotation(pose.rotation[i] * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(pose.position[i]);
             var parent = parts[i].parent;
-            m[i] = parent >= 0 && parent < i ? local * m[parent] : local;
+            into[i] = parent >= 0 && parent < i ? local * into[parent] : local;
         }
-        return m;
     }
 
     /// <summary>From a sprite's texels (y down from its top-left) to its part's units (y up around the pivot).</summary>

@@ -22,6 +22,22 @@ public static class GameFigures
     {
         readonly Dictionary<int, FigureData> heroes = new();
         readonly Dictionary<int, FigureData> enemies = new();
+        readonly Dictionary<(int, int), FigureData> skinned = new();
+
+        /// <summary>A hero in one of its worn skins; the default skin is the plain hero figure.</summary>
+        public FigureData getSkinned(int id, int skinId)
+        {
+            if (skinId == HeroLooks.defaultSkin) return get(hero: true, id);
+            lock (skinned)
+                if (skinned.TryGetValue((id, skinId), out var found)) return found;
+            var made = HumanoidFigure.build(new FigureKit(FormattableString.Invariant($"hero {id} skin {skinId}")), HeroLooks.of(id, skinId));
+            lock (skinned)
+            {
+                if (skinned.TryGetValue((id, skinId), out var raced)) return raced;
+                skinned[(id, skinId)] = made;
+                return made;
+            }
+        }
 
         public FigureData get(bool hero, int id)
         {
@@ -58,6 +74,9 @@ public static class GameFigures
     public static FigureData hero(int id) => currentCache.get(hero: true, id);
 
     public static FigureData enemy(int id) => currentCache.get(hero: false, id);
+
+    /// <summary>The hero dressed in a skin: skin 1 is its own look, the others recolour its clothes.</summary>
+    public static FigureData heroInSkin(int id, int skinId) => currentCache.getSkinned(id, skinId);
 
     public static bool isBoss(int enemyId) => EnemyRoster.isBoss(enemyId);
 

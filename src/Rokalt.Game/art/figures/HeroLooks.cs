@@ -30,6 +30,26 @@ internal static class HeroLooks
         _ => derived(id),
     };
 
+    /// <summary>The skin every hero wears until another is picked.</summary>
+    public const int defaultSkin = 1;
+
+    // the clothes of skins 2, 3 ...: a gilded suit, then a jewel-toned one, the same for every hero
+    static readonly (Color primary, Color secondary, Color metal)[] skinColours =
+    [
+        (GamePalette.gold, GamePalette.wood, GamePalette.buttonYellow),
+        (GamePalette.diamond, GamePalette.rune, GamePalette.pink),
+        (GamePalette.leaf, GamePalette.night, GamePalette.gold),
+    ];
+
+    /// <summary>The hero's look in a skin: the same figure and weapon with the skin's clothes; skin 1 (or below) is the hero's own.</summary>
+    public static HumanoidLook of(int id, int skinId)
+    {
+        var look = of(id);
+        if (skinId <= defaultSkin) return look;
+        var (primary, secondary, metal) = skinColours[(skinId - 2) % skinColours.Length];
+        return look with { primary = primary, secondary = secondary, metal = metal, cape = look.cape == null ? null : secondary };
+    }
+
     /// <summary>The colour a hero is known by (its token rim, its tunic).</summary>
     public static Color colorOf(int id) => of(id).primary;
 

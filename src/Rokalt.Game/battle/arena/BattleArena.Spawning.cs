@@ -1,4 +1,5 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 using Rokalt.Game.Board;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
@@ -36,8 +37,17 @@ public partial class BattleArena
             return;
         }
         fighter.transform.localPosition = Vector3.Zero;
+        if (owner is PlayerMain) dressInPickedSkin(fighter, heroId);
         fighter.setData(owner);
         listPlayerAttacking.Add(fighter);
+    }
+
+    /// <summary>The user's hero fights in the skin it wears; the shared template is its first skin.</summary>
+    static void dressInPickedSkin(PlayerAttackingBattle fighter, int heroId)
+    {
+        var skin = HeroHelper.getPickedUpSkin(heroId);
+        if (skin == HeroHelper.defaultSkinId) return;
+        fighter.getComponentInChildren<Figure>()?.setData(GameFigures.heroInSkin(heroId, skin));
     }
 
     void spawnEnemies(StageAsset? stage, int round)

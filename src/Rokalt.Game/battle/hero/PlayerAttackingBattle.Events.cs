@@ -17,13 +17,17 @@ public partial class PlayerAttackingBattle
         DamageNumberDirector.instance?.showBattleText(SpellStatType.KillRecovery, player, centerPoint);
     }
 
-    /// <summary>Own player's HP only: the bar, the heal marker or the hit effect.</summary>
+    /// <summary>Own player's HP only: the bar, the heal marker, or the hit flinch and effect.</summary>
     public void OnEvent(OnPlayerUpdateHpEvent e)
     {
         if (player == null || !ReferenceEquals(e.player, player) || e.hp == 0) return;
         updateUi();
         if (e.hp > 0) effectHero?.applyEffect(HeroEffectType.Health, e.hp, healMarkerSeconds);
-        else if (centerPoint != null) MetaFxHit.instance?.showHeroHit(centerPoint.position);
+        else
+        {
+            model?.playHitAnimation();
+            if (centerPoint != null) MetaFxHit.instance?.showHeroHit(centerPoint.position);
+        }
     }
 
     /// <summary>Own player's potions only: the recovery of one potion as a green number.</summary>

@@ -2,6 +2,7 @@ using Rokalt.Engine;
 using Rokalt.Game.Art;
 using Rokalt.Game.Battle;
 using Rokalt.Game.Core;
+using Rokalt.Game.Data;
 
 namespace Rokalt.Game.Board;
 
@@ -34,7 +35,9 @@ public static class TokenTemplate
             BoardArt.centre(ring, feet);
         }
 
-        var skeleton = SkeletonAnimation.create(GameFigures.hero(heroId), modelObj, "Figure");
+        // the user's hero wears its picked skin; the opponents their heroes' own look
+        var recipe = isMain ? GameFigures.heroInSkin(heroId, HeroHelper.getPickedUpSkin(heroId)) : GameFigures.hero(heroId);
+        var skeleton = SkeletonAnimation.create(recipe, modelObj, "Figure");
         skeleton.transform.localPosition = feet;
         skeleton.transform.localScale = new Vector3(0.92f, 0.92f, 1);
         var figure = skeleton.figure!;
@@ -48,13 +51,33 @@ public static class TokenTemplate
         model.animMove = new ScaledSpineAnimation(FigureNames.move, 1.5f);
         model.animAttack = new ScaledSpineAnimation(FigureNames.attack);
 
-        if (isMain) addTag(modelObj, heroId, model.flipXTransform);
+        if (isMain)
+        {
+            addTag(modelObj, heroId, model.flipXTransform);
+            addTapTarget(modelObj, skeleton);
+        }
 
         var centre = new SceneObject("CenterPoint", root);
         centre.transform.localPosition = new Vector3(0, 0.7f, 0);
         player.heroAnimation = model;
         player.centerPoint = centre.transform;
         return root;
+    }
+
+    /// <summary>
+    /// The body of the user's hero answers a tap with an attack. The tap area carries an empty drawable above the
+    /// tile, so the pointer picks the hero before the tile it stands on.
+    /// </summary>
+    static void addTapTarget(SceneObject modelObj, SkeletonAnimation skeleton)
+    {
+        var preview = modelObj.addComponent<HeroSpinePreview>();
+        preview.listSkeleton.Add(skeleton);
+        var obj = new SceneObject("Tap", modelObj);
+        obj.addComponent<SpriteRenderer>().sortingOrder = BoardArt.orderToken + 3;
+        var box = obj.addComponent<BoxCollider2D>();
+        box.size = new Vector2(0.7f, 1.1f);
+        box.offset = new Vector2(0, 0.3f);
+        obj.addComponent<IngameHeroModel>().heroSpine = preview;
     }
 
     // above every token and below the board's labels and the dice

@@ -16,4 +16,15 @@ public class HeroAsset : IdAsset
     public float attackingMovDistance = 50;
     public SoundBuilder attackingSound = new();
     public float pickRate;
+
+    /// <summary>The skins the hero can wear, skin 1 (its own look) first.</summary>
+    public List<HeroSkinAsset> listSkin = new();
+}
+
+/// <summary>One skin of a hero: its one-digit id, its name and what it costs to own.</summary>
+public class HeroSkinAsset
+{
+    public int skinId;
+    public string displayName = "";
+    public PackagePricing pricing = new();
 }

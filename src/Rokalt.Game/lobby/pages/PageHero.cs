@@ -23,8 +23,3 @@ public class PageHero : LobbyPageView
 public class PageHeroSubLayout : Behaviour
 {
 }
-
-/// <summary>The hero collection sub page.</summary>
-public class PageHeroSubHero : PageHeroSubLayout
-{
-}

@@ -45,10 +45,10 @@ public class ILvUpgradeSkill : Behaviour
     {
         if (isClaimed || talentAsset == null) return;
         var player = PlayerMain.instance.alive();
-        // the coin balance has no floor, so a card the run cannot pay for is refused before anything is spent
+        // the coin balance has no floor, so a card the run cannot pay for is refused before anything is spent, saying why
         if (player == null || player.currencyCoinInt < price)
         {
-            CanvasGlobal.showToast(GameText.get(TextKeys.talentNotEnoughCoins), CanvasGlobal.notBuiltToastSeconds);
+            CanvasGlobal.showToast(GameText.get(player == null ? TextKeys.talentNoRun : TextKeys.talentNotEnoughCoins), CanvasGlobal.notBuiltToastSeconds);
             return;
         }
         isClaimed = true;

@@ -39,10 +39,6 @@ public partial class CanvasGlobal
     }
 
     // lobby and progression
-    public static Popup? showPopupHeroInfo(HeroAsset? heroAsset) => notBuilt(TextKeys.screenHeroInfo, "hero info");
-
-    public static Popup? showPopupSelectHeroSkin(HeroAsset? heroAsset) => notBuilt(TextKeys.screenSelectHeroSkin, "select hero skin");
-
     public static void showPopupReplacingFormationHero(HeroAsset? heroAsset) => notBuilt(TextKeys.screenReplacingFormationHero, "replace formation hero");
 
     public static Popup? showPopupNickName() => notBuilt(TextKeys.screenNickName, "nickname");

@@ -37,6 +37,7 @@ public sealed class UpgradeSkillRunTests : BoardTest
         host.advance(0.2);
 
         Assert.Equal((claimed, left), (card.isClaimed, user.currencyCoinInt));
+        Assert.Equal(!claimed, host.log.contains("Not enough coins"));
         Assert.DoesNotContain(host.log.all, e => e.level is LogLevel.Error or LogLevel.Exception);
     }
 }

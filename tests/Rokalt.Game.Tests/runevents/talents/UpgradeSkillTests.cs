@@ -110,5 +110,6 @@ public sealed class UpgradeSkillTests : PopupTest
         host.advance(0.2);
         Assert.False(card.isClaimed);
         Assert.True(shown);
+        Assert.True(host.log.contains("No run to pay from"));
     }
 }
