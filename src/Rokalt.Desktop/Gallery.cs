@@ -92,6 +92,39 @@ sealed class Gallery : Behaviour
         yield return shoot("popup-travel");
         yield return closeAll();
 
+        // the profile's and the lobby games' screens
+        CanvasGlobal.showPopupSetting();
+        yield return settle();
+        yield return shoot("popup-settings");
+        yield return closeAll();
+        var nick = CanvasGlobal.showPopupNickName() as PopupNickName;
+        if (nick?.inputField != null) nick.inputField.text = "Hi";
+        nick?.onClickButtonSave();
+        yield return settle();
+        yield return shoot("popup-nickname");
+        yield return closeAll();
+        var rating = CanvasGlobal.showPopupRating() as PopupRating;
+        rating?.onTriggerStar(3);
+        yield return settle();
+        yield return shoot("popup-rating");
+        yield return closeAll();
+        CanvasGlobal.showPopupStory();
+        yield return settle(3);
+        yield return shoot("popup-story");
+        yield return closeAll();
+        CanvasGlobal.showPopupLuckySpin();
+        yield return settle();
+        yield return shoot("popup-lucky-spin");
+        yield return closeAll();
+        CanvasGlobal.showPopupDiceBattle();
+        yield return settle();
+        PopupDiceBattle.instance?.onClickBuyRoll();
+        yield return settle(0.5f);
+        PopupDiceBattle.instance?.onClickRoll();
+        yield return settle(2.5f);
+        yield return shoot("popup-dice-battle");
+        yield return closeAll();
+
         var search = CanvasGlobal.showPopupFindMatch(StageProgress.stageIdOf(ButtonPlay.stageIndexToPlay)) as PopupFindMatch;
         yield return settle(2.5f);
         yield return shoot("popup-find-match");

@@ -116,6 +116,7 @@ public static partial class LobbyScene
         stages.onClick.addListener(stages.sceneObject.addComponent<UiButtonSelectStage>().onClick);
         var travel = UiBuilder.button<Button>(obj, travelButtonName, new Rect(570, 1230, 420, 120), GameText.get(TextKeys.lobbyTravel), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         travel.onClick.addListener(travel.sceneObject.addComponent<MetaTravel>().onClick);
+        gamesButtons(obj);
         return view;
     }
 }

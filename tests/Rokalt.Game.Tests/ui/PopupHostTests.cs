@@ -135,14 +135,14 @@ public sealed class PopupHostTests : PopupTest
     [Theory]
     [InlineData("a later screen", false)] // a tile landing opens it, every turn
     [InlineData("quests", true)]    // only a tap asks for it
-    [InlineData("rating", true)]
+    [InlineData("equipment list", true)]
     public void onlyAScreenAskedForByATapToastsThatItComesLater(string screen, bool toasts)
     {
         _ = screen switch
         {
             "a later screen" => CanvasGlobal.skipped("a later screen"),
             "quests" => CanvasGlobal.showPopupQuest(),
-            _ => CanvasGlobal.showPopupRating(),
+            _ => CanvasGlobal.showPopupListEquipment(),
         };
 
         Assert.True(host.log.contains("popup: " + screen));

@@ -47,19 +47,11 @@ public partial class CanvasGlobal
 
     public static Popup? showPopupInfoArtifact(RelicAsset? relicAsset) => notBuilt(TextKeys.screenInfoArtifact, "relic info");
 
-    public static Popup? showPopupNickName() => notBuilt(TextKeys.screenNickName, "nickname");
-
     public static Popup? showPopupListEquipment() => notBuilt(TextKeys.screenListEquipment, "equipment list");
 
     public static Popup? showPopupQuest() => notBuilt(TextKeys.screenQuest, "quests");
 
-    public static Popup? showPopupRating() => notBuilt(TextKeys.screenRating, "rating");
-
-    public static void showPopupSetting() => notBuilt(TextKeys.screenSetting, "settings");
-
     public static void showPopupSelectStage() => notBuilt(TextKeys.screenSelectStage, "select play mode");
-
-    public static void showPopupStory() => notBuilt(TextKeys.screenStory, "story");
 
     // shop, rewards and advertising
     public static Popup? showPopupOpenChest(PackageType packageType, int count) => notBuilt(TextKeys.screenOpenChest, $"open chest ({packageType} x {count})");
@@ -71,8 +63,6 @@ public partial class CanvasGlobal
     public static Popup? showPopupDailyReward() => notBuilt(TextKeys.screenDailyReward, "daily reward");
 
     public static Popup? showPopupDailyDeal() => notBuilt(TextKeys.screenDailyDeal, "daily deal");
-
-    public static void showPopupLuckySpin() => notBuilt(TextKeys.screenLuckySpin, "lucky spin");
 
     public static void showPopupFreeAdTicket() => notBuilt(TextKeys.screenFreeAdTicket, "free ad ticket");
 
