@@ -17,7 +17,8 @@ public abstract class LobbyScreenTest : SceneTest
         CanvasGlobal.instance?.sceneObject.getComponentsInChildren<T>().FirstOrDefault(p => p.isAlive() && p.sceneObject.activeInHierarchy && !p.isClosing);
 
     protected static Button buttonIn(Component popup, string name) =>
-        popup.sceneObject.find(name)?.getComponent<Button>() ?? throw new InvalidOperationException($"no button {name}");
+        popup.sceneObject.getComponentsInChildren<Button>(includeInactive: true).FirstOrDefault(b => b.sceneObject.name == name)
+        ?? throw new InvalidOperationException($"no button {name}");
 
     protected string toastText => CanvasGlobal.instance!.toast!.textMessage!.text;
 
