@@ -149,6 +149,8 @@ public sealed partial class ScriptedPlayer
             if (roll.state == RollDiceButtonState.Get && roll.listener != null) return press(roll, "get");
             return false;
         }
+        // ---- the lobby's small screens: the name pick, the story, the rating, settings, the lucky spin, the dice battle
+        if (answerLobbyScreens()) return true;
         // the match search runs by itself; the player waits for it
         if (shown<PopupFindMatch>() != null) return false;
         if (Scenes.activeSceneName == GameScenes.lobby && SceneObject.findWithName(LobbyScene.playButtonName)?.getComponent<Button>() is { } play)

@@ -61,6 +61,14 @@ public partial class PopupDiceBattle : PopupSingleton<PopupDiceBattle>
 
     public override bool onBackPress() => isBusy ? false : base.onBackPress();
 
+    // the rolling sound loops on the sound service's own source, which outlives this popup
+    protected override void onDisable()
+    {
+        rollSound.alive()?.stop();
+        rollSound = null;
+        base.onDisable();
+    }
+
     public bool isBusy => isRoundInProgress || isWinPending;
 
     public void onClickButtonClose()

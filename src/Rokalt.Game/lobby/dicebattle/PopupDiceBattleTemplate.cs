@@ -19,7 +19,7 @@ public static class PopupDiceBattleTemplate
     public const string doubleButtonName = "ButtonPlayOn";
     public const string infoButtonName = "ButtonInfo";
     public const float handWidth = 320, handHeight = 200;
-    public const float handOffset = 250;
+    public const float handOffset = 330;
 
     static readonly Rect window = new(50, 240, 980, 1440);
     static readonly Vector2 tableCentre = new(540, 860);
