@@ -115,6 +115,9 @@ sealed class Gallery : Behaviour
         CanvasGlobal.showPopupLuckySpin();
         yield return settle();
         yield return shoot("popup-lucky-spin");
+        CanvasGlobal.instance?.sceneObject.getComponentInChildren<PopupLuckySpin>()?.onClickButtonFree();
+        yield return settle(2.5f);
+        yield return shoot("popup-lucky-spin-turning");
         yield return closeAll();
         CanvasGlobal.showPopupDiceBattle();
         yield return settle();

@@ -38,6 +38,7 @@ public partial class PopupLuckySpin
         spinState = SpinState.Spin;
         isPrizePending = true;
         var to = from + fullTurnsDegrees + GameRandom.range(0, extraDegreesRange);
+        spinTarget = to;
         var duration = Math.Abs(to - from) / degreesPerSecond;
         spinTween = Tween.to(() => from, onWheelRotate, to, duration).setEase(Ease.InOutQuad).setUpdate(true).setLink(sceneObject);
         startRoutine(snapAfter(duration - snapEarlySeconds, count));
@@ -56,6 +57,19 @@ public partial class PopupLuckySpin
                 SoundManager.instance?.playClip(rouletteEnd);
             });
         grantSpinReward(index);
+    }
+
+    float spinTarget;
+
+    // a close that does not ask (a scene load, a queue closing its popups) still pays the spin under way
+    protected override void onDisable()
+    {
+        if (isPrizePending && segmentCount > 0)
+        {
+            Log.info("lucky spin: closed while the wheel turned; the spin is settled where it was heading");
+            grantSpinReward(snapIndex(((spinTarget % 360f) + 360f) % 360f, segmentCount, out _));
+        }
+        base.onDisable();
     }
 
     /// <summary>An ad watched after the popup went: the spin is played out at once, without the wheel, so the ad pays.</summary>

@@ -119,8 +119,15 @@ public static class PopupLuckySpinTemplate
         return root;
     }
 
-    static SceneObject centred(SceneObject root, string name, Vector2 centre, Vector2 size) =>
-        UiBuilder.node(root, name, new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y), UiBuilder.middle);
+    /// <summary>A node pivoted at its middle, so it turns about its centre.</summary>
+    static SceneObject centred(SceneObject root, string name, Vector2 centre, Vector2 size)
+    {
+        var obj = UiBuilder.node(root, name, new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y), UiBuilder.middle);
+        var rt = obj.rectTransform!;
+        rt.pivot = new Vector2(0.5f, 0.5f);
+        rt.anchoredPosition += new Vector2(size.X / 2, -size.Y / 2);
+        return obj;
+    }
 
     /// <summary>The "AD" tag at the left of the ad button's caption.</summary>
     static void adTag(SceneObject button)

@@ -118,6 +118,45 @@ public sealed class LuckySpinTests : LobbyScreenTest
         noErrors();
     }
 
+    [Fact]
+    public void theWheelAndItsPrizesTurnAboutTheWheelsMiddle()
+    {
+        lobby();
+        var popup = openSpin();
+        var back = popup.spinBack!.getComponent<Image>()!;
+        var centre = centreOf(back);
+        var slot = popup.listItem[0];
+        var radius = Vector2.Distance(centreOf(slot.getComponent<RectTransform>()!), centre);
+
+        tap(buttonIn(popup, PopupLuckySpinTemplate.freeButtonName));
+        host.advance(2);
+
+        Assert.True(popup.spinBack.localRotationZ > 1);
+        Assert.True(Vector2.Distance(centre, centreOf(back)) < 1, $"the wheel moved from {centre} to {centreOf(back)}");
+        Assert.Equal(radius, Vector2.Distance(centreOf(slot.getComponent<RectTransform>()!), centre), 1);
+    }
+
+    [Fact]
+    public void aCloseThatDoesNotAskWhileTheWheelTurnsStillPaysTheSpin()
+    {
+        lobby();
+        var popup = openSpin();
+        var before = popup.wheelRewards.Select(r => r.rewardType).Distinct().ToDictionary(t => t, balance);
+        tap(buttonIn(popup, PopupLuckySpinTemplate.freeButtonName));
+        host.advance(1);
+        Assert.True(popup.isPrizePending);
+
+        popup.Close(); // as a scene load or a queue closing its popups would
+        host.advance(1);
+
+        Assert.Null(shown<PopupLuckySpin>());
+        Assert.InRange(popup.lastPrizeIndex, 0, popup.wheelRewards.Count - 1);
+        var prize = popup.wheelRewards[popup.lastPrizeIndex];
+        Assert.Equal(before[prize.rewardType] + prize.amount, balance(prize.rewardType));
+        Assert.Equal(0, TimedRewardTracker.getRewardSnapshot(TimedRewardId.SpinFree).availableCount);
+        noErrors();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
