@@ -120,7 +120,8 @@ sealed class Gallery : Behaviour
         yield return shoot("popup-lucky-spin-turning");
         yield return closeAll();
         CanvasGlobal.showPopupDiceBattle();
-        yield return settle();
+        yield return settle(2.5f);
+        yield return shoot("popup-dice-battle-buy");
         PopupDiceBattle.instance?.onClickBuyRoll();
         yield return settle(0.5f);
         PopupDiceBattle.instance?.onClickRoll();

@@ -24,8 +24,9 @@ public class PopupStory : Popup
     protected override void start()
     {
         base.start();
-        buttonStart.alive()?.setActive(false);
         index = 0;
+        // without pages the start button is all there is: the popup must still lead somewhere
+        buttonStart.alive()?.setActive(listUiStory.Count == 0);
         showPage(0);
     }
 

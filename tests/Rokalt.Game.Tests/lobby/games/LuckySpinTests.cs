@@ -118,6 +118,23 @@ public sealed class LuckySpinTests : LobbyScreenTest
         noErrors();
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void aWheelWhoseSlotsDoNotMatchItsPrizesSaysSoAndPlaysOnlyThoseThatFit(int slots)
+    {
+        lobby();
+        var prizes = PersistenceAsset.instance!.listLuckySpinAsset.Count;
+        PopupLuckySpinTemplate.registerItems();
+        var popup = host.runtime.build(() => PopupLuckySpinTemplate.build(slots).getComponent<PopupLuckySpin>()!);
+        host.step(2);
+
+        Assert.True(host.log.contains($"lucky spin: {prizes} prizes for {slots} wheel slots", LogLevel.Warning));
+        Assert.Equal(Math.Min(prizes, slots), popup.wheelRewards.Count);
+        Assert.Equal(popup.listItem.Take(Math.Min(prizes, slots)).Select(_ => 1), popup.listItem.Take(Math.Min(prizes, slots)).Select(s => s.sceneObject.childCount));
+        noErrors();
+    }
+
     [Fact]
     public void theWheelAndItsPrizesTurnAboutTheWheelsMiddle()
     {

@@ -16,6 +16,15 @@ public sealed class StoryTests : LobbyScreenTest
         Assert.True(popup.buttonStart.activeSelf);
     }
 
+    [Fact]
+    public void withoutPagesTheStartButtonShowsAtOnce()
+    {
+        GameArt.registerAll();
+        var popup = host.runtime.build(() => PopupStoryTemplate.build(0).getComponent<PopupStory>()!);
+        host.step(2);
+        Assert.True(popup.buttonStart!.activeSelf);
+    }
+
     [Theory]
     [InlineData(30, true)]
     [InlineData(0, false)] // without the stamina for a stage, the entry offers stamina instead
