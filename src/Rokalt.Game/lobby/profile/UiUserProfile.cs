@@ -1,4 +1,5 @@
 using Rokalt.Engine;
+using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Ui;
@@ -45,6 +46,8 @@ public class UiUserProfile : Behaviour, IEventListener<OnUserDataUpdated>
         var xp = Math.Max(0, user?.xp ?? 0);
         var level = PlayerLevelCurve.xpToLevelRounded(xp);
         if (textLevel != null) textLevel.text = level.ToString(CachedWaits.culture);
+        // the avatar is the hero the player plays, which may have changed since the badge was made
+        if (avatar != null && GameArt.load(GameArt.heroPreview(HeroHelper.heroPick.currentId)) is { } face) avatar.sprite = face;
         if (textName != null)
         {
             textName.supportRichText = false;

@@ -29,7 +29,9 @@ public sealed class ProfileBadgeTests : LobbyScreenTest
         Assert.NotNull(badge.avatar!.sprite);
 
         UserProfile.addXp(100);
+        HeroHelper.heroPick.setId(GameFigures.heroIds[2]);
         EventBus.TriggerEvent(new OnUserDataUpdated());
+        Assert.Same(GameArt.load(GameArt.heroPreview(GameFigures.heroIds[2])), badge.avatar.sprite);
 
         Assert.Equal(("2", "26/36"), (badge.textLevel.text, badge.sliderLevel.textProgress.text));
         Assert.Equal(26f / 36, badge.sliderLevel.value, 3);
