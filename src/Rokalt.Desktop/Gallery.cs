@@ -127,6 +127,21 @@ sealed class Gallery : Behaviour
         PopupDiceBattle.instance?.onClickRoll();
         yield return settle(2.5f);
         yield return shoot("popup-dice-battle");
+        // rounds played to 16 or more until one is won, for the win's choice
+        for (var round = 0; round < 10 && PopupDiceBattle.instance is { isWinPending: false } dice; round++)
+        {
+            if (!dice.isRoundInProgress) dice.onClickBuyRoll();
+            yield return settle(0.3f);
+            while (dice.isAlive() && dice.isRoundInProgress && dice.playerDice!.totalDice < 16)
+            {
+                dice.onClickRoll();
+                yield return settle(1.6f);
+            }
+            if (dice.isAlive() && dice.isRoundInProgress) dice.onClickStand();
+            yield return new UntilWait(() => !dice.isAlive() || !dice.isRoundInProgress);
+            yield return settle(0.5f);
+        }
+        if (PopupDiceBattle.instance is { isWinPending: true }) yield return shoot("popup-dice-battle-win");
         yield return closeAll();
 
         var search = CanvasGlobal.showPopupFindMatch(StageProgress.stageIdOf(ButtonPlay.stageIndexToPlay)) as PopupFindMatch;

@@ -19,10 +19,11 @@ public static class PopupDiceBattleTemplate
     public const string doubleButtonName = "ButtonPlayOn";
     public const string infoButtonName = "ButtonInfo";
     public const float handWidth = 320, handHeight = 200;
-    public const float handOffset = 330;
+    public const float handOffset = 300;
 
-    static readonly Rect window = new(50, 240, 980, 1440);
-    static readonly Vector2 tableCentre = new(540, 860);
+    static readonly Rect window = new(50, 220, 980, 1500);
+    static readonly Vector2 tableCentre = new(540, 880);
+    const float tableHalf = 400;
 
     public static void register() => LobbyPopupParts.register<PopupDiceBattle>(build);
 
@@ -40,20 +41,20 @@ public static class PopupDiceBattleTemplate
         infoButton.targetGraphic = infoFace;
         infoButton.onClick.addListener(popup.onClickButtonInfo);
 
-        var note = UiBuilder.node(root, "Note", new Rect(190, window.y + 190, 700, 100), UiBuilder.middle);
-        UiBuilder.pill(note, GamePalette.panel, 100);
+        var note = UiBuilder.node(root, "Note", new Rect(190, window.y + 178, 700, 80), UiBuilder.middle);
+        UiBuilder.pill(note, GamePalette.panel, 80);
         popup.testNote = UiBuilder.label(UiBuilder.stretched(note, "Text"), "", 44, GamePalette.textDark, bold: true);
         popup.note = note;
 
-        var table = UiBuilder.node(root, "Table", new Rect(tableCentre.X - 440, tableCentre.Y - 440, 880, 880), UiBuilder.middle);
+        var table = UiBuilder.node(root, "Table", new Rect(tableCentre.X - 440, tableCentre.Y - tableHalf, 880, 2 * tableHalf), UiBuilder.middle);
         // pivoted at its middle: the hands move to (0, 0) of the table to play
         table.rectTransform!.pivot = new Vector2(0.5f, 0.5f);
-        table.rectTransform.anchoredPosition += new Vector2(440, -440);
+        table.rectTransform.anchoredPosition += new Vector2(440, -tableHalf);
         UiBuilder.image(table, GameArt.load(GameArt.ui("panel-dark")), Color.white.withAlpha(0.6f)).type = ImageType.Sliced;
         popup.botDice = hand(table, "BotDice", new Vector2(0, handOffset), GameText.get(TextKeys.diceDealer));
         popup.playerDice = hand(table, "PlayerDice", new Vector2(0, -handOffset), GameText.get(TextKeys.dicePlayer));
 
-        var buttonRect = new Rect(290, 1330, 500, 140);
+        var buttonRect = new Rect(290, 1300, 500, 140);
         var buy = UiBuilder.buttonGroup<ButtonPrice>(root, buyButtonName, buttonRect, "", GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         var face = buy.sceneObject.find("Face")!;
         buy.m_Text!.alignment = TextAnchor.MiddleCenter;
@@ -64,18 +65,18 @@ public static class PopupDiceBattleTemplate
         buy.onClick.addListener(popup.onClickBuyRoll);
         popup.btBuyRoll = buy;
 
-        popup.btRoll = UiBuilder.buttonGroup<Button>(root, rollButtonName, new Rect(130, 1330, 380, 140), GameText.get(TextKeys.diceRoll), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        popup.btRoll = UiBuilder.buttonGroup<Button>(root, rollButtonName, new Rect(130, 1300, 380, 140), GameText.get(TextKeys.diceRoll), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         popup.btRoll.onClick.addListener(popup.onClickRoll);
-        popup.btStand = UiBuilder.buttonGroup<Button>(root, standButtonName, new Rect(570, 1330, 380, 140), GameText.get(TextKeys.diceStand), GamePalette.back, GamePalette.backBase, UiBuilder.middle);
+        popup.btStand = UiBuilder.buttonGroup<Button>(root, standButtonName, new Rect(570, 1300, 380, 140), GameText.get(TextKeys.diceStand), GamePalette.back, GamePalette.backBase, UiBuilder.middle);
         popup.btStand.onClick.addListener(popup.onClickStand);
 
         // full-screen, so its buttons are placed like the others
         var choice = UiBuilder.stretched(root, "WinChoice");
-        var claim = UiBuilder.buttonGroup<Button>(choice, claimButtonName, new Rect(110, 1530, 380, 120), GameText.get(TextKeys.diceClaim), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        var claim = UiBuilder.buttonGroup<Button>(choice, claimButtonName, new Rect(110, 1510, 380, 120), GameText.get(TextKeys.diceClaim), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         claim.onClick.addListener(popup.onClickClaim);
-        var again = UiBuilder.buttonGroup<Button>(choice, doubleButtonName, new Rect(590, 1530, 380, 120), GameText.get(TextKeys.diceDouble), GamePalette.back, GamePalette.backBase, UiBuilder.middle);
+        var again = UiBuilder.buttonGroup<Button>(choice, doubleButtonName, new Rect(590, 1510, 380, 120), GameText.get(TextKeys.diceDouble), GamePalette.back, GamePalette.backBase, UiBuilder.middle);
         again.onClick.addListener(popup.onClickBuyRollX2);
-        var streak = UiBuilder.node(choice, "Streak", new Rect(590, 1484, 380, 40), UiBuilder.middle);
+        var streak = UiBuilder.node(choice, "Streak", new Rect(590, 1462, 380, 40), UiBuilder.middle);
         popup.textStreak = UiBuilder.label(streak, "", 34, GamePalette.accent, bold: true);
         popup.btX2Gr = choice;
 
