@@ -173,6 +173,57 @@ sealed class Gallery : Behaviour
         yield return closeAll();
         panel.goToPage(LobbyMainPanel.PAGE_WORLD_INDEX);
         yield return settle();
+        // the profile's and the lobby games' screens
+        CanvasGlobal.showPopupSetting();
+        yield return settle();
+        yield return shoot("popup-settings");
+        yield return closeAll();
+        var nick = CanvasGlobal.showPopupNickName() as PopupNickName;
+        if (nick?.inputField != null) nick.inputField.text = "Hi";
+        nick?.onClickButtonSave();
+        yield return settle();
+        yield return shoot("popup-nickname");
+        yield return closeAll();
+        var rating = CanvasGlobal.showPopupRating() as PopupRating;
+        rating?.onTriggerStar(3);
+        yield return settle();
+        yield return shoot("popup-rating");
+        yield return closeAll();
+        CanvasGlobal.showPopupStory();
+        yield return settle(3);
+        yield return shoot("popup-story");
+        yield return closeAll();
+        CanvasGlobal.showPopupLuckySpin();
+        yield return settle();
+        yield return shoot("popup-lucky-spin");
+        CanvasGlobal.instance?.sceneObject.getComponentInChildren<PopupLuckySpin>()?.onClickButtonFree();
+        yield return settle(2.5f);
+        yield return shoot("popup-lucky-spin-turning");
+        yield return closeAll();
+        CanvasGlobal.showPopupDiceBattle();
+        yield return settle(2.5f);
+        yield return shoot("popup-dice-battle-buy");
+        PopupDiceBattle.instance?.onClickBuyRoll();
+        yield return settle(0.5f);
+        PopupDiceBattle.instance?.onClickRoll();
+        yield return settle(2.5f);
+        yield return shoot("popup-dice-battle");
+        // rounds played to 16 or more until one is won, for the win's choice
+        for (var round = 0; round < 10 && PopupDiceBattle.instance is { isWinPending: false } dice; round++)
+        {
+            if (!dice.isRoundInProgress) dice.onClickBuyRoll();
+            yield return settle(0.3f);
+            while (dice.isAlive() && dice.isRoundInProgress && dice.playerDice!.totalDice < 16)
+            {
+                dice.onClickRoll();
+                yield return settle(1.6f);
+            }
+            if (dice.isAlive() && dice.isRoundInProgress) dice.onClickStand();
+            yield return new UntilWait(() => !dice.isAlive() || !dice.isRoundInProgress);
+            yield return settle(0.5f);
+        }
+        if (PopupDiceBattle.instance is { isWinPending: true }) yield return shoot("popup-dice-battle-win");
+        yield return closeAll();
 
         var search = CanvasGlobal.showPopupFindMatch(StageProgress.stageIdOf(ButtonPlay.stageIndexToPlay)) as PopupFindMatch;
         yield return settle(2.5f);

@@ -118,7 +118,7 @@ public static partial class LobbyScene
     /// <summary>The daily reward's entrance at the world page's top left; its red dot is a node below the page.</summary>
     static void dailyRewardEntrance(SceneObject obj, PageWorld view)
     {
-        var daily = UiBuilder.buttonGroup<Button>(obj, dailyRewardButtonName, new Rect(40, 36, 230, 100), GameText.get(TextKeys.lobbyDailyReward), GamePalette.buttonYellow, GamePalette.goldDeep, UiBuilder.top);
+        var daily = UiBuilder.buttonGroup<Button>(obj, dailyRewardButtonName, new Rect(700, 36, 230, 100), GameText.get(TextKeys.lobbyDailyReward), GamePalette.buttonYellow, GamePalette.goldDeep, UiBuilder.top);
         daily.onClick.addListener(daily.sceneObject.addComponent<MetaDailyReward>().onClick);
         var dot = SceneObject.createUi("RedDot", daily.sceneObject);
         UiBuilder.placeInParent(dot.rectTransform!, new Rect(196, -12, 44, 44));
@@ -141,12 +141,13 @@ public static partial class LobbyScene
 
         questButton(view);
 
-        var stages = UiBuilder.button<Button>(obj, stagesButtonName, new Rect(90, 1230, 420, 120), GameText.get(TextKeys.lobbyStages), GamePalette.back, GamePalette.backBase, UiBuilder.top);
+        var stages = UiBuilder.button<Button>(obj, stagesButtonName, new Rect(220, 1230, 310, 120), GameText.get(TextKeys.lobbyStages), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         stages.onClick.addListener(stages.sceneObject.addComponent<UiButtonSelectStage>().onClick);
         dailyRewardEntrance(obj, view);
-        var travel = UiBuilder.button<Button>(obj, travelButtonName, new Rect(570, 1230, 420, 120), GameText.get(TextKeys.lobbyTravel), GamePalette.back, GamePalette.backBase, UiBuilder.top);
+        var travel = UiBuilder.button<Button>(obj, travelButtonName, new Rect(550, 1230, 310, 120), GameText.get(TextKeys.lobbyTravel), GamePalette.back, GamePalette.backBase, UiBuilder.top);
         travel.onClick.addListener(travel.sceneObject.addComponent<MetaTravel>().onClick);
         offerRow(obj);
+        gamesButtons(obj);
         return view;
     }
 }

@@ -164,6 +164,8 @@ public sealed partial class ScriptedPlayer
             return false;
         }
         if (answerDailyReward()) return true;
+        // ---- the lobby's small screens: the name pick, the story, the rating, settings, the lucky spin, the dice battle
+        if (answerLobbyScreens()) return true;
         // the match search runs by itself; the player waits for it
         if (shown<PopupFindMatch>() != null) return false;
         // ---- the quests, where the player opens them

@@ -135,14 +135,14 @@ public sealed class PopupHostTests : PopupTest
     [Theory]
     [InlineData("a later screen", false)] // a tile landing opens it, every turn
     [InlineData("select play mode", true)]    // only a tap asks for it
-    [InlineData("rating", true)]
+    [InlineData("replace formation hero", true)]
     public void onlyAScreenAskedForByATapToastsThatItComesLater(string screen, bool toasts)
     {
         switch (screen)
         {
             case "a later screen": CanvasGlobal.skipped("a later screen"); break;
             case "select play mode": CanvasGlobal.showPopupSelectStage(); break;
-            default: CanvasGlobal.showPopupRating(); break;
+            default: CanvasGlobal.showPopupReplacingFormationHero(null); break;
         }
 
         Assert.True(host.log.contains("popup: " + screen));

@@ -53,7 +53,7 @@ public static class PopupGamePausedTemplate
     }
 
     /// <summary>A dark strip with the setting's name at the left and its switch at the right; a tap on the switch calls <paramref name="onToggle"/>.</summary>
-    static ItemNode settingRow(SceneObject root, string name, Rect rect, string caption, Action onToggle)
+    internal static ItemNode settingRow(SceneObject root, string name, Rect rect, string caption, Action onToggle)
     {
         var row = UiBuilder.node(root, name, rect, UiBuilder.middle);
         UiBuilder.pill(row, GamePalette.screenPanel, rect.height);

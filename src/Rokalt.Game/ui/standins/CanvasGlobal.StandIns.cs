@@ -41,19 +41,7 @@ public partial class CanvasGlobal
     // lobby and progression
     public static void showPopupReplacingFormationHero(HeroAsset? heroAsset) => notBuilt(TextKeys.screenReplacingFormationHero, "replace formation hero");
 
-    public static Popup? showPopupNickName() => notBuilt(TextKeys.screenNickName, "nickname");
-
-    public static Popup? showPopupRating() => notBuilt(TextKeys.screenRating, "rating");
-
-    public static void showPopupSetting() => notBuilt(TextKeys.screenSetting, "settings");
-
     public static void showPopupSelectStage() => notBuilt(TextKeys.screenSelectStage, "select play mode");
-
-    public static void showPopupStory() => notBuilt(TextKeys.screenStory, "story");
-
-    // shop, rewards and advertising
-
-    public static void showPopupLuckySpin() => notBuilt(TextKeys.screenLuckySpin, "lucky spin");
 
     // run
     // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
