@@ -37,6 +37,7 @@ public static partial class LobbyScene
         new SceneObject(nameof(PopupQueueMeta)).addComponent<PopupQueueMeta>();
         // without it stamina spent on runs never came back, and six runs left the player stuck in the lobby
         new SceneObject(nameof(StaminaRecoverMeta)).addComponent<StaminaRecoverMeta>();
+        startup();
     }
 
     static void topBar(SceneObject root)

@@ -20,6 +20,7 @@ public static class PopupTemplates
         register<PopupListPackageReward>(null, RewardPopupTemplates.buildListPackageReward);
         register<PopupPurchaseItem>(null, RewardPopupTemplates.buildPurchaseItem);
         ItemResourceTemplates.registerAll();
+        Lobby.TutorialTemplates.registerAll();
     }
 
     static void register<T>(string? id, Func<SceneObject> factory)
