@@ -30,7 +30,8 @@ public class TutorialDirector : Behaviour
     public Action<int>? onCompleteAStep;
 
     public int currentIndex { get; private set; }
-    public bool isTransitioning { get; private set; }
+    /// <summary>From the start until the first step has faded in, and from each advance until the next one has.</summary>
+    public bool isTransitioning { get; private set; } = true;
 
     /// <summary>From the last advance or a skip until the director is gone.</summary>
     public bool isEnding { get; private set; }

@@ -146,6 +146,20 @@ public class TutorialItemWithFinger : TutorialItem
         finger.anchoredPosition = new Vector2((screenPoint.X - corners[0].X) * size.width / span.X, (screenPoint.Y - corners[0].Y) * size.height / span.Y);
     }
 
+    /// <summary>
+    /// A point inside the top of a widget on screen, <paramref name="belowTop"/> pixels down: the finger's hand
+    /// hangs below its tip, so a widget near the bottom of the screen is pointed at from its upper part.
+    /// </summary>
+    public static Vector2? upperPartOf(Component? widget, float belowTop)
+    {
+        if (!widget.isAlive() || widget!.rectTransform is not { } rt) return null;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rt.getWorldCorners(corners);
+        var top = Math.Max(corners[0].Y, corners[2].Y);
+        var height = Math.Abs(corners[2].Y - corners[0].Y);
+        return new Vector2((corners[0].X + corners[2].X) / 2, top - Math.Min(belowTop, height / 2));
+    }
+
     /// <summary>The middle of a widget on screen.</summary>
     public static Vector2? centreOf(Component? widget)
     {

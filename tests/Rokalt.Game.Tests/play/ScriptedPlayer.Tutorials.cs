@@ -6,6 +6,20 @@ public sealed partial class ScriptedPlayer
     public double tutorialSkipShare;
 
     public int tutorialStepsFollowed { get; private set; }
+
+    const int maxTriesOnStep = 6;
+    TutorialItem? triedStep;
+    int triesOnStep;
+
+    /// <summary>Whether a popup that is not an in-run one shows over the tutorial.</summary>
+    static bool shownAbove(TutorialDirector director)
+    {
+        var root = CanvasGlobal.instance;
+        if (root == null) return false;
+        foreach (var popup in root.sceneObject.getComponentsInChildren<Popup>())
+            if (popup is not PopupLocal && popup.isAlive() && popup.sceneObject.activeInHierarchy && !popup.isClosing) return true;
+        return false;
+    }
     public int tutorialsSkipped { get; private set; }
 
     /// <summary>
@@ -20,11 +34,16 @@ public sealed partial class ScriptedPlayer
         pressed = false;
         var director = SceneObject.findObjectsOfType<TutorialDirector>().FirstOrDefault(d => d.isAlive() && d.sceneObject.activeInHierarchy && !d.isEnding);
         if (director == null) return false;
+        // a screen opened over the tutorial (a dialog, the talent pick, the pause) is answered first
+        if (shownAbove(director)) return false;
         if (director.isTransitioning) return true;
         var step = director.getCurrentItem();
         if (step == null || !step.sceneObject.activeInHierarchy) return true;
         var kind = $"tutorial {director.GetType().Name} step {director.currentIndex}";
-        if (tutorialSkipShare > 0 && choices.value() < tutorialSkipShare && step.buttonSkip is { } skip)
+        if (!ReferenceEquals(step, triedStep)) (triedStep, triesOnStep) = (step, 0);
+        // a step it cannot get past by following it is skipped, as a person would
+        var givesUp = triesOnStep >= maxTriesOnStep;
+        if ((givesUp || (tutorialSkipShare > 0 && choices.value() < tutorialSkipShare)) && step.buttonSkip is { } skip)
         {
             tutorialsSkipped++;
             pressed = press(skip, kind + ": skip");
@@ -36,6 +55,7 @@ public sealed partial class ScriptedPlayer
             if (step is not TutorialItemWithFinger { fingerPoint: not null }) return false;
             var gem = GemSpawner.instance?.listGemItemReward.FirstOrDefault(g => g.isAlive() && g.canDrag());
             if (gem == null) return false;
+            triesOnStep++;
             actions.Add(FormattableString.Invariant($"{host.time.unscaledTime:0.0} {kind}: drag gem"));
             tutorialStepsFollowed++;
             pressed = dragToInventory(host, gem);
@@ -43,6 +63,7 @@ public sealed partial class ScriptedPlayer
             return true;
         }
         tutorialStepsFollowed++;
+        triesOnStep++;
         if (step is TutorialItemWithFinger { fingerPoint: { } point })
         {
             actions.Add(FormattableString.Invariant($"{host.time.unscaledTime:0.0} {kind}: press at the finger"));

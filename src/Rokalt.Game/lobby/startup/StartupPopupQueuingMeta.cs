@@ -14,6 +14,10 @@ public class StartupPopupQueuingMeta : Behaviour
 {
     public const float queueDelay = 0.5f;
 
+    /// <summary>The popups it queues, by their show operations.</summary>
+    public Func<Popup?> showDailyReward = CanvasGlobal.showPopupDailyReward;
+    public Func<Popup?> showDailyDeal = CanvasGlobal.showPopupDailyDeal;
+
     protected override void start()
     {
         if (GameSettings.sessionCount <= 1) return;
@@ -29,11 +33,12 @@ public class StartupPopupQueuingMeta : Behaviour
             Log.warning("the lobby has no popup queue; its start-up popups are not shown");
             yield break;
         }
-        if (TimedRewardTracker.getRewardSnapshot(TimedRewardId.DailyLogin, false).availableCount > 0)
-            queue.addPopupToQueue(CanvasGlobal.showPopupDailyReward);
-        if (TimedRewardTracker.getRewardSnapshot(TimedRewardId.DailyDeal, false).availableCount > 0)
-            queue.addPopupToQueue(CanvasGlobal.showPopupDailyDeal);
+        // set before the steps: a step whose screen opens nothing ends inside the call that queues it
+        var reward = TimedRewardTracker.getRewardSnapshot(TimedRewardId.DailyLogin, false).availableCount > 0;
+        var deal = TimedRewardTracker.getRewardSnapshot(TimedRewardId.DailyDeal, false).availableCount > 0;
         queue.setOnComplete(() => SceneObject.destroyComponent(this));
+        if (reward) queue.addPopupToQueue(showDailyReward);
+        if (deal) queue.addPopupToQueue(showDailyDeal);
     }
 }
 
@@ -43,12 +48,14 @@ public class MetaAppRating : Behaviour
     public const float queueDelay = 0.7f;
     public const int completedRunsToAsk = 2;
 
+    public Func<Popup?> showRating = CanvasGlobal.showPopupRating;
+
     protected override void start() => invokeDelayed(queueDelay, queueIfDue);
 
     void queueIfDue()
     {
         if (StageProgress.getCompleteGameCount() != completedRunsToAsk || !RatingHelper.canRequestRating()) return;
-        PopupQueueMeta.instance?.addPopupToQueue(CanvasGlobal.showPopupRating);
+        PopupQueueMeta.instance?.addPopupToQueue(showRating);
     }
 }
 

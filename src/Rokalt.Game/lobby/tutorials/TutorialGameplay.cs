@@ -11,7 +11,7 @@ namespace Rokalt.Game.Lobby;
 /// The first run's tutorial. By step: 0 welcomes; 1 holds the run and points at the roll button, and leaving it
 /// resumes and forces the roll onto a battle tile ahead; 2 waits for the first kill; 3 holds the run and drags a
 /// finger from a gem on the field to its inventory slot, until a gem is collected; 4 holds the run, and leaving it
-/// ends a finished battle and resumes. The board's first-roll event advances any step. The run is held under the
+/// ends a finished battle and resumes. The board's first-roll event advances the welcome. The run is held under the
 /// tutorial's own name, so it never releases a pause someone else made, and it is released whenever the tutorial
 /// goes.
 /// </summary>
@@ -24,12 +24,14 @@ public class TutorialGameplay : TutorialDirector,
     public const int stepGem = 3;
     public const int stepDone = 4;
     public const float fingerDragSeconds = 0.7f;
+    /// <summary>How far into the roll button, from its top, the finger points.</summary>
+    public const float rollPointBelowTop = 30f;
 
     /// <summary>The tiles ahead that the first roll may be forced onto: from the second on (k + 1 tiles away).</summary>
     public const int firstForcedIndex = 1;
 
-    // a forced result waiting for the main player's turn, when step 1 was left before it came
-    int pendingForcedRoll = -1;
+    // step 1 was left before the main player's turn came: the forced roll waits for it
+    bool forcedRollPending;
 
     /// <summary>The result the tutorial forced the first roll to, 0 for an ordinary roll; -1 before it rolled.</summary>
     public int forcedRollResult { get; private set; } = -1;
@@ -51,7 +53,12 @@ public class TutorialGameplay : TutorialDirector,
         GcRokalt.instance?.resume(this);
     }
 
-    public void OnEvent(PrepareFirstRollingEvent e) => checkToShowNextTut();
+    // the board is ready for the first roll: the welcome gives way to the roll step. A player who went ahead of the
+    // board is at the roll step already, and the fight and gem steps wait for their own events
+    public void OnEvent(PrepareFirstRollingEvent e)
+    {
+        if (currentIndex == 0) checkToShowNextTut();
+    }
 
     public void OnEvent(OnMainPlayerKilledEnemy e)
     {
@@ -65,11 +72,10 @@ public class TutorialGameplay : TutorialDirector,
 
     public void OnEvent(OnChangedPlayerRollDice e)
     {
-        if (pendingForcedRoll < 0 || !e.player.isAlive() || !e.player.isMain) return;
-        var result = pendingForcedRoll;
-        pendingForcedRoll = -1;
+        if (!forcedRollPending || !e.player.isAlive() || !e.player.isMain) return;
+        forcedRollPending = false;
         // the roll button takes the turn in the same event; it can roll from the next frame
-        invokeDelayedReal(0, () => roll(result));
+        invokeDelayedReal(0, rollForced);
     }
 
     protected override void onTutorialItemShown(int index)
@@ -78,7 +84,7 @@ public class TutorialGameplay : TutorialDirector,
         {
             case stepRoll:
                 GcRokalt.instance?.pause(this);
-                (tutorialItems[index] as TutorialItemWithFinger)?.pointAt(() => TutorialItemWithFinger.centreOf(ButtonRollDice.instance));
+                (tutorialItems[index] as TutorialItemWithFinger)?.pointAt(() => TutorialItemWithFinger.upperPartOf(ButtonRollDice.instance, rollPointBelowTop));
                 break;
             case stepGem:
                 GcRokalt.instance?.pause(this);
@@ -128,32 +134,36 @@ public class TutorialGameplay : TutorialDirector,
     }
 
     /// <summary>
-    /// The roll result that lands on a battle tile among <paramref name="ahead"/> (element k is k + 1 tiles away),
-    /// skipping the first, drawn evenly; 0, an ordinary roll, when none is a battle.
+    /// The roll result that lands on a battle tile among the tiles <paramref name="ahead"/> (element k is k + 1
+    /// tiles away), skipping the first, drawn evenly; 0, an ordinary roll, when none is a battle.
     /// </summary>
-    public static int pickForcedRoll(IReadOnlyList<Tile?> ahead)
+    public static int pickForcedRoll(IReadOnlyList<TileEvent> ahead)
     {
         var battles = new List<int>();
         for (var k = firstForcedIndex; k < ahead.Count; k++)
-            if (ahead[k].alive() is { } tile && TileHelper.isTileBattle(tile.tileEvent)) battles.Add(k + 1);
+            if (TileHelper.isTileBattle(ahead[k])) battles.Add(k + 1);
         return battles.Count == 0 ? 0 : CollectionUtils.sampleOne(battles);
     }
 
+    // the result is drawn when the main player's turn has come: the board may still be setting up its tiles when
+    // the step is left, and a draw then would find no battle
     void forceFirstRoll()
     {
         var run = GcRokalt.instance;
         var main = PlayerMain.instance;
-        if (run?.stageMap == null || main == null) return;
-        var result = pickForcedRoll(run.stageMap.getListTileRollable(main.currentTargetTile));
-        if (ReferenceEquals(run.currentPlayerRollDice, main) && ButtonRollDice.instance is { isRollable: true }) roll(result);
-        else pendingForcedRoll = result;
+        if (run == null || main == null) return;
+        if (ReferenceEquals(run.currentPlayerRollDice, main) && ButtonRollDice.instance is { isRollable: true }) rollForced();
+        else forcedRollPending = true;
     }
 
-    void roll(int result)
+    void rollForced()
     {
-        if (ButtonRollDice.instance is not { isRollable: true } button) return;
-        forcedRollResult = result;
-        button.rollDice(result);
+        var run = GcRokalt.instance;
+        var main = PlayerMain.instance;
+        if (run?.stageMap == null || main == null || ButtonRollDice.instance is not { isRollable: true } button) return;
+        var ahead = run.stageMap.getListTileRollable(main.currentTargetTile).Select(t => t.alive()?.tileEvent ?? TileEvent.None).ToList();
+        forcedRollResult = pickForcedRoll(ahead);
+        button.rollDice(forcedRollResult);
     }
 
     // a battle still being fought goes on: closing it would drop the fight and its result

@@ -22,7 +22,10 @@ public static class TutorialTemplates
     public const string fingerName = "Finger";
     public static readonly Vector2 fingerSize = new(TutorialArt.fingerWidth, TutorialArt.fingerHeight);
 
-    static readonly Color dim = GamePalette.overlay.withAlpha(0.45f);
+    static readonly Color dim = GamePalette.overlay.withAlpha(0.6f);
+
+    /// <summary>The fight's and the gem's banner: under the battle's header and arena, above the board's bottom row.</summary>
+    public static readonly Rect fightBanner = new(90, 560, 900, 280);
 
     public static void registerAll()
     {
@@ -36,10 +39,10 @@ public static class TutorialTemplates
         var hudTop = DesignFrame.height - GamePlayScene.hudBandHeight;
         director.tutorialItems.Add(typedStep(root, "Step0", GameText.get(TextKeys.tutorialGameplayWelcome), new Rect(90, 640, 900, 480), withDim: true));
         director.tutorialItems.Add(step<TutorialItemWithFinger>(root, "Step1", GameText.get(TextKeys.tutorialGameplayRoll), new Rect(90, hudTop - 430, 900, 330), UiBuilder.bottom, withDim: true, tapHint: true));
-        var fight = step<TutorialItem>(root, "Step2", GameText.get(TextKeys.tutorialGameplayFight), new Rect(90, GamePlayScene.topBarHeight + 20, 900, 250), UiBuilder.top, withDim: false, tapHint: false);
+        var fight = step<TutorialItem>(root, "Step2", GameText.get(TextKeys.tutorialGameplayFight), fightBanner, UiBuilder.middle, withDim: false, tapHint: false);
         fight.pauseSerie = true;
         director.tutorialItems.Add(fight);
-        var gem = step<TutorialItemWithFinger>(root, "Step3", GameText.get(TextKeys.tutorialGameplayGem), new Rect(90, GamePlayScene.topBarHeight + 20, 900, 250), UiBuilder.top, withDim: false, tapHint: false);
+        var gem = step<TutorialItemWithFinger>(root, "Step3", GameText.get(TextKeys.tutorialGameplayGem), fightBanner, UiBuilder.middle, withDim: false, tapHint: false);
         gem.pauseSerie = true;
         director.tutorialItems.Add(gem);
         director.tutorialItems.Add(step<TutorialItem>(root, "Step4", GameText.get(TextKeys.tutorialGameplayDone), new Rect(90, 700, 900, 400), UiBuilder.middle, withDim: true, tapHint: true));
@@ -50,7 +53,7 @@ public static class TutorialTemplates
     {
         var (root, director) = rootOf<TutorialLobby>();
         director.tutorialItems.Add(typedStep(root, "Step0", GameText.get(TextKeys.tutorialLobbyWelcome), new Rect(90, 560, 900, 480), withDim: true));
-        director.tutorialItems.Add(step<TutorialItemWithFinger>(root, "Step1", GameText.get(TextKeys.tutorialLobbyPlay), new Rect(90, 1450, 900, 250), UiBuilder.top, withDim: false, tapHint: true));
+        director.tutorialItems.Add(step<TutorialItemWithFinger>(root, "Step1", GameText.get(TextKeys.tutorialLobbyPlay), new Rect(90, 780, 900, 260), UiBuilder.top, withDim: false, tapHint: true));
         return root;
     }
 
@@ -67,7 +70,7 @@ public static class TutorialTemplates
         return (root, director);
     }
 
-    static T step<T>(SceneObject root, string name, string text, Rect panel, float anchorY, bool withDim, bool tapHint) where T : TutorialItem, new()
+    static T step<T>(SceneObject root, string name, string text, Rect panel, float anchorY, bool withDim, bool tapHint, TextAnchor alignment = TextAnchor.MiddleCenter) where T : TutorialItem, new()
     {
         var obj = UiBuilder.stretched(root, name);
         var item = obj.addComponent<T>();
@@ -77,14 +80,15 @@ public static class TutorialTemplates
         var face = UiBuilder.image(box, GameArt.load(GameArt.ui("panel-dark")), Color.white);
         face.type = ImageType.Sliced;
         face.raycastTarget = false;
-        var textHeight = panel.height - (tapHint ? 150 : 120);
+        var textHeight = panel.height - 150;
         var label = UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Text", box).rectTransform!, new Rect(40, 30, panel.width - 80, textHeight)).sceneObject,
-            text, 42, GamePalette.text);
+            text, 42, GamePalette.text, alignment);
+        label.horizontalOverflow = HorizontalWrapMode.Wrap;
         label.raycastTarget = false;
         if (tapHint)
         {
-            var hint = UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Hint", box).rectTransform!, new Rect(40, panel.height - 110, 480, 60)).sceneObject,
-                GameText.get(TextKeys.tutorialTapToContinue), 34, GamePalette.screenTextMuted, TextAnchor.MiddleLeft);
+            var hint = UiBuilder.label(UiBuilder.placeInParent(SceneObject.createUi("Hint", box).rectTransform!, new Rect(panel.width - 520, panel.height - 110, 480, 70)).sceneObject,
+                GameText.get(TextKeys.tutorialTapToContinue), 34, GamePalette.screenTextMuted, TextAnchor.MiddleRight);
             hint.raycastTarget = false;
         }
         item.buttonSkip = skipButton(box, panel);
@@ -96,7 +100,8 @@ public static class TutorialTemplates
     /// <summary>A step whose text types itself out, with the button that completes it and then advances.</summary>
     static TutorialItemAnimatedText typedStep(SceneObject root, string name, string text, Rect panel, bool withDim)
     {
-        var item = step<TutorialItemAnimatedText>(root, name, "", panel, UiBuilder.middle, withDim, tapHint: false);
+        // typed from the top left, so the lines already shown stay put while the rest comes
+        var item = step<TutorialItemAnimatedText>(root, name, "", panel, UiBuilder.middle, withDim, tapHint: false, TextAnchor.UpperLeft);
         var box = item.sceneObject.find("Panel")!;
         var typed = box.find("Text")!.addComponent<TypedText>();
         typed.label = box.find("Text")!.getComponent<Text>();
@@ -111,7 +116,7 @@ public static class TutorialTemplates
 
     static Button skipButton(SceneObject box, Rect panel)
     {
-        var rect = new Rect(panel.width - 240, -30, 210, 70);
+        var rect = new Rect(40, panel.height - 110, 210, 70);
         var skip = UiBuilder.button<Button>(box, skipButtonName, rect, GameText.get(TextKeys.tutorialSkip), GamePalette.buttonGray, GamePalette.dark(GamePalette.buttonGray, 0.3f), UiBuilder.top);
         return skip;
     }

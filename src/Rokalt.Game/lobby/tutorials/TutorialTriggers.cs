@@ -82,6 +82,8 @@ public class PickNameMeta : Behaviour
 {
     public const float askDelay = 1f;
 
+    public Func<Popup?> showNickName = CanvasGlobal.showPopupNickName;
+
     protected override void start() => invokeDelayed(askDelay, ask);
 
     void ask()
@@ -91,7 +93,7 @@ public class PickNameMeta : Behaviour
             SceneObject.destroyComponent(this);
             return;
         }
-        var popup = CanvasGlobal.showPopupNickName();
+        var popup = showNickName();
         if (popup.isAlive()) PopupClosedWatch.attach(popup!, () => EventBus.TriggerEvent(new OnUserDataUpdated()));
     }
 }

@@ -1,0 +1,111 @@
+using Rokalt.Game.Tests.SceneTests;
+
+namespace Rokalt.Game.Tests.Lobby.Tutorials;
+
+/// <summary>
+/// The first lobby on the headless host, through its real screens: the name pick, then the lobby tutorial, whose
+/// finger step enters the stage Play offers; a skipped tutorial starts nothing and neither comes back.
+/// </summary>
+public sealed class FirstLobbyTests : SceneTest
+{
+    void toLobby()
+    {
+        host.runtime.scenes.loadNow(GameScenes.loading);
+        Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 2000));
+    }
+
+    static TutorialLobby? tutorial() => SceneObject.findObjectOfType<TutorialLobby>();
+
+    static PopupFindMatch? match() => CanvasGlobal.instance!.sceneObject.getComponentInChildren<PopupFindMatch>();
+
+    void waitForStep(int index)
+    {
+        Assert.True(host.runUntil(() => tutorial() is { isTransitioning: false } t && t.currentIndex == index, 600));
+    }
+
+    [Fact]
+    public void theLobbyTutorialsFingerStepEntersTheStagePlayOffersAndTheTutorialIsNotShownAgain()
+    {
+        toLobby();
+        Assert.True(host.runUntil(() => tutorial() != null, 300));
+        waitForStep(0);
+        var t = tutorial()!;
+        var first = (TutorialItemAnimatedText)t.tutorialItems[0];
+        tap(first.button!);  // the whole text
+        host.advance(0.6);   // past the first touches' guard
+        tap(first.button!);  // on
+        waitForStep(1);
+        Assert.Null(match());
+
+        var finger = (TutorialItemWithFinger)t.tutorialItems[TutorialLobby.stepPlay];
+        var play = centreOf(button<Button>(LobbyScene.playButtonName));
+        Assert.True(Vector2.Distance(play, finger.fingerPoint!.Value) < TutorialItemWithFinger.bobPixels + 2, $"finger at {finger.fingerPoint}, Play at {play}");
+        host.click(finger.fingerPoint!.Value);
+        host.advance(1);
+
+        Assert.NotNull(match());
+        Assert.Equal(StageProgress.stageIdOf(ButtonPlay.stageIndexToPlay), GameContext.stageInfo.stageId);
+        Assert.Null(tutorial());
+        Assert.True(OneTimeTutorials.isShown(OneTimeTutorials.lobby));
+
+        match()!.Close();
+        host.advance(1);
+        host.runtime.scenes.loadNow(GameScenes.lobby);
+        host.advance(4);
+        Assert.Null(tutorial());
+    }
+
+    [Fact]
+    public void aTutorialSkippedOnItsFirstStepStartsNoStageAndStaysSeen()
+    {
+        toLobby();
+        waitForStep(0);
+        tap(tutorial()!.tutorialItems[0].buttonSkip!);
+        host.advance(1);
+
+        Assert.Null(tutorial());
+        Assert.Null(match());
+        Assert.True(OneTimeTutorials.isShown(OneTimeTutorials.lobby));
+        Assert.Equal(GameScenes.lobby, Scenes.activeSceneName);
+    }
+
+    [Fact]
+    public void theLobbyTutorialWaitsForAnOpenPopupToClose()
+    {
+        toLobby();
+        var dialog = CanvasGlobal.showDialogOneButton("A question", "It waits for an answer.", "OK");
+        host.advance(4);
+        Assert.Null(tutorial());
+        Assert.False(OneTimeTutorials.isShown(OneTimeTutorials.lobby));
+
+        tap(button<Button>("Button"));
+        host.advance(1);
+        Assert.NotNull(tutorial());
+        GC.KeepAlive(dialog);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void theNamePickAsksAtEveryLobbyStartUntilANameIsStored(bool named, int asksPerStart)
+    {
+        if (named) PastFirstLaunch.apply();
+        var asked = 0;
+        void injectAsk()
+        {
+            var pick = SceneObject.findObjectOfType<PickNameMeta>();
+            Assert.NotNull(pick);
+            pick!.showNickName = () => { asked++; return null; };
+        }
+        host.runtime.scenes.loadNow(GameScenes.loading);
+        Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby && SceneObject.findObjectOfType<PickNameMeta>() != null, 2000));
+        injectAsk();
+        host.advance(2);
+        host.runtime.scenes.loadNow(GameScenes.lobby);
+        host.step();
+        injectAsk();
+        host.advance(2);
+
+        Assert.Equal(2 * asksPerStart, asked);
+    }
+}
