@@ -154,3 +154,25 @@ public sealed class StartupQueueTests : PopupTest
         Assert.Equal(asked ? [plainId] : [], open());
     }
 }
+
+/// <summary>The id button opens only popups of its fixed table; an id from anywhere else opens nothing and says so.</summary>
+public sealed class PopupEntranceWithIdTests : PopupTest
+{
+    [Theory]
+    [InlineData(MetaPopupEntranceWithId.ratingId, true)]
+    [InlineData(MetaPopupEntranceWithId.dailyDealId, true)]
+    [InlineData("../popups/ProbePopup", false)]
+    [InlineData("ProbePopup", false)]
+    [InlineData("", false)]
+    public void anIdOutsideTheTableOpensNothing(string id, bool known)
+    {
+        var button = make<MetaPopupEntranceWithId>("Entrance", b => b.popupId = id);
+        var before = host.log.all.Count;
+
+        button.onClick();
+        host.step(2);
+
+        Assert.DoesNotContain(CanvasGlobal.instance!.sceneObject.getComponentsInChildren<Popup>(), p => p.sceneObject.activeInHierarchy);
+        Assert.Equal(!known, host.log.all.Skip(before).Any(e => e.level == LogLevel.Warning && e.message.Contains("no popup has the id")));
+    }
+}
