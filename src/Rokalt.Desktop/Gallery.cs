@@ -136,13 +136,17 @@ sealed class Gallery : Behaviour
         foreach (var (path, name, steps) in new[] { (OneTimeTutorials.lobby, "lobby", 2), (OneTimeTutorials.gameplay, "gameplay", 5) })
         {
             var tutorial = Engine.Resources.loadTemplate(path)?.instantiate<TutorialDirector>(CanvasGlobal.instanceTransform?.sceneObject);
-            for (var i = 0; i < steps && tutorial.isAlive(); i++)
+            var shot = new HashSet<int>();
+            while (tutorial.isAlive() && !tutorial!.isEnding)
             {
                 yield return new UntilWait(() => !tutorial.isAlive() || !tutorial!.isTransitioning);
                 yield return settle(2.5f);
-                if (tutorial!.currentIndex == i) yield return shoot($"tutorial-{name}-step{i}");
+                if (!tutorial.isAlive() || tutorial!.isEnding) break;
+                var index = tutorial.currentIndex;
+                if (shot.Add(index)) yield return shoot($"tutorial-{name}-step{index}");
                 // leaving the lobby tutorial's last step would enter a stage
-                if (i < steps - 1) tutorial.checkToShowNextTut();
+                if (index >= steps - 1) break;
+                tutorial.checkToShowNextTut();
             }
             SceneObject.destroy(tutorial?.sceneObject);
             yield return settle(0.5f);

@@ -108,4 +108,26 @@ public sealed class FirstLobbyTests : SceneTest
 
         Assert.Equal(2 * asksPerStart, asked);
     }
+
+    [Fact]
+    public void aSecondLaunchQueuesTheDailyRewardThenTheDailyDealAndTheQueueGoesOnPastScreensNotBuiltYet()
+    {
+        toLobby();
+        host.advance(2);
+        Assert.DoesNotContain(host.log.all, e => e.message is "popup: daily reward" or "popup: daily deal");
+        host.quit();
+
+        using var second = new HeadlessHost(seed: 8, store: host.runtime.store);
+        UiSystem.install(second.runtime);
+        GameScenes.registerAll(second.runtime);
+        second.runtime.scenes.loadNow(GameScenes.loading);
+        Assert.True(second.runUntil(() => Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 2000));
+        Assert.Equal(2, GameSettings.sessionCount);
+        second.advance(1);
+
+        var asked = second.log.all.Select(e => e.message).Where(m => m is "popup: daily reward" or "popup: daily deal").ToList();
+        Assert.Equal(["popup: daily reward", "popup: daily deal"], asked);
+        Assert.Null(SceneObject.findObjectOfType<StartupPopupQueuingMeta>());
+        Assert.Equal(0, PopupQueueMeta.instance!.popupQueue.count);
+    }
 }
