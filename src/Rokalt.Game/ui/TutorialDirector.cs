@@ -201,9 +201,13 @@ public class TutorialDirector : Behaviour
     public void skipTut()
     {
         if (!started || isEnding) return;
+        isSkipped = true;
         hideTut(currentIndex);
         beginEnd();
     }
+
+    /// <summary>True once a skip button ended the tutorial, already while its step hides.</summary>
+    public bool isSkipped { get; private set; }
 
     void beginEnd()
     {

@@ -3,7 +3,10 @@ using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Lobby;
 
-/// <summary>The first lobby's tutorial: step 0 welcomes, step 1 points at Play, and leaving step 1 enters the stage Play offers.</summary>
+/// <summary>
+/// The first lobby's tutorial: step 0 welcomes, step 1 points at Play, and leaving step 1 by following it enters the
+/// stage Play offers.
+/// </summary>
 public class TutorialLobby : TutorialDirector
 {
     public const int stepPlay = 1;
@@ -16,6 +19,7 @@ public class TutorialLobby : TutorialDirector
 
     protected override void onTutorialItemHide(int index)
     {
-        if (index == stepPlay) GameContext.checkToEnterGameStage(ButtonPlay.stageIndexToPlay);
+        // a skip is a no: only following the finger enters the stage
+        if (index == stepPlay && !isSkipped) GameContext.checkToEnterGameStage(ButtonPlay.stageIndexToPlay);
     }
 }

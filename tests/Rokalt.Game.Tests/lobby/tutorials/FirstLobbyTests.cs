@@ -55,12 +55,20 @@ public sealed class FirstLobbyTests : SceneTest
         Assert.Null(tutorial());
     }
 
-    [Fact]
-    public void aTutorialSkippedOnItsFirstStepStartsNoStageAndStaysSeen()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(TutorialLobby.stepPlay)]
+    public void aSkippedTutorialStartsNoStageAndStaysSeen(int skippedOn)
     {
         toLobby();
         waitForStep(0);
-        tap(tutorial()!.tutorialItems[0].buttonSkip!);
+        if (skippedOn > 0)
+        {
+            host.advance(1);
+            tutorial()!.checkToShowNextTut();
+            waitForStep(skippedOn);
+        }
+        tap(tutorial()!.tutorialItems[skippedOn].buttonSkip!);
         host.advance(1);
 
         Assert.Null(tutorial());
