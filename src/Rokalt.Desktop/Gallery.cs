@@ -329,6 +329,26 @@ sealed class Gallery : Behaviour
         yield return shoot("dialog-two-buttons");
         yield return closeAll();
 
+        // ---- the one-time tutorials, step by step over the lobby (the gameplay one's fingers need a board, so they stay off)
+        foreach (var (path, name, steps) in new[] { (OneTimeTutorials.lobby, "lobby", 2), (OneTimeTutorials.gameplay, "gameplay", 5) })
+        {
+            var tutorial = Engine.Resources.loadTemplate(path)?.instantiate<TutorialDirector>(CanvasGlobal.instanceTransform?.sceneObject);
+            var shot = new HashSet<int>();
+            while (tutorial.isAlive() && !tutorial!.isEnding)
+            {
+                yield return new UntilWait(() => !tutorial.isAlive() || !tutorial!.isTransitioning);
+                yield return settle(2.5f);
+                if (!tutorial.isAlive() || tutorial!.isEnding) break;
+                var index = tutorial.currentIndex;
+                if (shot.Add(index)) yield return shoot($"tutorial-{name}-step{index}");
+                // leaving the lobby tutorial's last step would enter a stage
+                if (index >= steps - 1) break;
+                tutorial.checkToShowNextTut();
+            }
+            SceneObject.destroy(tutorial?.sceneObject);
+            yield return settle(0.5f);
+        }
+
         Log.info($"gallery: {saved.Count} screens saved to {folder}");
         isDone = true;
     }
@@ -348,6 +368,9 @@ sealed class Gallery : Behaviour
         DungeonProgress.setClearedStageValidated(DungeonType.Time, 7);
         StageProgress.setStageChestClaimed(15);
         fillGrowthSample();
+        // a player past the first launch: named, tutorials seen
+        UserProfile.saveUsername("Sample");
+        OneTimeTutorials.markAllShown();
         Log.info("gallery: sample player data filled in");
     }
 

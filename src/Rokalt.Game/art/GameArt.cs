@@ -247,6 +247,7 @@ public static class GameArt
         list.AddRange(MineArt.entries());
         list.AddRange(FortuneArt.entries());
         list.AddRange(LobbyGamesArt.entries());
+        list.AddRange(TutorialArt.entries());
         foreach (var g in Enum.GetValues<EquipmentGrade>()) add(frame(g), FrameArt.size, FrameArt.size, n => FrameArt.equipment(g, n));
         foreach (var name in tileNames)
         {

@@ -39,6 +39,7 @@ public static partial class LobbyScene
         new SceneObject(nameof(StaminaRecoverMeta)).addComponent<StaminaRecoverMeta>();
         new SceneObject(nameof(LobbyResourceHolder)).addComponent<LobbyResourceHolder>().loadShippedAssets();
         new SceneObject(nameof(MetaRecoverRaidTicket)).addComponent<MetaRecoverRaidTicket>();
+        startup();
     }
 
     static void topBar(SceneObject root)

@@ -103,6 +103,7 @@ public sealed partial class ScriptedPlayer
         if (SceneTransition.isTransitioning) return false;
         // an advertisement covers the screen: it is watched to its end
         if (Rokalt.Game.Sdk.TestAdCard.current != null) return false;
+        if (answerTutorial(out var pressedInTutorial)) return pressedInTutorial;
         if (shown<PopupResult>() is { } result) return answer(result);
         if (shown<Dialog>() is { } dialog)
             return wantsToLeave

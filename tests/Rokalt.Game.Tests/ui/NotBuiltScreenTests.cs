@@ -10,6 +10,8 @@ public sealed class NotBuiltScreenTests : SceneTest
 {
     Toast lobby()
     {
+        // the name pick's own toast would stand in front of the one looked for
+        PastFirstLaunch.apply();
         host.runtime.scenes.loadNow(GameScenes.loading);
         Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby, 1000));
         host.advance(0.5);

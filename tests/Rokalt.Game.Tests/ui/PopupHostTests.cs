@@ -169,7 +169,13 @@ public sealed class PopupHostTests : PopupTest
         Assert.True(host.log.contains("popup Missing has no template", LogLevel.Error));
     }
 
-    void registerTutorial() => Engine.Resources.registerTemplate(tutorialPath, () => new SceneObject("Tutorial").addComponent<TutorialProbe>().sceneObject);
+    // a director needs a step to run; one without is refused
+    void registerTutorial() => Engine.Resources.registerTemplate(tutorialPath, () =>
+    {
+        var probe = SceneObject.createUi("Tutorial").addComponent<TutorialProbe>();
+        probe.tutorialItems.Add(SceneObject.createUi("Step", probe.sceneObject).addComponent<TutorialItem>());
+        return probe.sceneObject;
+    });
 
     [Fact]
     public void aOneTimeTutorialShowsOnceAfterItsRealDelayAndIsMarkedWhenItStarts()

@@ -37,11 +37,12 @@ public static class GamePlayScene
     /// <summary>The potion button's face colour: one the roll button never takes, so the two never read as one.</summary>
     public const string potionButtonColor = "Blue";
 
-    /// <summary>The run of the stage the run context names.</summary>
+    /// <summary>The run of the stage the run context names; the first one shows the gameplay tutorial.</summary>
     public static void build() => buildRun(null);
 
     /// <summary>
-    /// A run of <paramref name="stageId"/> straight away (a developer start); start-up runs first when it has not.
+    /// A run of <paramref name="stageId"/> straight away (a developer start, without the first run's tutorial);
+    /// start-up runs first when it has not.
     /// A stage that cannot be played builds nothing: it is logged as an error, the application is asked to quit
     /// and the answer is null.
     /// </summary>
@@ -100,6 +101,8 @@ public static class GamePlayScene
             new SceneObject(nameof(MetaBackKeyPause)).addComponent<MetaBackKeyPause>();
 
             var run = new SceneObject("GcRokalt").addComponent<GcRokalt>();
+            // the first campaign run teaches; a developer start plays its stage as it is
+            if (stageId == null) new SceneObject(nameof(Lobby.MetaLobbyTutorial)).addComponent<Lobby.MetaLobbyTutorial>();
             if (stageId is { } id)
             {
                 run.testMap = true;

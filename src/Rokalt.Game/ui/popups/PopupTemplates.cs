@@ -26,6 +26,7 @@ public static class PopupTemplates
         ItemResourceTemplates.registerAll();
         OfferTemplates.registerAll();
         Lobby.ResearchGridTemplate.register();
+        Lobby.TutorialTemplates.registerAll();
     }
 
     static void register<T>(string? id, Func<SceneObject> factory)
