@@ -14,6 +14,8 @@ public sealed class HeroPickPlayTests : IDisposable
         var host = new HeadlessHost(seed: 5, step: 1.0 / 60, store: KeyValueStore.open(Path.Combine(dataDir, "rokalt.db")), dataPath: dataDir);
         UiSystem.install(host.runtime);
         GameScenes.registerAll(host.runtime);
+        // a returning player: the name pick and the tutorials would cover the hero page's taps
+        PastFirstLaunch.apply();
         host.runtime.scenes.loadNow(GameScenes.loading);
         Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby, 2000));
         return host;

@@ -3,10 +3,17 @@ namespace Rokalt.Game.Tests.SceneTests;
 /// <summary>A game host with drawing (counted, not shown) and UI input installed, and the game's scenes registered.</summary>
 public abstract class SceneTest : GameTest
 {
+    /// <summary>
+    /// True for a test of what a first launch shows (the name pick, the one-time tutorials); every other scene test
+    /// starts as a returning player, so those screens do not cover what it taps.
+    /// </summary>
+    protected virtual bool startsFromFirstLaunch => false;
+
     protected SceneTest()
     {
         UiSystem.install(host.runtime);
         GameScenes.registerAll(host.runtime);
+        if (!startsFromFirstLaunch) PastFirstLaunch.apply();
     }
 
     /// <summary>The screen point (design pixels, y up) at the middle of a UI element.</summary>

@@ -104,11 +104,12 @@ public sealed class StartupQueueTests : PopupTest
     }
 
     [Fact]
-    public void screensNotBuiltYetEndTheirStepsAtOnceSoTheQueueGoesOnPastThem()
+    public void stepsWhoseScreensOpenNothingEndAtOnceSoTheQueueGoesOnPastThem()
     {
         var (startup, _) = lobbyAtLaunch(2);
-        startup.showDailyReward = CanvasGlobal.showPopupDailyReward;
-        startup.showDailyDeal = CanvasGlobal.showPopupDailyDeal;
+        // a screen that cannot open (its show operation answers none) must not hold the queue
+        startup.showDailyReward = () => null;
+        startup.showDailyDeal = () => null;
         var after = false;
         host.advance(0.3);
         queue.addPopupToQueue(() => { after = true; return null; });
@@ -155,7 +156,7 @@ public sealed class StartupQueueTests : PopupTest
     }
 }
 
-/// <summary>The id button opens only popups of its fixed table; an id from anywhere else opens nothing and says so.</summary>
+/// <summary>The id button opens the popups of its fixed table; an id from anywhere else opens nothing and says so.</summary>
 public sealed class PopupEntranceWithIdTests : PopupTest
 {
     [Theory]
@@ -172,7 +173,8 @@ public sealed class PopupEntranceWithIdTests : PopupTest
         button.onClick();
         host.step(2);
 
-        Assert.DoesNotContain(CanvasGlobal.instance!.sceneObject.getComponentsInChildren<Popup>(), p => p.sceneObject.activeInHierarchy);
+        // a table id opens its popup; any other opens nothing
+        Assert.Equal(known, CanvasGlobal.instance!.sceneObject.getComponentsInChildren<Popup>().Any(p => p.sceneObject.activeInHierarchy));
         Assert.Equal(!known, host.log.all.Skip(before).Any(e => e.level == LogLevel.Warning && e.message.Contains("no popup has the id")));
     }
 }

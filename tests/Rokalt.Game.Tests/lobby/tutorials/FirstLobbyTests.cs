@@ -8,8 +8,12 @@ namespace Rokalt.Game.Tests.Lobby.Tutorials;
 /// </summary>
 public sealed class FirstLobbyTests : SceneTest
 {
+    protected override bool startsFromFirstLaunch => true;
+
+    /// <summary>The first lobby past the name pick (a name stored, as the pick stores it), with its tutorial still to come.</summary>
     void toLobby()
     {
+        Prefs.setString(UserProfile.userNameKey, PastFirstLaunch.nickname);
         host.runtime.scenes.loadNow(GameScenes.loading);
         Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby && !SceneTransition.isTransitioning, 2000));
     }
@@ -118,7 +122,7 @@ public sealed class FirstLobbyTests : SceneTest
     }
 
     [Fact]
-    public void aSecondLaunchQueuesTheDailyRewardThenTheDailyDealAndTheQueueGoesOnPastScreensNotBuiltYet()
+    public void aSecondLaunchQueuesTheDailyRewardThenTheDailyDealOneAfterTheOther()
     {
         toLobby();
         host.advance(2);
@@ -133,8 +137,16 @@ public sealed class FirstLobbyTests : SceneTest
         Assert.Equal(2, GameSettings.sessionCount);
         second.advance(1);
 
-        var asked = second.log.all.Select(e => e.message).Where(m => m is "popup: daily reward" or "popup: daily deal").ToList();
-        Assert.Equal(["popup: daily reward", "popup: daily deal"], asked);
+        // one after the other: the daily deal opens only once the daily reward has closed
+        static T? open<T>() where T : Popup =>
+            CanvasGlobal.instance!.sceneObject.getComponentsInChildren<T>().FirstOrDefault(p => p.sceneObject.activeInHierarchy && !p.isClosing);
+        Assert.NotNull(open<PopupDailyReward>());
+        Assert.Null(open<PopupDailyDeal>());
+        open<PopupDailyReward>()!.Close();
+        second.advance(1);
+        Assert.NotNull(open<PopupDailyDeal>());
+        open<PopupDailyDeal>()!.Close();
+        second.advance(1);
         Assert.Null(SceneObject.findObjectOfType<StartupPopupQueuingMeta>());
         Assert.Equal(0, PopupQueueMeta.instance!.popupQueue.count);
     }
