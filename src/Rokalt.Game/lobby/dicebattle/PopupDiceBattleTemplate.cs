@@ -29,10 +29,9 @@ public static class PopupDiceBattleTemplate
 
     public static SceneObject build()
     {
-        var root = LobbyPopupParts.root(out PopupDiceBattle popup);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.diceTitle));
-        popup.btClose = LobbyPopupParts.closeButton(root, window, popup.onClickButtonClose);
+        var (root, popup, _, _, close) = LobbyPopupFrame.build<PopupDiceBattle>(window, GameText.get(TextKeys.diceTitle), hideOnTouchOut: false,
+            onClose: p => p.onClickButtonClose());
+        popup.btClose = close;
         var info = UiBuilder.node(root, infoButtonName, new Rect(window.x + 30, window.y + 30, 100, 100), UiBuilder.middle);
         var infoFace = UiBuilder.pill(info, GamePalette.back, 100);
         infoFace.raycastTarget = true;

@@ -9,7 +9,7 @@ namespace Rokalt.Game.Lobby;
 /// <summary>The layouts of the hero information and skin popups, built in code with the game's art.</summary>
 public static class HeroPopupTemplates
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const string previewName = "Preview";
     public const string upgradeButtonName = "ButtonUpgrade";
     public const string buyButtonName = "ButtonBuy";
@@ -44,21 +44,11 @@ public static class HeroPopupTemplates
 
     static SceneObject popupRoot<T>(out T popup, Rect window) where T : Popup, new()
     {
-        var root = SceneObject.createUi(typeof(T).Name);
-        root.rectTransform!.stretchToParent();
-        popup = root.addComponent<T>();
-        popup.hideOnTouchOut = true;
+        var frame = LobbyPopupFrame.build<T>(window, null);
+        popup = frame.popup;
         // cached: the hero page and the skin list reopen the same popup
         popup.destroyOnHide = false;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
-        return root;
+        return frame.root;
     }
 
     /// <summary>An animated hero figure that attacks when tapped.</summary>

@@ -13,7 +13,7 @@ namespace Rokalt.Game.Lobby;
 /// </summary>
 public static class ResourcePopupTemplates
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const string diamondButtonName = "ButtonDiamond";
     public const string adButtonName = "ButtonAd";
     public const string claimAdButtonName = "ButtonClaimAd";
@@ -134,20 +134,9 @@ public static class ResourcePopupTemplates
 
     static SceneObject popupRoot<T>(string name, Rect window, string titleKey, out T popup) where T : Popup, new()
     {
-        var root = SceneObject.createUi(name);
-        root.rectTransform!.stretchToParent();
-        popup = root.addComponent<T>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(titleKey));
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
-        return root;
+        var frame = LobbyPopupFrame.build<T>(window, GameText.get(titleKey), name: name);
+        popup = frame.popup;
+        return frame.root;
     }
 
     /// <summary>The refill line (positive) or the full mark (negative), one row at <paramref name="y"/>.</summary>

@@ -20,10 +20,7 @@ public static class PopupRatingTemplate
 
     public static SceneObject build()
     {
-        var root = LobbyPopupParts.root(out PopupRating popup);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.ratingTitle));
-        LobbyPopupParts.closeButton(root, window, popup.Close);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupRating>(window, GameText.get(TextKeys.ratingTitle), hideOnTouchOut: false);
         LobbyPopupParts.caption(root, "Content", new Rect(160, window.y + 200, 760, 70), GameText.get(TextKeys.ratingContent), 42, GamePalette.screenTextMuted);
 
         const float size = 130, gap = 20;

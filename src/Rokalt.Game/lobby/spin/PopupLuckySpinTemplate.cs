@@ -59,10 +59,8 @@ public static class PopupLuckySpinTemplate
 
     public static SceneObject build(int segments)
     {
-        var root = LobbyPopupParts.root(out PopupLuckySpin popup);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.spinTitle));
-        LobbyPopupParts.closeButton(root, window, popup.onClickButtonClose);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupLuckySpin>(window, GameText.get(TextKeys.spinTitle), hideOnTouchOut: false,
+            onClose: p => p.onClickButtonClose());
 
         var count = Math.Max(segments, 1);
         var size = LobbyGamesArt.wheelSize;

@@ -23,7 +23,7 @@ public static class PopupStoryTemplate
 
     public static SceneObject build(int pages)
     {
-        var root = LobbyPopupParts.root(out PopupStory popup);
+        var root = LobbyPopupFrame.root(out PopupStory popup);
         popup.backgroundColor = new Color(0, 0, 0, 0.95f);
         var container = UiBuilder.stretched(root, "Container");
         popup.container = container.transform;
