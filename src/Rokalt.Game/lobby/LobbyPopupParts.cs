@@ -1,20 +1,13 @@
 using Rokalt.Engine;
-using Rokalt.Game.Art;
 using Rokalt.Game.Data;
 using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Lobby;
 
-/// <summary>Pieces the lobby's small popups share: registration and a caption.</summary>
+/// <summary>Pieces the lobby's small popups share: a caption.</summary>
 internal static class LobbyPopupParts
 {
     public const string closeButtonName = LobbyPopupFrame.closeButtonName;
-
-    public static void register<T>(Func<SceneObject> build) where T : Popup
-    {
-        var path = AssetPaths.getPathPopup<T>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
 
     public static Text caption(SceneObject root, string name, Rect rect, string text, float size, Color color, bool bold = false)
     {

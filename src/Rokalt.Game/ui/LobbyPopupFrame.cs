@@ -1,5 +1,6 @@
 using Rokalt.Engine;
 using Rokalt.Game.Art;
+using Rokalt.Game.Data;
 
 namespace Rokalt.Game.Ui;
 
@@ -13,6 +14,13 @@ public readonly record struct LobbyFrame<T>(SceneObject root, T popup, SceneObje
 public static class LobbyPopupFrame
 {
     public const string closeButtonName = "ButtonClose";
+
+    /// <summary>Registers a popup's built template under the popup's path, unless a template is there already.</summary>
+    public static void register<T>(Func<SceneObject> build) where T : Popup
+    {
+        var path = AssetPaths.getPathPopup<T>(null);
+        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
+    }
 
     /// <summary>The root with the popup and its animation, before any window.</summary>
     public static SceneObject root<T>(out T popup, string? name = null) where T : Popup, new()

@@ -25,7 +25,7 @@ public static class PopupDiceBattleTemplate
     static readonly Vector2 tableCentre = new(540, 880);
     const float tableHalf = 400;
 
-    public static void register() => LobbyPopupParts.register<PopupDiceBattle>(build);
+    public static void register() => LobbyPopupFrame.register<PopupDiceBattle>(build);
 
     public static SceneObject build()
     {

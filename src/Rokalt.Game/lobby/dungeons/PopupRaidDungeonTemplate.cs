@@ -18,11 +18,7 @@ public static class PopupRaidDungeonTemplate
 
     static readonly Rect window = new(90, 480, 900, 960);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupRaidDungeon>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupRaidDungeon>(build);
 
     public static SceneObject build()
     {

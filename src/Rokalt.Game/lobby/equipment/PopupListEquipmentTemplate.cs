@@ -15,11 +15,7 @@ public static class PopupListEquipmentTemplate
 
     static readonly Rect window = new(60, 300, 960, 1320);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupListEquipment>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupListEquipment>(build);
 
     public static SceneObject build()
     {

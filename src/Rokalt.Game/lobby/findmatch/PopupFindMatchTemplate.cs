@@ -13,11 +13,7 @@ public static class PopupFindMatchTemplate
 
     static readonly Rect window = new(90, 420, 900, 1080);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupFindMatch>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupFindMatch>(build);
 
     public static SceneObject build()
     {

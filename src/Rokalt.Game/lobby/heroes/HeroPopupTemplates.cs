@@ -24,15 +24,9 @@ public static class HeroPopupTemplates
 
     public static void registerAll()
     {
-        register<PopupHeroInfo>(buildHeroInfo);
-        register<PopupSelectHeroSkin>(buildSelectHeroSkin);
-        register<PopupUpgradeHero>(buildUpgradeHero);
-    }
-
-    static void register<T>(Func<SceneObject> factory)
-    {
-        var path = AssetPaths.getPathPopup<T>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, factory);
+        LobbyPopupFrame.register<PopupHeroInfo>(buildHeroInfo);
+        LobbyPopupFrame.register<PopupSelectHeroSkin>(buildSelectHeroSkin);
+        LobbyPopupFrame.register<PopupUpgradeHero>(buildUpgradeHero);
     }
 
     static SceneObject child(SceneObject parent, string name, Rect local)

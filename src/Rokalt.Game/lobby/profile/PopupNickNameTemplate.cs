@@ -13,7 +13,7 @@ public static class PopupNickNameTemplate
 
     static readonly Rect window = new(110, 600, 860, 720);
 
-    public static void register() => LobbyPopupParts.register<PopupNickName>(build);
+    public static void register() => LobbyPopupFrame.register<PopupNickName>(build);
 
     public static SceneObject build()
     {

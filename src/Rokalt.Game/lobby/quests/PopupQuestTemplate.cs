@@ -25,11 +25,7 @@ public static class PopupQuestTemplate
     public static readonly Rect window = new(30, 150, 1020, 1640);
     static readonly Rect panelArea = new(50, window.y + 320, rowWidth + 40, window.height - 350);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupQuest>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupQuest>(build);
 
     public static SceneObject build()
     {

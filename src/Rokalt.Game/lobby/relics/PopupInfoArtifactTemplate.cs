@@ -14,11 +14,7 @@ public static class PopupInfoArtifactTemplate
 
     static readonly Rect window = new(90, 430, 900, 1060);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupInfoArtifact>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupInfoArtifact>(build);
 
     public static SceneObject build()
     {

@@ -25,18 +25,12 @@ public static class ResourcePopupTemplates
 
     public static void registerAll()
     {
-        register<PopupBuyStamina>(buildBuyStamina);
-        register<PopupBuyEnergy>(buildBuyEnergy);
-        register<PopupRaidTicket>(buildRaidTicket);
-        register<PopupFreeAdTicket>(buildFreeAdTicket);
-        register<PopupGetDiamond>(buildGetDiamond);
-        register<PopupConfirmSellSpell>(buildConfirmSellSpell);
-    }
-
-    static void register<T>(Func<SceneObject> factory) where T : Popup
-    {
-        var path = AssetPaths.getPathPopup<T>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, factory);
+        LobbyPopupFrame.register<PopupBuyStamina>(buildBuyStamina);
+        LobbyPopupFrame.register<PopupBuyEnergy>(buildBuyEnergy);
+        LobbyPopupFrame.register<PopupRaidTicket>(buildRaidTicket);
+        LobbyPopupFrame.register<PopupFreeAdTicket>(buildFreeAdTicket);
+        LobbyPopupFrame.register<PopupGetDiamond>(buildGetDiamond);
+        LobbyPopupFrame.register<PopupConfirmSellSpell>(buildConfirmSellSpell);
     }
 
     public static SceneObject buildBuyStamina()

@@ -16,7 +16,7 @@ public static class PopupRatingTemplate
     static readonly Rect window = new(110, 620, 860, 700);
     static readonly string[] sounds = [GameSounds.ratingStar1, GameSounds.ratingStar2, GameSounds.ratingStar3, GameSounds.ratingStar4, GameSounds.ratingStar5];
 
-    public static void register() => LobbyPopupParts.register<PopupRating>(build);
+    public static void register() => LobbyPopupFrame.register<PopupRating>(build);
 
     public static SceneObject build()
     {

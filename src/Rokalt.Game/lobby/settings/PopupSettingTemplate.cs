@@ -13,7 +13,7 @@ public static class PopupSettingTemplate
 
     static readonly Rect window = new(120, 470, 840, 980);
 
-    public static void register() => LobbyPopupParts.register<PopupSetting>(build);
+    public static void register() => LobbyPopupFrame.register<PopupSetting>(build);
 
     public static SceneObject build()
     {

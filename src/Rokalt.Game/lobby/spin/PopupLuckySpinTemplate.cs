@@ -26,7 +26,7 @@ public static class PopupLuckySpinTemplate
     public static void register()
     {
         registerItems();
-        LobbyPopupParts.register<PopupLuckySpin>(() => build(PersistenceAsset.instance?.listLuckySpinAsset.Count ?? 0));
+        LobbyPopupFrame.register<PopupLuckySpin>(() => build(PersistenceAsset.instance?.listLuckySpinAsset.Count ?? 0));
     }
 
     /// <summary>The prize icon of each reward kind on the wheel: its picture with the amount under it.</summary>

@@ -25,11 +25,7 @@ public static partial class PopupSelectStageV2Template
     /// <summary>Where the panels lie inside the popup, in design pixels from the top-left.</summary>
     public static readonly Rect panelArea = new(30, window.y + 430, 1020, 1190);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupSelectStageV2>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupSelectStageV2>(build);
 
     public static SceneObject build()
     {

@@ -19,7 +19,7 @@ public static class PopupStoryTemplate
 
     static readonly int[] pictures = [1, 2, 3];
 
-    public static void register() => LobbyPopupParts.register<PopupStory>(() => build(pageCount));
+    public static void register() => LobbyPopupFrame.register<PopupStory>(() => build(pageCount));
 
     public static SceneObject build(int pages)
     {

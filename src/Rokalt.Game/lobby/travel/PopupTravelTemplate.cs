@@ -15,11 +15,7 @@ public static class PopupTravelTemplate
 
     static readonly Rect window = new(40, 150, 1000, 1640);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupTravel>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupTravel>(build);
 
     public static SceneObject build()
     {

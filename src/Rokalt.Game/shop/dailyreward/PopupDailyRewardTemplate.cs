@@ -24,11 +24,7 @@ public static class PopupDailyRewardTemplate
 
     static readonly Rect window = new(40, 130, 1000, 1680);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupDailyReward>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupDailyReward>(build);
 
     public static SceneObject build()
     {

@@ -1,5 +1,4 @@
 using Rokalt.Engine;
-using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Lobby;
@@ -46,11 +45,7 @@ public static class PopupShopTemplate
 
     static readonly Rect window = new(30, 130, 1020, 1680);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupShop>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupShop>(build);
 
     public static SceneObject build()
     {
