@@ -20,6 +20,7 @@ public sealed class LobbyPopupFrameTests : PopupTest
     [InlineData(true, true, "Title", false)]
     [InlineData(false, true, "Title", false)]
     [InlineData(true, false, null, false)]
+    [InlineData(false, false, "Title", false)]
     [InlineData(false, true, "", true)]    // the popup's own close handler, not a plain close
     public void theFrameBuildsWhatItIsAskedForAndItsButtonsCloseAsSet(bool hideOnTouchOut, bool closeButton, string? title, bool ownClose)
     {
@@ -35,17 +36,14 @@ public sealed class LobbyPopupFrameTests : PopupTest
         var close = child(popup, LobbyPopupFrame.closeButtonName);
         Assert.Equal(closeButton, close != null);
 
-        if (close != null)
-        {
-            tap(close.getComponent<Button>()!);
-            host.advance(Popup.ANIM_DURATION + 0.05);
-            Assert.Equal(ownClose, popup.isAlive());
-            Assert.Equal(ownClose ? 1 : 0, ownCloses);
-            if (!ownClose) return;
-        }
-
         host.click(outside);
         host.advance(Popup.ANIM_DURATION + 0.05);
         Assert.Equal(!hideOnTouchOut, popup.isAlive());
+        if (close == null || !popup.isAlive()) return;
+
+        tap(close.getComponent<Button>()!);
+        host.advance(Popup.ANIM_DURATION + 0.05);
+        Assert.Equal(ownClose, popup.isAlive());
+        Assert.Equal(ownClose ? 1 : 0, ownCloses);
     }
 }
