@@ -13,20 +13,11 @@ public static class PopupFindMatchTemplate
 
     static readonly Rect window = new(90, 420, 900, 1080);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupFindMatch>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupFindMatch>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupFindMatch));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupFindMatch>();
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.findMatchTitle));
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupFindMatch>(window, GameText.get(TextKeys.findMatchTitle), hideOnTouchOut: false, closeButton: false);
 
         popup.playerContainer = portrait(root, "Player", 150, GameText.get(TextKeys.findMatchYou));
         popup.enemyContainer = portrait(root, "Enemy", 630, GameText.get(TextKeys.findMatchBoss));
