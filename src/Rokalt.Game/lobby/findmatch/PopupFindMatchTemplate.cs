@@ -53,7 +53,8 @@ public static class PopupFindMatchTemplate
     {
         var frame = UiBuilder.node(root, name + "Frame", new Rect(x, window.y + 220, 300, 300), UiBuilder.middle);
         UiBuilder.pill(frame, GamePalette.windowTop, 300);
-        var container = UiBuilder.node(root, name, new Rect(x + 30, window.y + 240, 240, 260), UiBuilder.middle);
+        var container = UiBuilder.node(root, name, new Rect(x + 10, window.y + 200, 280, 320), UiBuilder.middle);
+        animatedFigure(container);
         UiBuilder.label(UiBuilder.node(root, name + "Caption", new Rect(x, window.y + 530, 300, 60), UiBuilder.middle), caption, 40, GamePalette.screenTextMuted, bold: true);
         return container.rectTransform!;
     }
@@ -64,8 +65,8 @@ public static class PopupFindMatchTemplate
         UiBuilder.pill(slot, GamePalette.screenPanel, 110);
         var ui = slot.addComponent<UiUserSearching>();
         var avatar = SceneObject.createUi("Avatar", slot);
-        UiBuilder.placeInParent(avatar.rectTransform!, new Rect(20, 5, 100, 100));
-        UiBuilder.image(avatar, GameArt.load(GameArt.heroPreview(GameFigures.heroIds[^1])), Color.white).preserveAspect = true;
+        UiBuilder.placeInParent(avatar.rectTransform!, new Rect(10, -20, 130, 130));
+        ui.figure = animatedFigure(avatar);
         ui.avatar = avatar;
         var name = SceneObject.createUi("Name", slot);
         UiBuilder.placeInParent(name.rectTransform!, new Rect(140, 0, 540, 110));
@@ -73,21 +74,31 @@ public static class PopupFindMatchTemplate
         return ui;
     }
 
-    /// <summary>The picked hero on the left, the stage's boss on the right.</summary>
-    static void showPreviews(PopupFindMatch popup)
+    /// <summary>A figure filling its object, idling through the object's hero preview once one is set.</summary>
+    static UiFigure animatedFigure(SceneObject obj)
     {
-        fill(popup.playerContainer, GameArt.heroPreview(HeroHelper.heroPick.currentId));
-        var boss = popup.stageAsset?.listEnemy.boss ?? 0;
-        fill(popup.enemyContainer, boss > 0 ? GameArt.enemyPreview(boss) : null);
+        var figure = UiBuilder.stretched(obj, "Figure").addComponent<UiFigure>();
+        figure.raycastTarget = false;
+        obj.addComponent<HeroSpinePreview>().listUiFigure.Add(figure);
+        return figure;
     }
 
-    static void fill(RectTransform? container, string? spritePath)
+    /// <summary>The picked hero in the skin it wears on the left, the stage's boss on the right, both idling.</summary>
+    static void showPreviews(PopupFindMatch popup)
     {
-        if (container == null) return;
-        var image = container.getComponent<Image>() ?? UiBuilder.image(container.sceneObject, null, Color.white);
-        image.preserveAspect = true;
-        image.sprite = spritePath == null ? null : GameArt.load(spritePath);
-        image.enabled = image.sprite != null;
+        var heroId = HeroHelper.heroPick.currentId;
+        show(popup.playerContainer, GameFigures.heroInSkin(heroId, HeroHelper.getPickedUpSkin(heroId)), 1f);
+        var boss = popup.stageAsset?.listEnemy.boss ?? 0;
+        show(popup.enemyContainer, boss > 0 ? GameFigures.enemy(boss) : null, boss > 0 ? GameFigures.sizeOf(boss) : 1f);
+    }
+
+    static void show(RectTransform? container, FigureData? data, float size)
+    {
+        if (container?.getComponentInChildren<UiFigure>() is not { } figure) return;
+        figure.size = size;
+        figure.setData(data);
+        figure.enabled = data != null;
+        container.getComponent<HeroSpinePreview>()?.showAnimIdle();
     }
 }
 
