@@ -44,6 +44,8 @@ public sealed class FindMatchTests : SceneTest
 
         Assert.Equal((25, questBefore - 1), (Stamina.stamina, questLeft));
         Assert.False(popup.buttonCancel.activeInHierarchy || popup.searchingSpinning!.activeInHierarchy);
+        // nothing of the button is left drawn, its raised base neither
+        Assert.DoesNotContain(popup.sceneObject.getComponentsInChildren<Image>(), i => i.sceneObject.name.StartsWith(PopupFindMatchTemplate.cancelButtonName));
         host.advance(0.3);
         Assert.NotEqual(GameText.get(TextKeys.findMatchSearchingPartner), popup.uiTeamate!.textName!.text);
         Assert.Equal(GameScenes.lobby, Scenes.activeSceneName);
@@ -74,7 +76,7 @@ public sealed class FindMatchTests : SceneTest
         var bossId = popup.stageAsset!.listEnemy.boss;
         Assert.True(bossId > 0);
         Assert.Same(GameFigures.enemy(bossId), boss.data);
-        Assert.Equal(GameFigures.sizeOf(bossId), boss.size);
+        Assert.Equal(GameFigures.sizeOf(bossId) * PopupFindMatchTemplate.figureScale, boss.size, 3);
         Assert.Equal((FigureNames.idle, FigureNames.idle), (playing(hero), playing(boss)));
         Assert.False(popup.uiTeamate!.avatar!.activeInHierarchy);
 

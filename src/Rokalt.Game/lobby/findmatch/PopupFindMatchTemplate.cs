@@ -43,7 +43,8 @@ public static class PopupFindMatchTemplate
 
         popup.uiTeamate = partner(root);
 
-        var cancel = UiBuilder.button<ButtonText>(root, cancelButtonName, new Rect(330, window.y + 930, 420, 110), GameText.get(TextKeys.findMatchCancel), GamePalette.buttonRed, GamePalette.eventBoss, UiBuilder.middle);
+        // one object with its base: hidden at the find, no base is left behind
+        var cancel = UiBuilder.buttonGroup<ButtonText>(root, cancelButtonName, new Rect(330, window.y + 930, 420, 110), GameText.get(TextKeys.findMatchCancel), GamePalette.buttonRed, GamePalette.eventBoss, UiBuilder.middle);
         cancel.onClick.addListener(popup.onClickButtonCancel);
         popup.buttonCancel = cancel.sceneObject;
         return root;
@@ -65,19 +66,23 @@ public static class PopupFindMatchTemplate
         UiBuilder.pill(slot, GamePalette.screenPanel, 110);
         var ui = slot.addComponent<UiUserSearching>();
         var avatar = SceneObject.createUi("Avatar", slot);
-        UiBuilder.placeInParent(avatar.rectTransform!, new Rect(10, -20, 130, 130));
+        UiBuilder.placeInParent(avatar.rectTransform!, new Rect(10, -25, 150, 150));
         ui.figure = animatedFigure(avatar);
         ui.avatar = avatar;
         var name = SceneObject.createUi("Name", slot);
-        UiBuilder.placeInParent(name.rectTransform!, new Rect(140, 0, 540, 110));
+        UiBuilder.placeInParent(name.rectTransform!, new Rect(170, 0, 510, 110));
         ui.textName = UiBuilder.label(name, "", 44, GamePalette.screenText, TextAnchor.MiddleLeft, bold: true);
         return ui;
     }
+
+    /// <summary>Idling figures are drawn closer than their reach box: they never swing out of it here.</summary>
+    public const float figureScale = 0.6f;
 
     /// <summary>A figure filling its object, idling through the object's hero preview once one is set.</summary>
     static UiFigure animatedFigure(SceneObject obj)
     {
         var figure = UiBuilder.stretched(obj, "Figure").addComponent<UiFigure>();
+        figure.size = figureScale;
         figure.raycastTarget = false;
         obj.addComponent<HeroSpinePreview>().listUiFigure.Add(figure);
         return figure;
@@ -87,9 +92,9 @@ public static class PopupFindMatchTemplate
     static void showPreviews(PopupFindMatch popup)
     {
         var heroId = HeroHelper.heroPick.currentId;
-        show(popup.playerContainer, GameFigures.heroInSkin(heroId, HeroHelper.getPickedUpSkin(heroId)), 1f);
+        show(popup.playerContainer, GameFigures.heroInSkin(heroId, HeroHelper.getPickedUpSkin(heroId)), figureScale);
         var boss = popup.stageAsset?.listEnemy.boss ?? 0;
-        show(popup.enemyContainer, boss > 0 ? GameFigures.enemy(boss) : null, boss > 0 ? GameFigures.sizeOf(boss) : 1f);
+        show(popup.enemyContainer, boss > 0 ? GameFigures.enemy(boss) : null, (boss > 0 ? GameFigures.sizeOf(boss) : 1f) * figureScale);
     }
 
     static void show(RectTransform? container, FigureData? data, float size)
