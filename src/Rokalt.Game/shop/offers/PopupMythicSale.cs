@@ -43,7 +43,7 @@ public class PopupMythicSale : PopupSingleton<PopupMythicSale>, IEventListener<P
     {
         packageAsset = MythicSaleDays.packageAsset;
         if (packageAsset == null) Log.warning("the mythic sale has no daily package in the catalogue; it cannot be bought");
-        OfferItems.fill(itemContainer, packageAsset?.listPackage);
+        PackageIcons.fill(itemContainer, packageAsset?.listPackage);
         // a day the package does not have is not shown: it would be claimable with nothing to give
         var days = packageAsset?.dayCount ?? 0;
         for (var i = 0; i < listItem.Count; i++)

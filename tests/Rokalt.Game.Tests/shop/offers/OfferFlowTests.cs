@@ -50,7 +50,7 @@ public sealed class OfferFlowTests : SceneTest
         var diamonds = DiamondResource.value;
         var tickets = FreeAdTicketResource.value;
         press(button<Button>(LobbyScene.removeAdsButtonName));
-        var pack = shown<PopupPackageOffer>()!;
+        var pack = shown<PopupBuyIapPackage>()!;
         var panel = pack.sceneObject.getComponent<PanelRemoveAd>()!;
         Assert.Equal(("x3500", "x10"), (panel.textDiamondAmount!.text, panel.textFreeAdTicketAmount!.text));
 
