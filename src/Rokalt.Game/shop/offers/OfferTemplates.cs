@@ -56,7 +56,7 @@ public static class OfferTemplates
         var panel = root.addComponent<PanelRemoveAd>();
         (_, panel.textDiamondAmount) = amountIcon(root, "Diamonds", new Rect(250, window.y + 290, 260, 280), RewardType.Diamond);
         (_, panel.textFreeAdTicketAmount) = amountIcon(root, "Tickets", new Rect(570, window.y + 290, 260, 280), RewardType.FreeAdTicket);
-        panel.buttonPurchase = buyButton(root, new Rect(300, window.y + 610, 480, 132), panel.onClickButtonPurchase);
+        panel.buttonPrice = buyButton<ButtonPrice>(root, new Rect(300, window.y + 610, 480, 132), panel.onClickButtonPurchase);
         return root;
     }
 

@@ -72,7 +72,7 @@ public class ItemPackageIap : ItemPackage, IEventListener<PurchaseSuccessEvent>
         this.invokeDelayed(0, close);
     }
 
-    protected void close()
+    protected virtual void close()
     {
         if (closingEvent != null) closingEvent();
         else sceneObject.setActive(false);
