@@ -81,7 +81,10 @@ public static class OfferTemplates
         var window = new Rect(40, 250, 1000, 1420);
         var root = popupRoot<PopupMythicSale>(null, window, GameText.get(TextKeys.mythicSaleTitle), out var popup);
         note(root, window, 190, GameText.get(TextKeys.mythicSaleNow));
-        popup.itemContainer = itemRow(root, "Items", new Rect(window.x + 40, window.y + 260, window.width - 80, itemSize + 40), 4);
+        var view = root.addComponent<ItemPackageIapMythicSale>();
+        view.packageType = PackageType.MythicSale;
+        popup.packageView = view;
+        view.itemContainer = itemRow(root, "Items", new Rect(window.x + 40, window.y + 260, window.width - 80, itemSize + 40), 4);
         note(root, window, 490, GameText.get(TextKeys.mythicSaleDaily));
         const int days = 7;
         const float dayWidth = 440, dayHeight = 150;
@@ -93,12 +96,12 @@ public static class OfferTemplates
             popup.listItem.Add(dayItem(root, i + 1, new Rect(x, window.y + 570 + row * (dayHeight + 16), dayWidth, dayHeight)));
         }
         var buttonRect = new Rect(270, window.y + 1250, 540, 132);
-        popup.buttonPurchase = buyButton(root, buttonRect, popup.onClickButtonPurchase);
+        view.buttonPrice = buyButton<ButtonPrice>(root, buttonRect, view.onClickButtonPurchase);
         var bought = UiBuilder.node(root, "MarkerPurchased", buttonRect, UiBuilder.middle);
         UiBuilder.pill(bought, GamePalette.windowBottom, buttonRect.height);
         UiBuilder.label(UiBuilder.stretched(bought, "Text"), GameText.get(TextKeys.mythicSaleBought), 48, GamePalette.accent, bold: true);
         bought.setActive(false);
-        popup.markerPurchased = bought;
+        view.markerPurchased = bought;
         return root;
     }
 
