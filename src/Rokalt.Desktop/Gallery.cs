@@ -228,8 +228,22 @@ sealed class Gallery : Behaviour
         var search = CanvasGlobal.showPopupFindMatch(StageProgress.stageIdOf(ButtonPlay.stageIndexToPlay)) as PopupFindMatch;
         yield return settle(2.5f);
         yield return shoot("popup-find-match");
+        // the found look without the find itself, which would pay and leave for the run
+        if (search.isAlive())
+        {
+            search!.buttonCancel?.setActive(false);
+            search.searchingSpinning?.setActive(false);
+            search.uiTeamate?.setData(UserProfile.getFakeUser());
+            yield return settle(0.8f);
+            yield return shoot("popup-find-match-partner");
+        }
         search?.onClickButtonCancel();
         yield return settle(0.6f);
+
+        CanvasGlobal.showPopupSelectStage();
+        yield return settle();
+        yield return shoot("popup-select-play-mode");
+        yield return closeAll();
 
         CanvasGlobal.showPopupListPackageReward([new PackageItem(RewardType.Gold, 1200, 0), new PackageItem(RewardType.Diamond, 50, 0), new PackageItem(RewardType.Stamina, 10, 0)], "Sample rewards", false);
         yield return settle();

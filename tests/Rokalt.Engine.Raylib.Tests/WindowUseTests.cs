@@ -85,7 +85,8 @@ public class WindowUseTests
             host.run();
 
             Assert.Equal(first + 1, both);
-            Assert.Equal(both - 1, host.gpuUse.atlases);
+            // the old size goes, and so do the measuring atlases (their advances were copied out): the size in use stays
+            Assert.Equal(1, host.gpuUse.atlases);
         }
     }
 }

@@ -156,14 +156,7 @@ internal static class RewardPopupTemplates
         return root;
     }
 
-    static SceneObject popupRoot<T>(string name, out T popup) where T : Popup, new()
-    {
-        var root = SceneObject.createUi(name);
-        root.rectTransform!.stretchToParent();
-        popup = root.addComponent<T>();
-        PopupAnimation.addTo(root);
-        return root;
-    }
+    static SceneObject popupRoot<T>(string name, out T popup) where T : Popup, new() => LobbyPopupFrame.root(out popup, name);
 
     static SceneObject icon(SceneObject root, string name, Sprite? sprite, float y)
     {

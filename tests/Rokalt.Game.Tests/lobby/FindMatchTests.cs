@@ -1,3 +1,4 @@
+using Rokalt.Game.Art;
 using Rokalt.Game.Tests.SceneTests;
 
 namespace Rokalt.Game.Tests.Lobby;
@@ -10,11 +11,12 @@ public sealed class FindMatchTests : SceneTest
 {
     const TimedRewardId playQuest = TimedRewardId.QdPlayGame1;
 
-    PopupFindMatch startSearch()
+    PopupFindMatch startSearch(Action? inLobby = null)
     {
         host.runtime.scenes.loadNow(GameScenes.loading);
         Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.lobby, 1000));
         host.advance(1);
+        inLobby?.Invoke();
         questBefore = questLeft;
         tap(button<Button>(LobbyScene.playButtonName));
         host.step();
@@ -42,11 +44,49 @@ public sealed class FindMatchTests : SceneTest
 
         Assert.Equal((25, questBefore - 1), (Stamina.stamina, questLeft));
         Assert.False(popup.buttonCancel.activeInHierarchy || popup.searchingSpinning!.activeInHierarchy);
+        // nothing of the button is left drawn, its raised base neither
+        Assert.DoesNotContain(popup.sceneObject.getComponentsInChildren<Image>(), i => i.sceneObject.name.StartsWith(PopupFindMatchTemplate.cancelButtonName));
         host.advance(0.3);
         Assert.NotEqual(GameText.get(TextKeys.findMatchSearchingPartner), popup.uiTeamate!.textName!.text);
         Assert.Equal(GameScenes.lobby, Scenes.activeSceneName);
         Assert.True(host.runUntil(() => Scenes.activeSceneName == GameScenes.gamePlay, 180));
         Assert.Equal(25, Stamina.stamina);
+        Assert.Equal(0, host.log.count(LogLevel.Error));
+    }
+
+    static UiFigure figureIn(Component container) => container.getComponentInChildren<UiFigure>()!;
+
+    static string? playing(UiFigure figure) => figure.state?.getCurrent(HeroSpinePreview.track)?.animationName;
+
+    [Fact]
+    public void theHeroInItsSkinAndTheBossIdleFromTheStartAndThePartnerIdlesOnceFound()
+    {
+        var heroId = 0;
+        var popup = startSearch(() =>
+        {
+            heroId = HeroHelper.heroPick.currentId;
+            HeroHelper.setPickedUpSkin(heroId, 3);
+        });
+        host.advance(0.5);
+
+        var hero = figureIn(popup.playerContainer!);
+        Assert.Same(GameFigures.heroInSkin(heroId, 3), hero.data);
+        Assert.NotSame(GameFigures.hero(heroId), hero.data);
+        var boss = figureIn(popup.enemyContainer!);
+        var bossId = popup.stageAsset!.listEnemy.boss;
+        Assert.True(bossId > 0);
+        Assert.Same(GameFigures.enemy(bossId), boss.data);
+        Assert.Equal(GameFigures.sizeOf(bossId) * PopupFindMatchTemplate.figureScale, boss.size, 3);
+        Assert.Equal((FigureNames.idle, FigureNames.idle), (playing(hero), playing(boss)));
+        Assert.False(popup.uiTeamate!.avatar!.activeInHierarchy);
+
+        host.advance(popup.targetTime - 0.5);
+        Assert.True(host.runUntil(() => popup.isFound, 150));
+        host.advance(0.3);
+        var partner = popup.uiTeamate.figure!;
+        Assert.True(partner.sceneObject.activeInHierarchy);
+        Assert.NotNull(partner.data);
+        Assert.Equal(FigureNames.idle, playing(partner));
         Assert.Equal(0, host.log.count(LogLevel.Error));
     }
 

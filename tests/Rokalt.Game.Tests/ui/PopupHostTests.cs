@@ -134,14 +134,12 @@ public sealed class PopupHostTests : PopupTest
 
     [Theory]
     [InlineData("a later screen", false)] // a tile landing opens it, every turn
-    [InlineData("select play mode", true)]    // only a tap asks for it
-    [InlineData("replace formation hero", true)]
+    [InlineData("replace formation hero", true)] // only a tap asks for it
     public void onlyAScreenAskedForByATapToastsThatItComesLater(string screen, bool toasts)
     {
         switch (screen)
         {
             case "a later screen": CanvasGlobal.skipped("a later screen"); break;
-            case "select play mode": CanvasGlobal.showPopupSelectStage(); break;
             default: CanvasGlobal.showPopupReplacingFormationHero(null); break;
         }
 

@@ -70,5 +70,6 @@ public static partial class TextKeys
         foreach (var key in buffFamilies()) yield return key;
         foreach (var key in infoFamilies()) yield return key;
         foreach (var key in shopFamilies()) yield return key;
+        foreach (var key in playModeFamilies()) yield return key;
     }
 }

@@ -25,14 +25,13 @@ public static class PopupDiceBattleTemplate
     static readonly Vector2 tableCentre = new(540, 880);
     const float tableHalf = 400;
 
-    public static void register() => LobbyPopupParts.register<PopupDiceBattle>(build);
+    public static void register() => LobbyPopupFrame.register<PopupDiceBattle>(build);
 
     public static SceneObject build()
     {
-        var root = LobbyPopupParts.root(out PopupDiceBattle popup);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.diceTitle));
-        popup.btClose = LobbyPopupParts.closeButton(root, window, popup.onClickButtonClose);
+        var (root, popup, _, _, close) = LobbyPopupFrame.build<PopupDiceBattle>(window, GameText.get(TextKeys.diceTitle), hideOnTouchOut: false,
+            onClose: p => p.onClickButtonClose());
+        popup.btClose = close;
         var info = UiBuilder.node(root, infoButtonName, new Rect(window.x + 30, window.y + 30, 100, 100), UiBuilder.middle);
         var infoFace = UiBuilder.pill(info, GamePalette.back, 100);
         infoFace.raycastTarget = true;

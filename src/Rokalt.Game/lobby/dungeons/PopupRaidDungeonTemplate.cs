@@ -18,21 +18,11 @@ public static class PopupRaidDungeonTemplate
 
     static readonly Rect window = new(90, 480, 900, 960);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupRaidDungeon>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupRaidDungeon>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupRaidDungeon));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupRaidDungeon>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.dungeonRaidTitle));
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupRaidDungeon>(window, GameText.get(TextKeys.dungeonRaidTitle), closeButton: false);
 
         popup.listUiGoldDungeon.Add(dressing(root, DungeonType.Gold, RewardType.GoldDungeonTicket, RewardType.Gold));
         popup.listUiSoulDungeon.Add(dressing(root, DungeonType.Soul, RewardType.SoulDungeonTicket, RewardType.MagicRune));

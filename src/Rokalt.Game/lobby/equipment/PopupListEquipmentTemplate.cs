@@ -9,33 +9,17 @@ namespace Rokalt.Game.Lobby;
 /// <summary>The equipment list's layout, built in code: a grid of framed items over the selected one's effect panel.</summary>
 public static class PopupListEquipmentTemplate
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const int columns = 5;
     public const float cell = 160;
 
     static readonly Rect window = new(60, 300, 960, 1320);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupListEquipment>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupListEquipment>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupListEquipment));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupListEquipment>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        var win = UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.equipmentTitle));
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
+        var (root, popup, win, _, _) = LobbyPopupFrame.build<PopupListEquipment>(window, GameText.get(TextKeys.equipmentTitle));
 
         var layout = child(win, "Items", new Rect(80, 210, columns * cell, 2 * cell));
         popup.layout = layout;

@@ -13,20 +13,11 @@ public static class PopupFindMatchTemplate
 
     static readonly Rect window = new(90, 420, 900, 1080);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupFindMatch>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupFindMatch>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupFindMatch));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupFindMatch>();
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.findMatchTitle));
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupFindMatch>(window, GameText.get(TextKeys.findMatchTitle), hideOnTouchOut: false, closeButton: false);
 
         popup.playerContainer = portrait(root, "Player", 150, GameText.get(TextKeys.findMatchYou));
         popup.enemyContainer = portrait(root, "Enemy", 630, GameText.get(TextKeys.findMatchBoss));
@@ -43,7 +34,8 @@ public static class PopupFindMatchTemplate
 
         popup.uiTeamate = partner(root);
 
-        var cancel = UiBuilder.button<ButtonText>(root, cancelButtonName, new Rect(330, window.y + 930, 420, 110), GameText.get(TextKeys.findMatchCancel), GamePalette.buttonRed, GamePalette.eventBoss, UiBuilder.middle);
+        // one object with its base: hidden at the find, no base is left behind
+        var cancel = UiBuilder.buttonGroup<ButtonText>(root, cancelButtonName, new Rect(330, window.y + 930, 420, 110), GameText.get(TextKeys.findMatchCancel), GamePalette.buttonRed, GamePalette.eventBoss, UiBuilder.middle);
         cancel.onClick.addListener(popup.onClickButtonCancel);
         popup.buttonCancel = cancel.sceneObject;
         return root;
@@ -53,7 +45,8 @@ public static class PopupFindMatchTemplate
     {
         var frame = UiBuilder.node(root, name + "Frame", new Rect(x, window.y + 220, 300, 300), UiBuilder.middle);
         UiBuilder.pill(frame, GamePalette.windowTop, 300);
-        var container = UiBuilder.node(root, name, new Rect(x + 30, window.y + 240, 240, 260), UiBuilder.middle);
+        var container = UiBuilder.node(root, name, new Rect(x + 10, window.y + 200, 280, 320), UiBuilder.middle);
+        animatedFigure(container);
         UiBuilder.label(UiBuilder.node(root, name + "Caption", new Rect(x, window.y + 530, 300, 60), UiBuilder.middle), caption, 40, GamePalette.screenTextMuted, bold: true);
         return container.rectTransform!;
     }
@@ -64,30 +57,44 @@ public static class PopupFindMatchTemplate
         UiBuilder.pill(slot, GamePalette.screenPanel, 110);
         var ui = slot.addComponent<UiUserSearching>();
         var avatar = SceneObject.createUi("Avatar", slot);
-        UiBuilder.placeInParent(avatar.rectTransform!, new Rect(20, 5, 100, 100));
-        UiBuilder.image(avatar, GameArt.load(GameArt.heroPreview(GameFigures.heroIds[^1])), Color.white).preserveAspect = true;
+        UiBuilder.placeInParent(avatar.rectTransform!, new Rect(10, -25, 150, 150));
+        ui.figure = animatedFigure(avatar);
         ui.avatar = avatar;
         var name = SceneObject.createUi("Name", slot);
-        UiBuilder.placeInParent(name.rectTransform!, new Rect(140, 0, 540, 110));
+        UiBuilder.placeInParent(name.rectTransform!, new Rect(170, 0, 510, 110));
         ui.textName = UiBuilder.label(name, "", 44, GamePalette.screenText, TextAnchor.MiddleLeft, bold: true);
         return ui;
     }
 
-    /// <summary>The picked hero on the left, the stage's boss on the right.</summary>
-    static void showPreviews(PopupFindMatch popup)
+    /// <summary>Idling figures are drawn closer than their reach box: they never swing out of it here.</summary>
+    public const float figureScale = 0.6f;
+
+    /// <summary>A figure filling its object, idling through the object's hero preview once one is set.</summary>
+    static UiFigure animatedFigure(SceneObject obj)
     {
-        fill(popup.playerContainer, GameArt.heroPreview(HeroHelper.heroPick.currentId));
-        var boss = popup.stageAsset?.listEnemy.boss ?? 0;
-        fill(popup.enemyContainer, boss > 0 ? GameArt.enemyPreview(boss) : null);
+        var figure = UiBuilder.stretched(obj, "Figure").addComponent<UiFigure>();
+        figure.size = figureScale;
+        figure.raycastTarget = false;
+        obj.addComponent<HeroSpinePreview>().listUiFigure.Add(figure);
+        return figure;
     }
 
-    static void fill(RectTransform? container, string? spritePath)
+    /// <summary>The picked hero in the skin it wears on the left, the stage's boss on the right, both idling.</summary>
+    static void showPreviews(PopupFindMatch popup)
     {
-        if (container == null) return;
-        var image = container.getComponent<Image>() ?? UiBuilder.image(container.sceneObject, null, Color.white);
-        image.preserveAspect = true;
-        image.sprite = spritePath == null ? null : GameArt.load(spritePath);
-        image.enabled = image.sprite != null;
+        var heroId = HeroHelper.heroPick.currentId;
+        show(popup.playerContainer, GameFigures.heroInSkin(heroId, HeroHelper.getPickedUpSkin(heroId)), figureScale);
+        var boss = popup.stageAsset?.listEnemy.boss ?? 0;
+        show(popup.enemyContainer, boss > 0 ? GameFigures.enemy(boss) : null, (boss > 0 ? GameFigures.sizeOf(boss) : 1f) * figureScale);
+    }
+
+    static void show(RectTransform? container, FigureData? data, float size)
+    {
+        if (container?.getComponentInChildren<UiFigure>() is not { } figure) return;
+        figure.size = size;
+        figure.setData(data);
+        figure.enabled = data != null;
+        container.getComponent<HeroSpinePreview>()?.showAnimIdle();
     }
 }
 

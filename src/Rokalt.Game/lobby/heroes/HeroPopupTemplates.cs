@@ -9,7 +9,7 @@ namespace Rokalt.Game.Lobby;
 /// <summary>The layouts of the hero information and skin popups, built in code with the game's art.</summary>
 public static class HeroPopupTemplates
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const string previewName = "Preview";
     public const string upgradeButtonName = "ButtonUpgrade";
     public const string buyButtonName = "ButtonBuy";
@@ -24,15 +24,9 @@ public static class HeroPopupTemplates
 
     public static void registerAll()
     {
-        register<PopupHeroInfo>(buildHeroInfo);
-        register<PopupSelectHeroSkin>(buildSelectHeroSkin);
-        register<PopupUpgradeHero>(buildUpgradeHero);
-    }
-
-    static void register<T>(Func<SceneObject> factory)
-    {
-        var path = AssetPaths.getPathPopup<T>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, factory);
+        LobbyPopupFrame.register<PopupHeroInfo>(buildHeroInfo);
+        LobbyPopupFrame.register<PopupSelectHeroSkin>(buildSelectHeroSkin);
+        LobbyPopupFrame.register<PopupUpgradeHero>(buildUpgradeHero);
     }
 
     static SceneObject child(SceneObject parent, string name, Rect local)
@@ -44,21 +38,11 @@ public static class HeroPopupTemplates
 
     static SceneObject popupRoot<T>(out T popup, Rect window) where T : Popup, new()
     {
-        var root = SceneObject.createUi(typeof(T).Name);
-        root.rectTransform!.stretchToParent();
-        popup = root.addComponent<T>();
-        popup.hideOnTouchOut = true;
+        var frame = LobbyPopupFrame.build<T>(window, null);
+        popup = frame.popup;
         // cached: the hero page and the skin list reopen the same popup
         popup.destroyOnHide = false;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
-        return root;
+        return frame.root;
     }
 
     /// <summary>An animated hero figure that attacks when tapped.</summary>

@@ -13,13 +13,11 @@ public static class PopupNickNameTemplate
 
     static readonly Rect window = new(110, 600, 860, 720);
 
-    public static void register() => LobbyPopupParts.register<PopupNickName>(build);
+    public static void register() => LobbyPopupFrame.register<PopupNickName>(build);
 
     public static SceneObject build()
     {
-        var root = LobbyPopupParts.root(out PopupNickName popup);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.nickTitle));
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupNickName>(window, GameText.get(TextKeys.nickTitle), hideOnTouchOut: false, closeButton: false);
         LobbyPopupParts.caption(root, "Hint", new Rect(160, window.y + 200, 760, 60), GameText.get(TextKeys.nickHint), 40, GamePalette.screenTextMuted);
 
         var field = UiBuilder.node(root, inputName, new Rect(170, window.y + 290, 740, 120), UiBuilder.middle);

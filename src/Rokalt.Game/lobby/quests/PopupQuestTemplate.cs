@@ -13,7 +13,7 @@ namespace Rokalt.Game.Lobby;
 /// </summary>
 public static class PopupQuestTemplate
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const string claimButtonName = "ButtonClaim";
     public const float rowWidth = 920;
     public const float questRowHeight = 190;
@@ -25,22 +25,11 @@ public static class PopupQuestTemplate
     public static readonly Rect window = new(30, 150, 1020, 1640);
     static readonly Rect panelArea = new(50, window.y + 320, rowWidth + 40, window.height - 350);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupQuest>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupQuest>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupQuest));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupQuest>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.questTitle));
-        closeButton(root, popup);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupQuest>(window, GameText.get(TextKeys.questTitle));
 
         var tabs = root.addComponent<UiButtonTab>();
         string[] captions = [GameText.get(TextKeys.questTabDaily), GameText.get(TextKeys.questTabWeekly), GameText.get(TextKeys.questTabAchievements)];
@@ -66,16 +55,6 @@ public static class PopupQuestTemplate
         var obj = SceneObject.createUi(name, parent);
         UiBuilder.placeInParent(obj.rectTransform!, local);
         return obj;
-    }
-
-    static void closeButton(SceneObject root, Popup popup)
-    {
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var img = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        img.raycastTarget = true;
-        var b = close.addComponent<Button>();
-        b.targetGraphic = img;
-        b.onClick.addListener(popup.Close);
     }
 
     static ItemNode tabLook(SceneObject tab)

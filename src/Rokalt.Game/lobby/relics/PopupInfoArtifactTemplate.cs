@@ -10,31 +10,16 @@ namespace Rokalt.Game.Lobby;
 public static class PopupInfoArtifactTemplate
 {
     public const string upgradeButtonName = "ButtonUpgrade";
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
 
     static readonly Rect window = new(90, 430, 900, 1060);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupInfoArtifact>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupInfoArtifact>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupInfoArtifact));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupInfoArtifact>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        var win = UiBuilder.popupWindow(root, window);
-        popup.textName = UiBuilder.popupTitle(root, window.y, "");
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
+        var (root, popup, win, title, _) = LobbyPopupFrame.build<PopupInfoArtifact>(window, "");
+        popup.textName = title;
 
         popup.icon = LobbyViews.tile(win, "Relic", new Rect(330, 210, 240, 240), Grade.Common, out var tile);
         popup.frame = tile.getComponent<Image>();

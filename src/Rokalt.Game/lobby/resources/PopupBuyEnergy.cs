@@ -8,82 +8,27 @@ namespace Rokalt.Game.Lobby;
 
 /// <summary>
 /// The older stamina offer: 10 stamina for 180 diamonds or for a rewarded advertisement, credited here and shown by
-/// the claim popup, which closes this one. Below full it counts down to the next refill step.
+/// the claim popup, which closes this one.
 /// </summary>
-public class PopupBuyEnergy : Popup, IEventListener<StaminaUpdatedEvent>
+public class PopupBuyEnergy : StaminaOfferPopup
 {
     public const int diamondPrice = 180;
     public const int gain = 10;
     public const string adPlacement = "energy_shop";
 
     public Text? textAmount;
-    public Text? textDiamondPrice;
-    public Text? textCountdownTime;
 
-    /// <summary>Positive: the countdown; negative: the full mark.</summary>
-    public ItemNode? nodeCountdown_Full;
+    protected override int priceInDiamonds => diamondPrice;
+    protected override string adPlacementName => adPlacement;
 
-    bool textsFilled;
-    Routine? countdown;
-
-    public override void Open()
+    protected override void fillAmounts()
     {
-        base.Open();
-        if (!textsFilled)
-        {
-            textsFilled = true;
-            if (textAmount != null) textAmount.text = GameText.format(TextKeys.resourceAmountFormat, gain);
-            if (textDiamondPrice != null) textDiamondPrice.text = NumberFormat.formatNumber(diamondPrice, "", "");
-        }
-        refreshCountdown();
+        if (textAmount != null) textAmount.text = GameText.format(TextKeys.resourceAmountFormat, gain);
     }
 
-    protected override void onEnable()
-    {
-        base.onEnable();
-        EventBus.AddListener<StaminaUpdatedEvent>(this);
-    }
+    protected override void grantForDiamonds() => grantAndClose();
 
-    protected override void onDisable()
-    {
-        EventBus.RemoveListener<StaminaUpdatedEvent>(this);
-        base.onDisable();
-    }
-
-    public void OnEvent(StaminaUpdatedEvent newEvent) => refreshCountdown();
-
-    protected override void onApplicationFocus(bool hasFocus)
-    {
-        if (hasFocus) refreshCountdown();
-    }
-
-    protected override void onApplicationPause(bool paused)
-    {
-        if (!paused) refreshCountdown();
-    }
-
-    public void refreshCountdown()
-    {
-        if (!isActiveAndEnabled || isClosing) return;
-        stopRoutine(countdown);
-        countdown = null;
-        var full = Stamina.isFullStamina;
-        RefillCountdown.show(nodeCountdown_Full, full);
-        if (!full) countdown = startRoutine(RefillCountdown.run(textCountdownTime, TimedRewardId.Stamina, Stamina.staminaPerRefillStep, inHours: false));
-    }
-
-    public void onClickButtonBuyWithDiamond()
-    {
-        if (isClosing) return;
-        if (!DiamondResource.tryToConsume(diamondPrice)) return;
-        grantAndClose();
-    }
-
-    public void onClickButtonGetAd()
-    {
-        if (isClosing) return;
-        AdHelper.showRewardedVideoValidated(adPlacement, grantAndClose, null);
-    }
+    protected override void grantForAd() => grantAndClose();
 
     void grantAndClose()
     {

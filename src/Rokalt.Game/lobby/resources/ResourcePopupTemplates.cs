@@ -13,7 +13,7 @@ namespace Rokalt.Game.Lobby;
 /// </summary>
 public static class ResourcePopupTemplates
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const string diamondButtonName = "ButtonDiamond";
     public const string adButtonName = "ButtonAd";
     public const string claimAdButtonName = "ButtonClaimAd";
@@ -25,18 +25,12 @@ public static class ResourcePopupTemplates
 
     public static void registerAll()
     {
-        register<PopupBuyStamina>(buildBuyStamina);
-        register<PopupBuyEnergy>(buildBuyEnergy);
-        register<PopupRaidTicket>(buildRaidTicket);
-        register<PopupFreeAdTicket>(buildFreeAdTicket);
-        register<PopupGetDiamond>(buildGetDiamond);
-        register<PopupConfirmSellSpell>(buildConfirmSellSpell);
-    }
-
-    static void register<T>(Func<SceneObject> factory) where T : Popup
-    {
-        var path = AssetPaths.getPathPopup<T>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, factory);
+        LobbyPopupFrame.register<PopupBuyStamina>(buildBuyStamina);
+        LobbyPopupFrame.register<PopupBuyEnergy>(buildBuyEnergy);
+        LobbyPopupFrame.register<PopupRaidTicket>(buildRaidTicket);
+        LobbyPopupFrame.register<PopupFreeAdTicket>(buildFreeAdTicket);
+        LobbyPopupFrame.register<PopupGetDiamond>(buildGetDiamond);
+        LobbyPopupFrame.register<PopupConfirmSellSpell>(buildConfirmSellSpell);
     }
 
     public static SceneObject buildBuyStamina()
@@ -134,20 +128,9 @@ public static class ResourcePopupTemplates
 
     static SceneObject popupRoot<T>(string name, Rect window, string titleKey, out T popup) where T : Popup, new()
     {
-        var root = SceneObject.createUi(name);
-        root.rectTransform!.stretchToParent();
-        popup = root.addComponent<T>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(titleKey));
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
-        return root;
+        var frame = LobbyPopupFrame.build<T>(window, GameText.get(titleKey), name: name);
+        popup = frame.popup;
+        return frame.root;
     }
 
     /// <summary>The refill line (positive) or the full mark (negative), one row at <paramref name="y"/>.</summary>

@@ -16,14 +16,11 @@ public static class PopupRatingTemplate
     static readonly Rect window = new(110, 620, 860, 700);
     static readonly string[] sounds = [GameSounds.ratingStar1, GameSounds.ratingStar2, GameSounds.ratingStar3, GameSounds.ratingStar4, GameSounds.ratingStar5];
 
-    public static void register() => LobbyPopupParts.register<PopupRating>(build);
+    public static void register() => LobbyPopupFrame.register<PopupRating>(build);
 
     public static SceneObject build()
     {
-        var root = LobbyPopupParts.root(out PopupRating popup);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.ratingTitle));
-        LobbyPopupParts.closeButton(root, window, popup.Close);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupRating>(window, GameText.get(TextKeys.ratingTitle), hideOnTouchOut: false);
         LobbyPopupParts.caption(root, "Content", new Rect(160, window.y + 200, 760, 70), GameText.get(TextKeys.ratingContent), 42, GamePalette.screenTextMuted);
 
         const float size = 130, gap = 20;

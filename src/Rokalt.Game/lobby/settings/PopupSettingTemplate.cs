@@ -13,15 +13,11 @@ public static class PopupSettingTemplate
 
     static readonly Rect window = new(120, 470, 840, 980);
 
-    public static void register() => LobbyPopupParts.register<PopupSetting>(build);
+    public static void register() => LobbyPopupFrame.register<PopupSetting>(build);
 
     public static SceneObject build()
     {
-        var root = LobbyPopupParts.root(out PopupSetting popup);
-        popup.hideOnTouchOut = true;
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.settingsTitle));
-        LobbyPopupParts.closeButton(root, window, popup.Close);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupSetting>(window, GameText.get(TextKeys.settingsTitle));
         float y = window.y + 200;
         popup.nodeMusic = PopupGamePausedTemplate.settingRow(root, "Music", new Rect(190, y, 700, 120), GameText.get(TextKeys.settingsMusic), popup.onClickButtonMusic);
         popup.nodeSound = PopupGamePausedTemplate.settingRow(root, "Sound", new Rect(190, y + 145, 700, 120), GameText.get(TextKeys.settingsSound), popup.onClickButtonSound);

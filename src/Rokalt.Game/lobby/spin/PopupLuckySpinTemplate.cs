@@ -26,7 +26,7 @@ public static class PopupLuckySpinTemplate
     public static void register()
     {
         registerItems();
-        LobbyPopupParts.register<PopupLuckySpin>(() => build(PersistenceAsset.instance?.listLuckySpinAsset.Count ?? 0));
+        LobbyPopupFrame.register<PopupLuckySpin>(() => build(PersistenceAsset.instance?.listLuckySpinAsset.Count ?? 0));
     }
 
     /// <summary>The prize icon of each reward kind on the wheel: its picture with the amount under it.</summary>
@@ -59,10 +59,8 @@ public static class PopupLuckySpinTemplate
 
     public static SceneObject build(int segments)
     {
-        var root = LobbyPopupParts.root(out PopupLuckySpin popup);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.spinTitle));
-        LobbyPopupParts.closeButton(root, window, popup.onClickButtonClose);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupLuckySpin>(window, GameText.get(TextKeys.spinTitle), hideOnTouchOut: false,
+            onClose: p => p.onClickButtonClose());
 
         var count = Math.Max(segments, 1);
         var size = LobbyGamesArt.wheelSize;

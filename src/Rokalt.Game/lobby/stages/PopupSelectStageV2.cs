@@ -13,13 +13,24 @@ public class PopupSelectStageV2 : PopupSingleton<PopupSelectStageV2>
     public SceneObject? hudStage;
     public SceneObject? hudDungeon;
 
+    public const int stageTab = 0;
+    public const int dungeonTab = 1;
+
     bool started;
+    int startTab = stageTab;
 
     protected override void start()
     {
         if (started) return;
         started = true;
-        uiTab.alive()?.setData(0, onTabChanged);
+        uiTab.alive()?.setData(startTab, onTabChanged);
+    }
+
+    /// <summary>Shows a tab: before the start-up it becomes the first tab, after it the tab bar switches at once.</summary>
+    public void showTab(int tab)
+    {
+        startTab = tab;
+        if (started) uiTab.alive()?.onClickTab(tab);
     }
 
     void onTabChanged()

@@ -12,7 +12,7 @@ namespace Rokalt.Game.Lobby;
 /// </summary>
 public static partial class PopupSelectStageV2Template
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const string prevButtonName = "ButtonPrevStage";
     public const string nextButtonName = "ButtonNextStage";
     public const string raidButtonName = "ButtonRaid";
@@ -25,22 +25,11 @@ public static partial class PopupSelectStageV2Template
     /// <summary>Where the panels lie inside the popup, in design pixels from the top-left.</summary>
     public static readonly Rect panelArea = new(30, window.y + 430, 1020, 1190);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupSelectStageV2>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupSelectStageV2>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupSelectStageV2));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupSelectStageV2>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.stageSelectTitle));
-        closeButton(root, popup);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupSelectStageV2>(window, GameText.get(TextKeys.stageSelectTitle));
 
         var tabs = root.addComponent<UiButtonTab>();
         string[] captions = [GameText.get(TextKeys.stageSelectTabStages), GameText.get(TextKeys.stageSelectTabDungeons), GameText.get(TextKeys.stageSelectTabMultiplayer)];
@@ -76,16 +65,6 @@ public static partial class PopupSelectStageV2Template
     {
         var counter = UiResourceView.build<UiResourceRaidTicket>(parent, new Rect(580, window.y + 330, 300, 84), GameArt.load(GameArt.ui("star")), withPlus: true, out _);
         counter.uiCountDownTimed = RefillCountdownView.build(counter.sceneObject, new Rect(60, 88, 220, 40));
-    }
-
-    static void closeButton(SceneObject root, Popup popup)
-    {
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var img = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        img.raycastTarget = true;
-        var b = close.addComponent<Button>();
-        b.targetGraphic = img;
-        b.onClick.addListener(popup.Close);
     }
 
     static ItemNode tabLook(SceneObject tab)

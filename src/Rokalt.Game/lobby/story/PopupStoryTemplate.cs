@@ -19,11 +19,11 @@ public static class PopupStoryTemplate
 
     static readonly int[] pictures = [1, 2, 3];
 
-    public static void register() => LobbyPopupParts.register<PopupStory>(() => build(pageCount));
+    public static void register() => LobbyPopupFrame.register<PopupStory>(() => build(pageCount));
 
     public static SceneObject build(int pages)
     {
-        var root = LobbyPopupParts.root(out PopupStory popup);
+        var root = LobbyPopupFrame.root(out PopupStory popup);
         popup.backgroundColor = new Color(0, 0, 0, 0.95f);
         var container = UiBuilder.stretched(root, "Container");
         popup.container = container.transform;

@@ -11,31 +11,15 @@ public static class PopupTravelTemplate
 {
     public const float rowHeight = 124;
     public const float rowWidth = 900;
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
 
     static readonly Rect window = new(40, 150, 1000, 1640);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupTravel>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupTravel>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupTravel));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupTravel>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.travelTitle));
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupTravel>(window, GameText.get(TextKeys.travelTitle));
 
         var view = UiBuilder.node(root, "List", new Rect(90, window.y + 200, rowWidth, window.height - 240), UiBuilder.middle);
         UiBuilder.image(view, null, Color.white.withAlpha(0)).raycastTarget = true;

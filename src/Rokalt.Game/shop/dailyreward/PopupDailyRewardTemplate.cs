@@ -16,7 +16,7 @@ public static class PopupDailyRewardTemplate
     public const float rowHeight = 190;
     public const float rowWidth = 920;
     public const float cellWidth = 370;
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const string purchaseButtonName = "ButtonBuyPass";
     public const string claimFreeName = "ButtonClaimFree";
     public const string claimIapName = "ButtonClaimIap";
@@ -24,27 +24,11 @@ public static class PopupDailyRewardTemplate
 
     static readonly Rect window = new(40, 130, 1000, 1680);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupDailyReward>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupDailyReward>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupDailyReward));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupDailyReward>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.dailyTitle));
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupDailyReward>(window, GameText.get(TextKeys.dailyTitle));
 
         var listLeft = (DesignFrame.width - rowWidth) / 2;
         var headTop = window.y + 190;

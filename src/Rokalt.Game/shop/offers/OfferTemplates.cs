@@ -13,7 +13,7 @@ namespace Rokalt.Game.Shop;
 /// </summary>
 public static class OfferTemplates
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
     public const string buyButtonName = "ButtonBuy";
     public const string refreshButtonName = "ButtonRefresh";
     const float itemSize = 160;
@@ -197,21 +197,9 @@ public static class OfferTemplates
 
     static SceneObject popupRoot<T>(string? name, Rect window, string title, out T popup) where T : Popup, new()
     {
-        var root = SceneObject.createUi(name ?? typeof(T).Name);
-        root.rectTransform!.stretchToParent();
-        popup = root.addComponent<T>();
-        popup.hideOnTouchOut = true;
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, title);
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        var shown = popup;
-        closeButton.onClick.addListener(() => shown.Close());
-        return root;
+        var frame = LobbyPopupFrame.build<T>(window, title, name: name);
+        popup = frame.popup;
+        return frame.root;
     }
 
     static void note(SceneObject root, Rect window, float y, string text) =>

@@ -1,5 +1,4 @@
 using Rokalt.Engine;
-using Rokalt.Game.Art;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
 using Rokalt.Game.Lobby;
@@ -42,32 +41,16 @@ public class PopupShop : PopupBuyIapPackage, IEventListener<OnProductPackageRewa
 /// <summary>The shop popup's layout, built in code: a window with its title, its close button and the package list.</summary>
 public static class PopupShopTemplate
 {
-    public const string closeButtonName = "ButtonClose";
+    public const string closeButtonName = LobbyPopupFrame.closeButtonName;
 
     static readonly Rect window = new(30, 130, 1020, 1680);
 
-    public static void register()
-    {
-        var path = AssetPaths.getPathPopup<PopupShop>(null);
-        if (path != null) Runtime.current.resources.templateOrRegister(path, build);
-    }
+    public static void register() => LobbyPopupFrame.register<PopupShop>(build);
 
     public static SceneObject build()
     {
-        var root = SceneObject.createUi(nameof(PopupShop));
-        root.rectTransform!.stretchToParent();
-        var popup = root.addComponent<PopupShop>();
-        popup.hideOnTouchOut = true;
+        var (root, popup, _, _, _) = LobbyPopupFrame.build<PopupShop>(window, GameText.get(TextKeys.shopTitle));
         var node = root.addComponent<NotificationNode>();
-        PopupAnimation.addTo(root);
-        UiBuilder.popupWindow(root, window);
-        UiBuilder.popupTitle(root, window.y, GameText.get(TextKeys.shopTitle));
-        var close = UiBuilder.node(root, closeButtonName, new Rect(window.xMax - 130, window.y + 30, 100, 100), UiBuilder.middle);
-        var closeImage = UiBuilder.image(close, GameArt.load(GameArt.ui("close")), Color.white);
-        closeImage.raycastTarget = true;
-        var closeButton = close.addComponent<Button>();
-        closeButton.targetGraphic = closeImage;
-        closeButton.onClick.addListener(popup.Close);
 
         // the list sits in a holder at the window's place, so it keeps to the window on taller screens
         var holder = UiBuilder.node(root, "Body", new Rect(window.x, window.y + 190, window.width, window.height - 220), UiBuilder.middle);

@@ -41,8 +41,6 @@ public partial class CanvasGlobal
     // lobby and progression
     public static void showPopupReplacingFormationHero(HeroAsset? heroAsset) => notBuilt(TextKeys.screenReplacingFormationHero, "replace formation hero");
 
-    public static void showPopupSelectStage() => notBuilt(TextKeys.screenSelectStage, "select play mode");
-
     // run
     // tile events open on a landing, never on a tap, so they only log: a toast would come back every turn
 
