@@ -8,7 +8,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     bool answerOffers()
     {
-        Popup? offer = shown<PopupMythicSale>() ?? shown<PopupDailyDeal>() ?? shown<PopupBlackMarket>() ?? (Popup?)shown<PopupPackageOffer>();
+        Popup? offer = shown<PopupMythicSale>() ?? shown<PopupDailyDeal>() ?? shown<PopupBlackMarket>() ?? (Popup?)shown<PopupBuyIapPackage>();
         if (offer is not { isAnimating: false }) return false;
         if (choices.value() < 0.5) return backKey("offer: back");
         return press(offer.sceneObject.find(OfferTemplates.closeButtonName)?.getComponent<Button>(), "offer: close");

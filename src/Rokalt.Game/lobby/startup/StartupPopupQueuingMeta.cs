@@ -65,6 +65,8 @@ public class MetaPopupEntranceWithId : MetaPopupEntrance<Popup>
     public const string dailyRewardId = "DailyReward";
     public const string dailyDealId = "DailyDeal";
     public const string ratingId = "Rating";
+    public const string starterPackId = CanvasGlobal.popupStarterPackId;
+    public const string removeAdPackId = CanvasGlobal.popupRemoveAdPackId;
 
     /// <summary>The popups an id may name; an id is never turned into a resource path.</summary>
     public static readonly IReadOnlyDictionary<string, Func<Popup?>> popupsById = new Dictionary<string, Func<Popup?>>
@@ -72,6 +74,8 @@ public class MetaPopupEntranceWithId : MetaPopupEntrance<Popup>
         [dailyRewardId] = CanvasGlobal.showPopupDailyReward,
         [dailyDealId] = CanvasGlobal.showPopupDailyDeal,
         [ratingId] = CanvasGlobal.showPopupRating,
+        [starterPackId] = CanvasGlobal.showPopupBuyStarterPack,
+        [removeAdPackId] = CanvasGlobal.showPopupBuyRemoveAdPack,
     };
 
     public string popupId = "";

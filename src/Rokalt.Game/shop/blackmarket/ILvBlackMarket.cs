@@ -27,7 +27,7 @@ public class ILvBlackMarket : Behaviour
         this.itemIndex = itemIndex;
         rewardType = packageItem.rewardType;
         nodeIconDiamond_Gold.alive()?.setPositive(packageItem.priceCurrency == PriceCurrency.Diamond);
-        foreach (var item in OfferItems.fill(itemResourceContainer, [packageItem.toPackageItem()])) item.alwaysAlignCenter = true;
+        foreach (var item in PackageIcons.fill(itemResourceContainer, [packageItem.toPackageItem()])) item.alwaysAlignCenter = true;
         refreshStatus();
     }
 

@@ -6,16 +6,15 @@ using Rokalt.Game.Ui;
 namespace Rokalt.Game.Shop;
 
 /// <summary>
-/// The remove-ads pack: no more ads, with a bonus of diamonds and free-ad tickets. The bonus is part of the package,
-/// shown here from it and granted with it by the purchase handler, so the panel grants nothing itself: however many
-/// panels are open, and whether or not one still is when the store confirms, the bonus comes exactly once. Its
-/// button stays off once ads are removed.
+/// The remove-ads pack: no more ads, with a bonus of diamonds and free-ad tickets. It is the shop's store package view
+/// with the bonus shown by kind and a done state: the bonus is part of the package and granted with it by the purchase
+/// handler, so however many panels are open, and whether or not one still is when the store confirms, it comes exactly
+/// once. Once ads are removed the panel stays, its button off and saying so.
 /// </summary>
-public class PanelRemoveAd : Behaviour, IEventListener<PurchaseSuccessEvent>
+public class PanelRemoveAd : ItemPackageIap
 {
     public Text? textDiamondAmount;
     public Text? textFreeAdTicketAmount;
-    public ButtonText? buttonPurchase;
 
     public static int amountOf(RewardType type)
     {
@@ -28,39 +27,35 @@ public class PanelRemoveAd : Behaviour, IEventListener<PurchaseSuccessEvent>
     protected override void awake()
     {
         base.awake();
+        packageType = PackageType.AdFree;
+        useItemResource = false;
         if (textDiamondAmount.isAlive()) textDiamondAmount.text = PanelDailyDeal.amountText(amountOf(RewardType.Diamond));
         if (textFreeAdTicketAmount.isAlive()) textFreeAdTicketAmount.text = PanelDailyDeal.amountText(amountOf(RewardType.FreeAdTicket));
-        refreshButton(PurchaseState.isPurchasedNoAds);
+        // read at once, so a panel opened after the purchase is done before its first frame
+        initPackage();
+        updateUi();
     }
 
-    void refreshButton(bool bought)
+    public override void refreshPrice()
     {
-        if (!buttonPurchase.isAlive()) return;
-        buttonPurchase.interactable = !bought;
-        buttonPurchase.setText(bought ? GameText.get(TextKeys.offerRemoveAdDone) : PurchaseState.getFormattedLocalizedPrice(PackageType.AdFree));
+        if (!PurchaseState.isPurchasedNoAds)
+        {
+            base.refreshPrice();
+            return;
+        }
+        if (!buttonPrice.isAlive()) return;
+        buttonPrice.interactable = false;
+        buttonPrice.setText(GameText.get(TextKeys.offerRemoveAdDone));
     }
 
-    protected override void onEnable()
-    {
-        base.onEnable();
-        this.StartEventListener<PurchaseSuccessEvent>();
-    }
-
-    protected override void onDisable()
-    {
-        this.StopEventListener<PurchaseSuccessEvent>();
-        base.onDisable();
-    }
-
-    public void onClickButtonPurchase()
+    public override void onClickButtonPurchase()
     {
         if (PurchaseState.isPurchasedNoAds) return;
-        PurchaseState.buyProduct(PackageType.AdFree);
+        base.onClickButtonPurchase();
     }
 
-    public void OnEvent(PurchaseSuccessEvent e)
+    /// <summary>The panel stays open after the purchase, showing that ads are gone.</summary>
+    protected override void close()
     {
-        if (e.packageType != PackageType.AdFree) return;
-        refreshButton(true);
     }
 }

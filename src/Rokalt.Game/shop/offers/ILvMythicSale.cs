@@ -30,7 +30,7 @@ public class ILvMythicSale : Behaviour
         this.day = day;
         if (popup != null) this.popup = popup;
         if (textDay.isAlive()) textDay.text = GameText.format(TextKeys.mythicSaleDayFormat, day);
-        OfferItems.fill(itemContainer, dayReward());
+        PackageIcons.fill(itemContainer, dayReward());
         refreshStatus();
     }
 

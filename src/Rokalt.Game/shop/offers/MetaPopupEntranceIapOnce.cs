@@ -1,19 +1,19 @@
 using Rokalt.Engine;
 using Rokalt.Game.Core;
 using Rokalt.Game.Data;
+using Rokalt.Game.Lobby;
 using Rokalt.Game.Ui;
 
 namespace Rokalt.Game.Shop;
 
 /// <summary>
-/// A lobby button that opens the popup under <see cref="popupId"/> until its package has been bought once: it hides
-/// whenever it is enabled after a purchase, and goes 0.1 s after the purchase of its package is confirmed.
+/// A lobby button that opens the popup of its id (from the id button's fixed table) until its package has been bought
+/// once: it hides whenever it is enabled after a purchase, and goes 0.1 s after the purchase of its package is confirmed.
 /// </summary>
-public class MetaPopupEntranceIapOnce : MetaPopupEntrance<Popup>, IEventListener<PurchaseSuccessEvent>
+public class MetaPopupEntranceIapOnce : MetaPopupEntranceWithId, IEventListener<PurchaseSuccessEvent>
 {
     public const float removeDelay = 0.1f;
 
-    public string popupId = "";
     public PackageType packageType;
 
     /// <summary>What shows and goes; the component's own object when not set.</summary>
@@ -37,8 +37,6 @@ public class MetaPopupEntranceIapOnce : MetaPopupEntrance<Popup>, IEventListener
     }
 
     public override bool canShowPopup() => !isBought(packageType);
-
-    protected override void show() => CanvasGlobal.showPopup<Popup>(popupId);
 
     public void OnEvent(PurchaseSuccessEvent e)
     {

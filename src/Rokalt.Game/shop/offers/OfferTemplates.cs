@@ -20,8 +20,8 @@ public static class OfferTemplates
 
     public static void registerAll()
     {
-        register<PopupPackageOffer>(CanvasGlobal.popupStarterPackId, buildStarterPack);
-        register<PopupPackageOffer>(CanvasGlobal.popupRemoveAdPackId, buildRemoveAdPack);
+        register<PopupBuyIapPackage>(CanvasGlobal.popupStarterPackId, buildStarterPack);
+        register<PopupBuyIapPackage>(CanvasGlobal.popupRemoveAdPackId, buildRemoveAdPack);
         register<PopupMythicSale>(null, buildMythicSale);
         register<PopupDailyDeal>(null, buildDailyDeal);
         register<PopupBlackMarket>(null, buildBlackMarket);
@@ -36,25 +36,27 @@ public static class OfferTemplates
     public static SceneObject buildStarterPack()
     {
         var window = new Rect(84, 560, 912, 800);
-        var root = popupRoot<PopupPackageOffer>(CanvasGlobal.popupStarterPackId, window, GameText.get(TextKeys.offerStarterPackTitle), out var popup);
+        var root = popupRoot<PopupBuyIapPackage>(CanvasGlobal.popupStarterPackId, window, GameText.get(TextKeys.offerStarterPackTitle), out var popup);
         note(root, window, 190, GameText.get(TextKeys.offerStarterPackNote));
-        var view = root.addComponent<ItemPackageOffer>();
+        var view = root.addComponent<ItemPackageIap>();
         view.packageType = PackageType.StarterPack;
-        view.owner = popup;
+        // the pack is the popup's whole offer: bought, the popup goes and the reward popup shows what came
+        view.closeWhenBought = true;
+        view.closingEvent = popup.Close;
         view.itemContainer = itemRow(root, "Items", new Rect(window.x + 36, window.y + 280, window.width - 72, itemSize + 40), 4);
-        view.buttonPrice = buyButton(root, new Rect(300, window.y + 610, 480, 132), view.onClick);
+        view.buttonPrice = buyButton<ButtonPrice>(root, new Rect(300, window.y + 610, 480, 132), view.onClickButtonPurchase);
         return root;
     }
 
     public static SceneObject buildRemoveAdPack()
     {
         var window = new Rect(84, 560, 912, 800);
-        var root = popupRoot<PopupPackageOffer>(CanvasGlobal.popupRemoveAdPackId, window, GameText.get(TextKeys.offerRemoveAdTitle), out _);
+        var root = popupRoot<PopupBuyIapPackage>(CanvasGlobal.popupRemoveAdPackId, window, GameText.get(TextKeys.offerRemoveAdTitle), out _);
         note(root, window, 190, GameText.get(TextKeys.offerRemoveAdNote));
         var panel = root.addComponent<PanelRemoveAd>();
         (_, panel.textDiamondAmount) = amountIcon(root, "Diamonds", new Rect(250, window.y + 290, 260, 280), RewardType.Diamond);
         (_, panel.textFreeAdTicketAmount) = amountIcon(root, "Tickets", new Rect(570, window.y + 290, 260, 280), RewardType.FreeAdTicket);
-        panel.buttonPurchase = buyButton(root, new Rect(300, window.y + 610, 480, 132), panel.onClickButtonPurchase);
+        panel.buttonPrice = buyButton<ButtonPrice>(root, new Rect(300, window.y + 610, 480, 132), panel.onClickButtonPurchase);
         return root;
     }
 
@@ -79,7 +81,10 @@ public static class OfferTemplates
         var window = new Rect(40, 250, 1000, 1420);
         var root = popupRoot<PopupMythicSale>(null, window, GameText.get(TextKeys.mythicSaleTitle), out var popup);
         note(root, window, 190, GameText.get(TextKeys.mythicSaleNow));
-        popup.itemContainer = itemRow(root, "Items", new Rect(window.x + 40, window.y + 260, window.width - 80, itemSize + 40), 4);
+        var view = root.addComponent<ItemPackageIapMythicSale>();
+        view.packageType = PackageType.MythicSale;
+        popup.packageView = view;
+        view.itemContainer = itemRow(root, "Items", new Rect(window.x + 40, window.y + 260, window.width - 80, itemSize + 40), 4);
         note(root, window, 490, GameText.get(TextKeys.mythicSaleDaily));
         const int days = 7;
         const float dayWidth = 440, dayHeight = 150;
@@ -91,12 +96,12 @@ public static class OfferTemplates
             popup.listItem.Add(dayItem(root, i + 1, new Rect(x, window.y + 570 + row * (dayHeight + 16), dayWidth, dayHeight)));
         }
         var buttonRect = new Rect(270, window.y + 1250, 540, 132);
-        popup.buttonPurchase = buyButton(root, buttonRect, popup.onClickButtonPurchase);
+        view.buttonPrice = buyButton<ButtonPrice>(root, buttonRect, view.onClickButtonPurchase);
         var bought = UiBuilder.node(root, "MarkerPurchased", buttonRect, UiBuilder.middle);
         UiBuilder.pill(bought, GamePalette.windowBottom, buttonRect.height);
         UiBuilder.label(UiBuilder.stretched(bought, "Text"), GameText.get(TextKeys.mythicSaleBought), 48, GamePalette.accent, bold: true);
         bought.setActive(false);
-        popup.markerPurchased = bought;
+        view.markerPurchased = bought;
         return root;
     }
 
@@ -222,10 +227,12 @@ public static class OfferTemplates
         return (icon, amount);
     }
 
-    static ButtonText buyButton(SceneObject root, Rect rect, Action onClick)
+    static ButtonText buyButton(SceneObject root, Rect rect, Action onClick) => buyButton<ButtonText>(root, rect, onClick);
+
+    static T buyButton<T>(SceneObject root, Rect rect, Action onClick) where T : ButtonText, new()
     {
         // one object, so a hidden button hides its base too
-        var buy = UiBuilder.buttonGroup<ButtonText>(root, buyButtonName, rect, "", GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        var buy = UiBuilder.buttonGroup<T>(root, buyButtonName, rect, "", GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         buy.onClick.addListener(onClick);
         return buy;
     }

@@ -12,9 +12,8 @@ namespace Rokalt.Game.Shop;
 /// </summary>
 public class PopupMythicSale : PopupSingleton<PopupMythicSale>, IEventListener<PurchaseSuccessEvent>
 {
-    public ButtonText? buttonPurchase;
-    public SceneObject? markerPurchased;
-    public Transform? itemContainer;
+    /// <summary>The lines paid at once and the buy button.</summary>
+    public ItemPackageIapMythicSale? packageView;
     public List<ILvMythicSale> listItem = new();
 
     public PPA_DailyReward? packageAsset { get; private set; }
@@ -43,7 +42,6 @@ public class PopupMythicSale : PopupSingleton<PopupMythicSale>, IEventListener<P
     {
         packageAsset = MythicSaleDays.packageAsset;
         if (packageAsset == null) Log.warning("the mythic sale has no daily package in the catalogue; it cannot be bought");
-        OfferItems.fill(itemContainer, packageAsset?.listPackage);
         // a day the package does not have is not shown: it would be claimable with nothing to give
         var days = packageAsset?.dayCount ?? 0;
         for (var i = 0; i < listItem.Count; i++)
@@ -52,28 +50,6 @@ public class PopupMythicSale : PopupSingleton<PopupMythicSale>, IEventListener<P
             if (i < days) listItem[i].setData(i + 1, this);
         }
         if (days > listItem.Count) Log.warning($"the mythic sale has {days} days but shows {listItem.Count}");
-        refreshPurchase();
-    }
-
-    void refreshPurchase()
-    {
-        var started = MythicSaleDays.isStarted;
-        markerPurchased.alive()?.setActive(started);
-        if (!buttonPurchase.isAlive()) return;
-        buttonPurchase.setActive(!started);
-        buttonPurchase.interactable = packageAsset != null && PurchaseState.isValidPid(packageAsset.pid);
-        buttonPurchase.setText(buttonPurchase.interactable ? PurchaseState.getFormattedLocalizedPrice(PackageType.MythicSale) : GameText.get(TextKeys.offerUnavailable));
-    }
-
-    public void onClickButtonPurchase()
-    {
-        if (packageAsset == null)
-        {
-            Log.warning("the mythic sale has no package to buy");
-            return;
-        }
-        if (MythicSaleDays.isStarted) return;
-        PurchaseState.buyProduct(packageAsset.packageType);
     }
 
     public void OnEvent(PurchaseSuccessEvent e)
@@ -83,7 +59,7 @@ public class PopupMythicSale : PopupSingleton<PopupMythicSale>, IEventListener<P
         {
             foreach (var item in listItem)
                 if (item.sceneObject.activeSelf) item.refreshStatus();
-            refreshPurchase();
+            packageView.alive()?.updateUi();
         });
     }
 }

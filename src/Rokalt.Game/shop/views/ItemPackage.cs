@@ -8,13 +8,16 @@ namespace Rokalt.Game.Shop;
 /// <summary>
 /// The view of one shop package: the icons of what it holds, its price and, in the kinds that have them, a limit or
 /// a timer. It reads its package once, on its first start or enable; after that it only refreshes. A package type
-/// the catalogue lacks shows nothing and sells nothing (logged once).
+/// the catalogue lacks shows nothing and sells nothing (logged once). Its icons go one to a slot of
+/// <see cref="listIconContainer"/> or, with <see cref="itemContainer"/> set, all into that one container (a grid lays
+/// them out).
 /// </summary>
 public class ItemPackage : Behaviour
 {
     public PackageType packageType;
     public bool useItemResource = true;
     public List<Transform?> listIconContainer = new();
+    public Transform? itemContainer;
     public bool hideTextAmount;
     public List<Text?> listTextAmount = new();
     public string amountPrefix = "";
@@ -43,6 +46,17 @@ public class ItemPackage : Behaviour
             return;
         }
         pricing = packageAsset.packagePricing;
+        if (itemContainer != null)
+        {
+            // a grid sits on no button, so its icons keep taking taps for their description bubbles
+            if (useItemResource)
+                foreach (var icon in PackageIcons.fill(itemContainer, packageAsset.listPackage))
+                {
+                    if (icon.packageItem is { } line) showAmount(icon, line);
+                    itemResources.Add(icon);
+                }
+            return;
+        }
         for (var i = 0; i < packageAsset.listPackage.Count; i++)
         {
             var item = packageAsset.listPackage[i];
@@ -53,8 +67,7 @@ public class ItemPackage : Behaviour
                 if (icon != null)
                 {
                     icon.setData(item);
-                    if (hideTextAmount) icon.hideTextAmount();
-                    else icon.setAmount(displayAmount(item), amountPrefix);
+                    showAmount(icon, item);
                     icon.interactable = false;
                     itemResources.Add(icon);
                 }
@@ -65,6 +78,12 @@ public class ItemPackage : Behaviour
                 icon?.hideTextAmount();
             }
         }
+    }
+
+    void showAmount(ItemResource icon, PackageItem item)
+    {
+        if (hideTextAmount) icon.hideTextAmount();
+        else icon.setAmount(displayAmount(item), amountPrefix);
     }
 
     /// <summary>A ranged line shows its top: what the package can give at most.</summary>

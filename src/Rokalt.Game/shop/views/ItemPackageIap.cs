@@ -8,12 +8,18 @@ namespace Rokalt.Game.Shop;
 /// <summary>
 /// A package sold in the store. A tap starts the store purchase; what it gives, counts and unlocks comes from the
 /// grant path when the store confirms it, never from this view, so a view that is closed or shown twice changes
-/// nothing. The view only refreshes on the confirmation, and a one-time package bought closes it.
+/// nothing. The view only refreshes on the confirmation, and a one-time package bought closes it. A package without a
+/// store product says it is unavailable and takes no tap.
 /// </summary>
 public class ItemPackageIap : ItemPackage, IEventListener<PurchaseSuccessEvent>
 {
     /// <summary>What closing the view does; without one the view hides itself.</summary>
     public Action? closingEvent;
+
+    /// <summary>Set where the view is its popup's whole offer: any confirmed purchase of it closes the view, not only a one-time one's.</summary>
+    public bool closeWhenBought;
+
+    public bool isSellable => packageAsset != null && PurchaseState.isValidPid(packageAsset.pid);
 
     protected override void onEnable()
     {
@@ -39,19 +45,34 @@ public class ItemPackageIap : ItemPackage, IEventListener<PurchaseSuccessEvent>
         if (newEvent.packageType == packageType) onPurchased();
     }
 
+    public override void refreshPrice()
+    {
+        if (!buttonPrice.isAlive()) return;
+        buttonPrice.interactable = isSellable;
+        if (isSellable) base.refreshPrice();
+        else buttonPrice.setText(GameText.get(TextKeys.offerUnavailable));
+    }
+
     public virtual void onClickButtonPurchase()
     {
-        if (packageAsset == null || !PurchaseState.isValidPid(packageAsset.pid)) return;
+        if (!isSellable)
+        {
+            Log.warning($"package {packageType}: no store product to buy");
+            return;
+        }
         PurchaseState.buyProduct(packageType);
     }
 
     protected virtual void onPurchased()
     {
         updateUi();
-        if (packageAsset is { isOneTimePackage: true }) this.invokeDelayed(0, close);
+        if (!closeWhenBought && packageAsset is not { isOneTimePackage: true }) return;
+        // no second purchase starts while the view goes
+        if (buttonPrice.isAlive()) buttonPrice.interactable = false;
+        this.invokeDelayed(0, close);
     }
 
-    protected void close()
+    protected virtual void close()
     {
         if (closingEvent != null) closingEvent();
         else sceneObject.setActive(false);
@@ -99,7 +120,7 @@ public class ItemPackageIapDailyLimit : ItemPackageIap
 
     public override void onClickButtonPurchase()
     {
-        if (packageAsset == null || !PurchaseState.isValidPid(packageAsset.pid)) return;
+        if (!isSellable) return;
         snapshot = TimedRewardTracker.getRewardSnapshot(timedRewardId);
         if (snapshot.availableCount > 0) base.onClickButtonPurchase();
         else CanvasGlobal.showToast(GameText.get(TextKeys.shopLimitReached), ShopTexts.toastSeconds);

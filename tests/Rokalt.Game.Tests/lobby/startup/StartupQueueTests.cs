@@ -162,6 +162,8 @@ public sealed class PopupEntranceWithIdTests : PopupTest
     [Theory]
     [InlineData(MetaPopupEntranceWithId.ratingId, true)]
     [InlineData(MetaPopupEntranceWithId.dailyDealId, true)]
+    [InlineData(MetaPopupEntranceWithId.removeAdPackId, true)]
+    [InlineData(MetaPopupEntranceWithId.starterPackId, true)]
     [InlineData("../popups/ProbePopup", false)]
     [InlineData("ProbePopup", false)]
     [InlineData("", false)]

@@ -11,22 +11,22 @@ public sealed class DailyDealAndRemoveAdTests : OfferTest
         var first = removeAdPanel();
         var second = removeAdPanel();
         host.step(2);
-        Assert.Equal(("x3500", "x10", true), (first.textDiamondAmount!.text, first.textFreeAdTicketAmount!.text, first.buttonPurchase!.interactable));
-        Assert.Equal("$4.99", first.buttonPurchase.uiText!.text);
+        Assert.Equal(("x3500", "x10", true), (first.textDiamondAmount!.text, first.textFreeAdTicketAmount!.text, first.buttonPrice!.interactable));
+        Assert.Equal("$4.99", first.buttonPrice.uiText!.text);
 
         confirm(PackageType.AdFree);
         host.advance(1);
 
         Assert.Equal((3500, 10), (DiamondResource.value, FreeAdTicketResource.value));
         Assert.True(PurchaseState.isAdsFree);
-        Assert.False(first.buttonPurchase.interactable);
-        Assert.Equal((false, GameText.get(TextKeys.offerRemoveAdDone)), (second.buttonPurchase!.interactable, second.buttonPurchase.uiText!.text));
+        Assert.False(first.buttonPrice.interactable);
+        Assert.Equal((false, GameText.get(TextKeys.offerRemoveAdDone)), (second.buttonPrice!.interactable, second.buttonPrice.uiText!.text));
         var popup = shown<PopupListPackageReward>()!;
         Assert.Equal([RewardType.AdFree, RewardType.Diamond, RewardType.FreeAdTicket], popup.listReward.Select(r => r.rewardType));
 
         // closed panels or none: a later panel only shows that ads are gone
         closeAll();
-        Assert.False(removeAdPanel().buttonPurchase!.interactable);
+        Assert.False(removeAdPanel().buttonPrice!.interactable);
         Assert.Equal((3500, 10), (DiamondResource.value, FreeAdTicketResource.value));
         noErrors();
     }
@@ -38,7 +38,7 @@ public sealed class DailyDealAndRemoveAdTests : OfferTest
         confirm(PackageType.Gold1);
         host.advance(1);
 
-        Assert.True(panel.buttonPurchase!.interactable);
+        Assert.True(panel.buttonPrice!.interactable);
         Assert.Equal(0, FreeAdTicketResource.value);
     }
 

@@ -22,10 +22,10 @@ public sealed class MythicSaleTests : OfferTest
     {
         var popup = open();
         Assert.Equal("---", marks(popup));
-        Assert.True(popup.buttonPurchase!.sceneObject.activeSelf);
-        Assert.False(popup.markerPurchased!.activeSelf);
+        Assert.True(popup.packageView!.buttonPrice!.sceneObject.activeSelf);
+        Assert.False(popup.packageView!.markerPurchased!.activeSelf);
 
-        popup.onClickButtonPurchase();
+        popup.packageView!.onClickButtonPurchase();
         Assert.Equal(["pid.mythic"], store.payments);
         popup.listItem[0].onClick();
         Assert.Equal(0, CoinResource.value);
@@ -42,10 +42,10 @@ public sealed class MythicSaleTests : OfferTest
         Assert.Equal(500, DiamondResource.value);
         Assert.True(MythicSaleDays.isStarted);
         Assert.Equal("r--", marks(popup));
-        Assert.False(popup.buttonPurchase!.sceneObject.activeSelf);
-        Assert.True(popup.markerPurchased!.activeSelf);
+        Assert.False(popup.packageView!.buttonPrice!.sceneObject.activeSelf);
+        Assert.True(popup.packageView!.markerPurchased!.activeSelf);
         // bought, it is not sold again, and a second order the store reports does not give the claimed days again
-        popup.onClickButtonPurchase();
+        popup.packageView!.onClickButtonPurchase();
         Assert.Empty(store.payments);
         popup.listItem[0].onClick();
         at("2026-06-11 12:00");
@@ -120,8 +120,8 @@ public sealed class MythicSaleTests : OfferTest
         assets.listProductPackage.RemoveAll(p => p.packageType == PackageType.MythicSale);
         var popup = open();
 
-        Assert.False(popup.buttonPurchase!.interactable);
-        popup.onClickButtonPurchase();
+        Assert.False(popup.packageView!.buttonPrice!.interactable);
+        popup.packageView!.onClickButtonPurchase();
         Assert.Empty(store.payments);
         Assert.Equal("", marks(popup));
     }

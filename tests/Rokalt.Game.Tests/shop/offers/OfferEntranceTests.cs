@@ -35,14 +35,14 @@ public sealed class OfferEntranceTests : OfferTest
         var entrance = removeAdsEntrance();
         entrance.onClick();
         host.advance(0.5);
-        Assert.NotNull(shown<PopupPackageOffer>()?.sceneObject.getComponent<PanelRemoveAd>());
+        Assert.NotNull(shown<PopupBuyIapPackage>()?.sceneObject.getComponent<PanelRemoveAd>());
         closeAll();
 
         confirm(PackageType.AdFree);
         closeAll();
         entrance.onClick();
         host.advance(0.5);
-        Assert.Null(shown<PopupPackageOffer>());
+        Assert.Null(shown<PopupBuyIapPackage>());
         noErrors();
     }
 
@@ -55,20 +55,47 @@ public sealed class OfferEntranceTests : OfferTest
         Assert.True(first.button!.activeSelf);
         first.onClick();
         host.advance(0.5);
-        Assert.Equal(PackageType.StarterPack, shown<PopupPackageOffer>()?.sceneObject.getComponent<ItemPackageOffer>()?.packageType);
+        Assert.Equal(PackageType.StarterPack, shown<PopupBuyIapPackage>()?.sceneObject.getComponent<ItemPackageIap>()?.packageType);
 
         confirm(PackageType.StarterPack);
         host.step(2);
         Assert.False(first.button.activeSelf);
         // the pack's popup closes itself once the store confirmed it; the reward popup shows what came
         host.advance(0.5);
-        Assert.Null(shown<PopupPackageOffer>());
+        Assert.Null(shown<PopupBuyIapPackage>());
         Assert.NotNull(shown<PopupListPackageReward>());
 
         at("2026-06-17 12:00");
         var nextWeek = starter();
         host.step(2);
         Assert.True(nextWeek.button!.activeSelf);
+        noErrors();
+    }
+
+    [Theory]
+    // the starter pack's store product, whether the pack can be bought
+    [InlineData("pid.starter", true)]
+    [InlineData("", false)]
+    public void theStarterPackShowsItsLinesAndPriceAndSellsOnlyWithAStoreProduct(string pid, bool sellable)
+    {
+        GameArt.registerAll();
+        ItemResourceTemplates.registerAll();
+        var asset = assets.listProductPackage.Find(p => p.packageType == PackageType.StarterPack)!;
+        asset.packagePricing.pid = pid;
+        CanvasGlobal.showPopupBuyStarterPack();
+        host.advance(0.5);
+        var view = shown<PopupBuyIapPackage>()!.sceneObject.getComponent<ItemPackageIap>()!;
+
+        Assert.Equal(asset.listPackage.Select(l => (l.rewardType, l.amount)), view.itemResources.Select(i => (i.packageItem!.rewardType, i.packageItem.amount)));
+        var price = sellable ? PurchaseState.getFormattedLocalizedPrice(PackageType.StarterPack) : GameText.get(TextKeys.offerUnavailable);
+        Assert.Equal((sellable, price), (view.buttonPrice!.interactable, view.buttonPrice.m_Text!.text));
+        if (!sellable) return;
+
+        // confirmed, the button takes no second tap while the popup goes
+        confirm(PackageType.StarterPack);
+        Assert.False(view.buttonPrice.interactable);
+        host.advance(0.5);
+        Assert.Null(shown<PopupBuyIapPackage>());
         noErrors();
     }
 

@@ -50,11 +50,11 @@ public sealed class OfferFlowTests : SceneTest
         var diamonds = DiamondResource.value;
         var tickets = FreeAdTicketResource.value;
         press(button<Button>(LobbyScene.removeAdsButtonName));
-        var pack = shown<PopupPackageOffer>()!;
+        var pack = shown<PopupBuyIapPackage>()!;
         var panel = pack.sceneObject.getComponent<PanelRemoveAd>()!;
         Assert.Equal(("x3500", "x10"), (panel.textDiamondAmount!.text, panel.textFreeAdTicketAmount!.text));
 
-        press(panel.buttonPurchase);
+        press(panel.buttonPrice);
         press(sheet()!.sceneObject.find("ButtonRight")!.getComponent<Button>());
         host.advance(1);
 
@@ -64,7 +64,7 @@ public sealed class OfferFlowTests : SceneTest
         Assert.Empty(native.unconsumed);
         var rewards = shown<PopupListPackageReward>()!;
         Assert.Equal(3500, rewards.listReward.Where(r => r.rewardType == RewardType.Diamond).Sum(r => r.amount));
-        Assert.False(panel.buttonPurchase!.interactable);
+        Assert.False(panel.buttonPrice!.interactable);
         Assert.Null(SceneObject.findWithName(LobbyScene.removeAdsButtonName));
 
         host.pressKey(Key.Escape);

@@ -5,7 +5,7 @@ using Rokalt.Game.Ui;
 namespace Rokalt.Game.Shop;
 
 /// <summary>Fills a container with the item icon of each reward line, in order.</summary>
-public static class OfferItems
+public static class PackageIcons
 {
     public static List<ItemResource> fill(Transform? container, IEnumerable<PackageItem>? lines)
     {
