@@ -7,12 +7,18 @@ using Rokalt.Game.Ui;
 namespace Rokalt.Game.Lobby;
 
 /// <summary>
-/// From the second launch on, half a second into the lobby, queues the daily reward and the daily deal on the lobby's
-/// popup queue when each has a step available; it goes the next time that queue runs empty.
+/// From the second launch on, half a second into the launch's first lobby, queues the daily reward and the daily deal
+/// on the lobby's popup queue when each has a step available; it goes the next time that queue runs empty. The lobby
+/// that a run returns to is not a start: it queues nothing again.
 /// </summary>
 public class StartupPopupQueuingMeta : Behaviour
 {
     public const float queueDelay = 0.5f;
+
+    sealed class Queued { public int session = -1; }
+
+    // per engine: the session whose start-up popups were queued
+    static readonly RuntimeLocal<Queued> queued = new(() => new Queued());
 
     /// <summary>The popups it queues, by their show operations.</summary>
     public Func<Popup?> showDailyReward = CanvasGlobal.showPopupDailyReward;
@@ -20,7 +26,8 @@ public class StartupPopupQueuingMeta : Behaviour
 
     protected override void start()
     {
-        if (GameSettings.sessionCount <= 1) return;
+        if (GameSettings.sessionCount <= 1 || queued.value.session == GameSettings.sessionCount) return;
+        queued.value.session = GameSettings.sessionCount;
         startRoutine(queueDue());
     }
 

@@ -69,6 +69,27 @@ public sealed class StartupQueueTests : PopupTest
     }
 
     [Fact]
+    public void theLobbyARunReturnsToInTheSameLaunchQueuesNothingAgain()
+    {
+        lobbyAtLaunch(2);
+        host.advance(1);
+        close(nameof(ProbePopup));
+        close(nameof(OtherProbePopup));
+
+        // back from a run: a new lobby of the same launch
+        var again = make<StartupPopupQueuingMeta>("StartupAgain", s =>
+        {
+            s.showDailyReward = () => CanvasGlobal.showPopup<ProbePopup>();
+            s.showDailyDeal = () => CanvasGlobal.showPopup<OtherProbePopup>();
+        });
+        host.advance(2);
+
+        Assert.Empty(open());
+        Assert.Equal(0, queue.popupQueue.count);
+        GC.KeepAlive(again);
+    }
+
+    [Fact]
     public void onlyWhatHasAStepAvailableIsQueuedAndWithNothingTheComponentWaitsForAnotherStepToEmptyTheQueue()
     {
         TimedRewardTracker.countToNextReward(TimedRewardId.DailyLogin, 1);
