@@ -124,7 +124,7 @@ internal static class RewardPopupTemplates
         const float top = 460;
         var root = popupRoot(nameof(PopupNewCard), out PopupNewCard popup);
         popup.preventCaching = true;
-        UiBuilder.popupWindow(root, new Rect(140, top, 800, 1000));
+        UiBuilder.popupWindow(root, new Rect(140, top, 800, 1040));
         UiBuilder.popupTitle(root, top, GameText.get(TextKeys.newCardTitle));
 
         // centred on the card, so the burst grows and turns about its middle
@@ -146,9 +146,10 @@ internal static class RewardPopupTemplates
         popup.textCardName = UiBuilder.label(UiBuilder.node(root, "Name", new Rect(140, top + 760, 800, 80), UiBuilder.middle), "", 56, GamePalette.screenText, bold: true);
 
         var node = root.addComponent<ItemNode>();
-        var open = UiBuilder.button(root, newCardOpenName, new Rect(330, top + 850, 420, 132), GameText.get(TextKeys.newCardOpen), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        // each button is one object, so the one the node hides takes its raised base with it
+        var open = UiBuilder.buttonGroup<Button>(root, newCardOpenName, new Rect(330, top + 850, 420, 132), GameText.get(TextKeys.newCardOpen), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         open.onClick.addListener(popup.onClickButtonOpen);
-        var ok = UiBuilder.button(root, newCardOkName, new Rect(330, top + 850, 420, 132), GameText.get(TextKeys.newCardOk), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
+        var ok = UiBuilder.buttonGroup<Button>(root, newCardOkName, new Rect(330, top + 850, 420, 132), GameText.get(TextKeys.newCardOk), GamePalette.play, GamePalette.playBase, UiBuilder.middle);
         ok.onClick.addListener(popup.onClickButtonOk);
         node.itemPositive = open.sceneObject;
         node.itemNegative = ok.sceneObject;
