@@ -57,6 +57,10 @@ public static class Soak
         public readonly List<(int turn, double seconds)> stalls = new();
         public string? failure;
         public readonly Dictionary<RewardType, long> granted = new();
+        public readonly Dictionary<RewardType, long> spent = new();
+        public int rewardLists;
+        public int metaRounds;
+        public readonly List<string> metaDone = new();
         public int[] start = [];
         public int[] stored = [];
         public readonly List<string> mismatches = new();
@@ -87,7 +91,7 @@ public static class Soak
             var game = play(o.seed + g, o.turns, o.step);
             games.Add(game);
             Console.WriteLine(FormattableString.Invariant(
-                $"game {g + 1}/{o.games}: seed {game.seed}, {game.turns} turns in {game.runs} runs ({game.results} results, {game.doubled} doubled, {game.waits} waits for stamina), {game.wallSeconds:0.0} s, heap after {game.heapAfterMb:0.0} MB, {game.stalls.Count} stalls, {game.mismatches.Count} ledger mismatches{(game.failure != null ? ", stopped: " + game.failure : "")}"));
+                $"game {g + 1}/{o.games}: seed {game.seed}, {game.turns} turns in {game.runs} runs ({game.results} results, {game.doubled} doubled, {game.waits} waits for stamina), {game.metaRounds} meta rounds ({game.metaDone.Count} steps, {game.rewardLists} reward screens), {game.wallSeconds:0.0} s, heap after {game.heapAfterMb:0.0} MB, {game.stalls.Count} stalls, {game.mismatches.Count} ledger mismatches{(game.failure != null ? ", stopped: " + game.failure : "")}"));
         }
         var (heapEnd, rssEnd) = memory();
         return report(games, heapStart, rssStart, heapEnd, rssEnd);
@@ -110,7 +114,9 @@ public static class Soak
             {
                 game.start = currencies.Select(c => c.read()).ToArray();
                 // the scripted player's own stall check is the backstop; a slow turn is counted here instead
-                var player = new ScriptedPlayer(host, seed) { stallSeconds = 600 };
+                var player = new ScriptedPlayer(host, seed) { stallSeconds = 600, playsMetaRounds = true };
+                player.paid += (currency, amount) => game.spent[currency] = game.spent.GetValueOrDefault(currency) + amount;
+                var listsCounted = new HashSet<Popup>(ReferenceEqualityComparer.Instance);
                 var lastTurnAt = 0f;
                 GcRokalt? lastRun = null;
                 var heard = new Rokalt.Game.Tests.Board.EventListener<OnChangedPlayerRollDice>(_ =>
@@ -155,6 +161,16 @@ public static class Soak
                         runSeen = run;
                         game.runs++;
                     }
+                    // every reward list and claim shown is a grant: the results' and the meta-game's alike
+                    foreach (var shownPopup in CanvasGlobal.instance?.sceneObject.getComponentsInChildren<Popup>() ?? [])
+                    {
+                        if (shownPopup is not (PopupListPackageReward or PopupClaimReward) || !listsCounted.Add(shownPopup)) continue;
+                        game.rewardLists++;
+                        var items = shownPopup is PopupListPackageReward list ? list.listReward : claimed((PopupClaimReward)shownPopup);
+                        grant(game, items);
+                        // the lobby's stamina watch took the rise this grant made for a refill
+                        if (Scenes.activeSceneName == GameScenes.lobby) game.refilled -= items.Where(r => r.rewardType == RewardType.Stamina).Sum(r => (long)r.amount);
+                    }
                     if (CanvasGlobal.instance?.sceneObject.getComponentInChildren<PopupResult>() is { isRewardShown: true } result)
                     {
                         if (!ReferenceEquals(result, counted))
@@ -196,6 +212,8 @@ public static class Soak
                         game.failure = e.Message + "; " + describeScreen() + "; before: " + string.Join(" | ", player.history.SkipLast(12).TakeLast(24));
                     }
                 }
+                game.metaRounds = player.metaRoundsPlayed;
+                game.metaDone.AddRange(player.metaDone);
                 GC.KeepAlive(heard);
                 GC.KeepAlive(staminaHeard);
                 game.log = host.log.all.Where(e => e.level >= LogLevel.Warning).ToList();
@@ -259,19 +277,30 @@ public static class Soak
             + $"tile event showing {InRunPopups.isShowingTileEvent}, popups [{string.Join(", ", popups)}]";
     }
 
+    /// <summary>What a claim popup shows, as reward lines; a kind no currency of the ledger counts gives none.</summary>
+    static List<PackageItem> claimed(PopupClaimReward claim) => claim.rewardType switch
+    {
+        ClaimRewardType.Diamond => [new PackageItem(RewardType.Diamond, claim.amount, 0)],
+        ClaimRewardType.Energy => [new PackageItem(RewardType.Stamina, claim.amount, 0)],
+        _ => [],
+    };
+
     static void grant(Game game, List<PackageItem> rewards)
     {
         foreach (var r in rewards)
             game.granted[r.rewardType] = game.granted.GetValueOrDefault(r.rewardType) + r.amount;
     }
 
-    /// <summary>Every match found cost a stage's stamina; nothing else is spent by this player.</summary>
+    /// <summary>
+    /// What was stored against what the screens showed: the rewards granted, less the prices the player paid, and for
+    /// stamina the refills less a stage's cost for every match found.
+    /// </summary>
     static void checkLedger(Game game)
     {
         for (var i = 0; i < currencies.Length; i++)
         {
             var (name, _, grantedBy) = currencies[i];
-            long expected = game.start[i] + grantedBy.Sum(t => game.granted.GetValueOrDefault(t));
+            long expected = game.start[i] + grantedBy.Sum(t => game.granted.GetValueOrDefault(t) - game.spent.GetValueOrDefault(t));
             if (name == "stamina") expected += game.refilled - (long)game.matchesPaid * Stamina.staminaCostForStage;
             if (expected != game.stored[i])
                 game.mismatches.Add(FormattableString.Invariant($"{name}: started {game.start[i]}, expected {expected}, stored {game.stored[i]}"));
@@ -313,6 +342,10 @@ public static class Soak
 
         Console.WriteLine(FormattableString.Invariant(
             $"memory: managed heap {heapStart / 1048576.0:0.0} MB -> {heapEnd / 1048576.0:0.0} MB, resident {rssStart / 1048576.0:0.0} MB -> {rssEnd / 1048576.0:0.0} MB"));
+
+        var steps = games.SelectMany(g => g.metaDone).GroupBy(d => d.StartsWith("shop: ", StringComparison.Ordinal) ? "shop" : d.Split(':')[0])
+            .OrderByDescending(k => k.Count()).Select(k => $"{k.Key} {k.Count()}");
+        Console.WriteLine($"meta: {games.Sum(g => g.metaRounds)} rounds between runs; steps taken: {string.Join(", ", steps)}");
 
         var mismatches = games.SelectMany(g => g.mismatches.Select(m => $"seed {g.seed} {m}")).ToList();
         Console.WriteLine($"ledger: {currencies.Length} currencies over {games.Count} games, {mismatches.Count} mismatches");

@@ -24,6 +24,9 @@ public sealed partial class ScriptedPlayer
             var shownPanel = panels.FirstOrDefault(p => p?.panelRoot is { activeInHierarchy: true });
             if (shownPanel?.listItemQuest.FirstOrDefault(r => r.isReadyClaim) is { } ready)
             {
+                // a ready quest further down the list is scrolled to first
+                var list = ready.getComponentInParent<ScrollRect>();
+                if (list != null && !isInView(list, ready.buttonClaim!)) return scrollToward(list, ready.buttonClaim!);
                 questClaims++;
                 return press(ready.buttonClaim, "quests: claim");
             }
@@ -35,6 +38,8 @@ public sealed partial class ScriptedPlayer
             if (quests.panelAchievement is { panelRoot.activeInHierarchy: true } achievements
                 && achievements.listItemAchievement.FirstOrDefault(r => r.isReadyClaim) is { } achievement)
             {
+                var list = achievement.getComponentInParent<ScrollRect>();
+                if (list != null && !isInView(list, achievement.buttonClaim!)) return scrollToward(list, achievement.buttonClaim!);
                 questClaims++;
                 return press(achievement.buttonClaim, "quests: achievement");
             }

@@ -31,7 +31,7 @@ public sealed partial class ScriptedPlayer
     bool answerCoinPurchase(PopupGetIngameCoin popup)
     {
         if (popup.buttonWatch is { interactable: true } buy && DiamondResource.value >= PopupGetIngameCoin.diamondPrice)
-            return press(buy, "coins: buy");
+            return pay(RewardType.Diamond, PopupGetIngameCoin.diamondPrice) && press(buy, "coins: buy");
         return press(popup.sceneObject.find("ButtonClose")?.getComponent<Button>(), "coins: not now");
     }
 

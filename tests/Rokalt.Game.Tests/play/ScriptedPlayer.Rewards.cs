@@ -26,7 +26,8 @@ public sealed partial class ScriptedPlayer
                 : press(card.nodeButtonOpen_Ok?.itemPositive?.getComponent<Button>(), "new card: open");
         if (shown<PopupBuyStamina>() is { isAnimating: false } stamina)
             return DiamondResource.value >= 4 * PopupBuyStamina.diamondPrice
-                ? press(stamina.sceneObject.getComponentsInChildren<Button>().FirstOrDefault(b => b.sceneObject.name == ResourcePopupTemplates.diamondButtonName), "stamina: buy")
+                && stamina.sceneObject.getComponentsInChildren<Button>().FirstOrDefault(b => b.sceneObject.name == ResourcePopupTemplates.diamondButtonName) is { } buy
+                ? pay(RewardType.Diamond, PopupBuyStamina.diamondPrice) && press(buy, "stamina: buy")
                 : closeResourcePopup(stamina, "stamina: close");
         if (shown<PopupBuyEnergy>() is { isAnimating: false } energy) return closeResourcePopup(energy, "energy: close");
         if (shown<PopupRaidTicket>() is { isAnimating: false } raid) return closeResourcePopup(raid, "raid tickets: close");
@@ -34,6 +35,13 @@ public sealed partial class ScriptedPlayer
         if (shown<PopupGetDiamond>() is { isAnimating: false } diamonds) return closeResourcePopup(diamonds, "get diamonds: close");
         if (shown<PopupConfirmSellSpell>() is { isAnimating: false } sell) return closeResourcePopup(sell, "sell: not now");
         return false;
+    }
+
+    /// <summary>Tells <see cref="paid"/> of a price about to be paid; true, so it reads in a chain of presses.</summary>
+    bool pay(RewardType currency, int amount)
+    {
+        paid?.Invoke(currency, amount);
+        return true;
     }
 
     bool closeResourcePopup(Popup popup, string what) =>

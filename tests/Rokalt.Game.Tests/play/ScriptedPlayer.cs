@@ -100,17 +100,21 @@ public sealed partial class ScriptedPlayer
     /// <summary>One look at the screen and at most one answer; true when it pressed something.</summary>
     bool act()
     {
+        if (GcRokalt.instance is { } run) lastRun = run;
         if (SceneTransition.isTransitioning) return false;
         // an advertisement covers the screen: it is watched to its end
         if (Rokalt.Game.Sdk.TestAdCard.current != null) return false;
         if (answerTutorial(out var pressedInTutorial)) return pressedInTutorial;
         if (shown<PopupResult>() is { } result) return answer(result);
+        if (answerStoreSheet()) return true;
         if (shown<Dialog>() is { } dialog)
             return wantsToLeave
                 ? press(dialog.sceneObject.find("ButtonLeft")?.getComponent<Button>(), "dialog: leave")
                 : press(dialog.sceneObject.find("ButtonRight")?.getComponent<Button>(), "dialog: stay");
         // ---- the reward, chest and resource popups
         if (answerRewards()) return true;
+        // an offer opens over whatever is up (the quests, say), so it is answered first
+        if (answerOffers()) return true;
         if (shown<PopupGamePaused>() is { } pause)
         {
             if (wantsToLeave) return press(pause.sceneObject.find("ButtonHome")?.getComponent<Button>(), "pause: leave");
@@ -171,8 +175,11 @@ public sealed partial class ScriptedPlayer
         if (shown<PopupFindMatch>() != null) return false;
         // ---- the quests, where the player opens them
         if (answerQuests()) return true;
-        if (answerOffers()) return true;
+        // ---- between runs: the heroes, the training, the quests, the daily reward and the shop
+        if (answerMetaRound() is { } pressedInMeta) return pressedInMeta;
         if (answerHeroes()) return true;
+        // a screen still over the lobby (a chest opening, say) is waited for
+        if (shown<Popup>() != null) return false;
         if (Scenes.activeSceneName == GameScenes.lobby && SceneObject.findWithName(LobbyScene.playButtonName)?.getComponent<Button>() is { } play)
             return press(play, "lobby: play");
         return false;

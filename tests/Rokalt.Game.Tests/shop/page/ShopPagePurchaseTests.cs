@@ -1,4 +1,5 @@
 using Rokalt.Game.Sdk;
+using Rokalt.Game.Tests.Play;
 using Rokalt.Game.Tests.SceneTests;
 
 namespace Rokalt.Game.Tests.Shop.Page;
@@ -42,22 +43,9 @@ public sealed class ShopPagePurchaseTests : SceneTest
     void buy(string name)
     {
         var target = card(name).find(ShopPageTemplate.buyButtonName)!.getComponent<Button>()!;
-        var view = list.rectTransform!;
-        for (var drags = 0; drags < 20; drags++)
+        for (var drags = 0; drags < 20 && !ScriptedPlayer.isInView(list, target); drags++)
         {
-            var (low, high) = (centreOf(view).Y - view.rect.height / 2 + 80, centreOf(view).Y + view.rect.height / 2 - 80);
-            var y = centreOf(target).Y;
-            if (y >= low && y <= high) break;
-            var from = centreOf(view);
-            var by = Math.Clamp(low + (high - low) / 2 - y, -500, 500);
-            host.pointerDown(from);
-            host.step();
-            for (var i = 1; i <= 10; i++)
-            {
-                host.pointerMove(from + new Vector2(0, by * i / 10));
-                host.step();
-            }
-            host.pointerUp(from + new Vector2(0, by));
+            ScriptedPlayer.dragListToward(host, list, target);
             host.advance(0.5);
         }
         tap(target);
