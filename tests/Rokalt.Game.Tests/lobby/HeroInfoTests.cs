@@ -128,6 +128,40 @@ public sealed class HeroInfoTests : SceneTest
     }
 
     [Fact]
+    public void theHeroInUseSaysSoAndTakesNoPickAndAnotherOffersItsOwn()
+    {
+        startLobby();
+        HeroHelper.heroLevels.setOwned(3);
+        openInfo(1);
+        var select = PopupHeroInfo.instance!.buttonSelect!;
+        Assert.Equal(("In use", false), (select.uiText!.text, select.interactable));
+        host.pressKey(Key.Escape);
+        host.advance(1);
+
+        openInfo(3);
+        Assert.Equal(("Use", true), (select.uiText!.text, select.interactable));
+        assertNoErrors();
+    }
+
+    [Fact]
+    public void aHeroGrantedWhileThePageIsAwayWearsThePickedMarkerWhenThePageShowsAgain()
+    {
+        startLobby();
+        tap(button<Button>(LobbyScene.pageButtonName(LobbyMainPanel.PAGE_SHOP_INDEX)));
+        host.advance(1.5);
+
+        // a hero the player lacks is picked as it is granted (a shop package's hero, say)
+        RewardHelper.saveReward([new PackageItem(RewardType.Hero, 1, 3)]);
+        tap(button<Button>(LobbyScene.pageButtonName(LobbyMainPanel.PAGE_HERO_INDEX)));
+        host.advance(1.5);
+
+        Assert.Equal(3, HeroHelper.heroPick.currentId);
+        Assert.Equal((false, true), (card(1).markerPickedUp!.activeSelf, card(3).markerPickedUp!.activeSelf));
+        Assert.Same(card(3), ILvLobbyHero.pickedUpItem);
+        assertNoErrors();
+    }
+
+    [Fact]
     public void thePickedMarkerMovesWhenTheInformationClosesAndOnlyThen()
     {
         startLobby();

@@ -96,7 +96,7 @@ public sealed partial class ScriptedPlayer
         return false;
     }
 
-    /// <summary>Opens its picked hero and upgrades it once when its cards and the gold shown on the button allow.</summary>
+    /// <summary>Opens a hero whose card shows it has the cards for a level, and upgrades it when it has the gold the button shows.</summary>
     bool? heroUpgradeStep(LobbyMainPanel panel)
     {
         if (shown<PopupHeroInfo>() is { } info)
@@ -115,9 +115,12 @@ public sealed partial class ScriptedPlayer
         if (metaStepActed) return null;
         if (onPage(panel, LobbyMainPanel.PAGE_HERO_INDEX, out var arrived) is { } waiting && !arrived) return waiting;
         if (!arrived) return null;
-        var card = ILvLobbyHero.pickedUpItem;
-        if (card == null || PageHeroSubHero.instance is not { } page || !page.sceneObject.activeInHierarchy) return null;
-        return scrollToAndPress(card.getComponentInParent<ScrollRect>(), card, "hero page: open picked hero");
+        // a hero whose card shows its red dot has the cards for its next level
+        if (PageHeroSubHero.instance is not { } page || !page.sceneObject.activeInHierarchy) return null;
+        var ready = page.listLobbyHero.Where(c => c.markerAlarm is { activeInHierarchy: true }).ToList();
+        if (ready.Count == 0) return null;
+        var card = ready[(int)(choices.value() * ready.Count) % ready.Count];
+        return scrollToAndPress(card.getComponentInParent<ScrollRect>(), card, "hero page: open " + card.heroAsset?.displayName);
     }
 
     /// <summary>Opens the training and trains one stat whose ticket price, as shown on its row, it can pay.</summary>

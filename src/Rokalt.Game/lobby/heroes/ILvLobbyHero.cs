@@ -76,6 +76,13 @@ public class ILvLobbyHero : ILvLobbyHeroBase
         CanvasGlobal.showPopupHeroInfo(heroAsset)?.setOnClosedListener(movePickedMarker);
     }
 
+    /// <summary>A reward can pick a new hero while the page is away (a hero the player lacked is picked when granted): the page shows the pick again.</summary>
+    protected override void onEnable()
+    {
+        base.onEnable();
+        if (heroAsset != null) movePickedMarker();
+    }
+
     /// <summary>After the information closed: the marker comes here when this hero is now the pick.</summary>
     public void movePickedMarker()
     {
