@@ -41,6 +41,8 @@ public class MetaMythicSale : Behaviour, IEventListener<PurchaseSuccessEvent>, I
         base.onEnable();
         this.StartEventListener<PurchaseSuccessEvent>();
         this.StartEventListener<CheckNotificationEvent>();
+        // a purchase or a claim made while the page was away was not heard
+        refresh();
     }
 
     protected override void onDisable()

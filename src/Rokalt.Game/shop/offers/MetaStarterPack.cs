@@ -20,6 +20,8 @@ public class MetaStarterPack : Behaviour, IEventListener<PurchaseSuccessEvent>
     {
         base.onEnable();
         this.StartEventListener<PurchaseSuccessEvent>();
+        // a purchase made while the page was away (on the shop page, say) was not heard
+        refresh();
     }
 
     protected override void onDisable()

@@ -45,6 +45,28 @@ public sealed class OfferFlowTests : SceneTest
     void noErrors() => Assert.Equal("", string.Join("\n", host.log.all.Where(e => e.level >= LogLevel.Error).Select(e => e.message)));
 
     [Fact]
+    public void theStarterPackBoughtOnTheShopPageTakesItsLobbyButtonAwayWhenTheWorldPageShowsAgain()
+    {
+        var starter = SceneObject.findWithName(LobbyScene.starterPackButtonName)!;
+        Assert.True(starter.activeInHierarchy);
+        press(button<Button>(LobbyScene.pageButtonName(LobbyMainPanel.PAGE_SHOP_INDEX)));
+        host.advance(1);
+
+        press(SceneObject.findObjectsOfType<ItemPackageIap>().Single(v => v.packageType == PackageType.StarterPack && v.sceneObject.activeInHierarchy)
+            .sceneObject.find(Rokalt.Game.Shop.ShopPageTemplate.buyButtonName)!.getComponent<Button>());
+        press(sheet()!.sceneObject.find("ButtonRight")!.getComponent<Button>());
+        host.advance(1);
+        host.pressKey(Key.Escape);
+        host.advance(1);
+        press(button<Button>(LobbyScene.pageButtonName(LobbyMainPanel.PAGE_WORLD_INDEX)));
+        host.advance(1);
+
+        Assert.Equal(1, PurchaseState.getPurchasedCount(PackageType.StarterPack));
+        Assert.False(starter.activeSelf);
+        noErrors();
+    }
+
+    [Fact]
     public void theRemoveAdsPackBoughtFromItsLobbyButtonGrantsItsBonusOnceAndTheButtonGoes()
     {
         var diamonds = DiamondResource.value;
