@@ -238,12 +238,16 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
-    /// <summary>One drag of the list, at most 500 px, that moves <paramref name="target"/> toward the list's middle.</summary>
+    /// <summary>
+    /// One drag of the list, at most two thirds of its height, that moves <paramref name="target"/> toward the list's
+    /// middle; the finger rests before it lifts, so the list stops where it was put instead of flying on.
+    /// </summary>
     public static void dragListToward(HeadlessHost host, ScrollRect list, Component target)
     {
         var view = list.rectTransform!;
         var from = centreOf(view);
-        var by = Math.Clamp(from.Y - centreOf(target).Y, -500, 500);
+        var reach = view.rect.height * 2 / 3;
+        var by = Math.Clamp(from.Y - centreOf(target).Y, -reach, reach);
         host.pointerMove(from);
         host.pointerDown(from);
         host.step();
@@ -252,6 +256,7 @@ public sealed partial class ScriptedPlayer
             host.pointerMove(from + new Vector2(0, by * i / 10));
             host.step();
         }
+        host.step(30);
         host.pointerUp(from + new Vector2(0, by));
         host.step();
     }
