@@ -4,7 +4,7 @@ public sealed partial class ScriptedPlayer
 {
     /// <summary>
     /// When set, in the lobby it opens the quests while their button shows the red dot, before it plays. Off by
-    /// default: quest rewards are not in the ledgers of the runs it plays.
+    /// default, so a test of the lobby sees only the screens it opens; the meta round opens them after each run.
     /// </summary>
     public bool claimsQuests;
 
