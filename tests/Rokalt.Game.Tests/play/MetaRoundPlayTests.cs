@@ -47,12 +47,12 @@ public sealed class MetaRoundPlayTests : IDisposable
     [Fact]
     public void between_runs_it_plays_the_meta_game_through_its_screens_and_a_seed_replays_it()
     {
-        var first = play(21, 3);
-        var again = play(21, 3);
+        var first = play(24, 3);
+        var again = play(24, 3);
 
         var shown = string.Join("\n", first.moves.Where(m => !m.EndsWith(" roll")).TakeLast(200));
         Assert.True(first.metaRounds >= 3, $"{first.metaRounds} meta rounds; moves:\n{shown}");
-        foreach (var step in new[] { "hero upgrade", "training: ", "shop: " })
+        foreach (var step in new[] { "hero upgrade", "training: ", "quests", "daily reward", "shop: ", "stages: enter" })
             Assert.True(first.metaDone.Any(d => d.StartsWith(step, StringComparison.Ordinal)), $"no {step.TrimEnd(' ', ':')} in {string.Join(", ", first.metaDone)}; moves:\n{shown}");
         Assert.Contains(first.moves, m => m.EndsWith("hero: upgrade"));
         Assert.True(first.paidGold > 0 && first.paidTickets > 0, $"paid gold {first.paidGold}, tickets {first.paidTickets}");

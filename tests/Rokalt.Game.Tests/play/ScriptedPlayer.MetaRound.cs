@@ -6,8 +6,9 @@ public sealed partial class ScriptedPlayer
     /// When set, each time the lobby comes up it plays a round of the meta-game before it plays again: in a seeded
     /// order it upgrades its hero, trains a stat, claims its quests, takes the daily reward and buys in the shop
     /// (a package paid in gold or diamonds, one paid by watching a test ad, or one from the store through the
-    /// desktop store sheet), then goes back to the world page. Each step is tried once a visit and left when the
-    /// screen offers nothing the player can pay for.
+    /// desktop store sheet), then goes back to the world page; now and then it starts the next run from the stage
+    /// browser instead (a raid of a cleared stage first when it can). Each step is tried once a visit and left when
+    /// the screen offers nothing the player can pay for.
     /// </summary>
     public bool playsMetaRounds;
 
@@ -19,7 +20,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>The meta-game's steps it took, by name ("hero upgrade", "shop: Gold1", ...), in order.</summary>
     public readonly List<string> metaDone = new();
 
-    enum MetaStep { HeroUpgrade, Training, Quests, DailyReward, Shop }
+    enum MetaStep { HeroUpgrade, Training, Quests, DailyReward, Shop, Stages }
 
     GcRokalt? lastRun;
     GcRokalt? metaPlannedAfter;
@@ -53,14 +54,15 @@ public sealed partial class ScriptedPlayer
     static Popup? openPopup() => shown<Popup>();
 
     static bool ownsPopup(MetaStep step, Popup popup) =>
-        step == MetaStep.HeroUpgrade && popup is PopupHeroInfo || step == MetaStep.Training && popup is PopupUpgradeHero;
+        step == MetaStep.HeroUpgrade && popup is PopupHeroInfo || step == MetaStep.Training && popup is PopupUpgradeHero
+        || step == MetaStep.Stages && popup is PopupSelectStageV2;
 
     void planMetaRound(GcRokalt after)
     {
         metaPlannedAfter = after;
         metaPlan.Clear();
         (metaStepLooks, metaStepActed) = (0, false);
-        var steps = Enum.GetValues<MetaStep>().ToList();
+        var steps = Enum.GetValues<MetaStep>().Where(s => s != MetaStep.Stages).ToList();
         while (steps.Count > 0)
         {
             var i = (int)(choices.value() * steps.Count) % steps.Count;
@@ -68,6 +70,9 @@ public sealed partial class ScriptedPlayer
             if (choices.value() < 0.8) metaPlan.Enqueue(steps[i]);
             steps.RemoveAt(i);
         }
+        // now and then the next run starts from the stage browser instead of Play: it ends the round
+        if (choices.value() < 0.3) metaPlan.Enqueue(MetaStep.Stages);
+        stagesLooked = false;
     }
 
     /// <summary>One look at the step: true or false when it pressed or waits, null when the step is over.</summary>
@@ -77,7 +82,8 @@ public sealed partial class ScriptedPlayer
         MetaStep.Training => trainingStep(panel),
         MetaStep.Quests => lobbyButtonStep(panel, LobbyScene.questButtonName, "quests"),
         MetaStep.DailyReward => lobbyButtonStep(panel, LobbyScene.dailyRewardButtonName, "daily reward"),
-        _ => shopStep(panel),
+        MetaStep.Shop => shopStep(panel),
+        _ => stagesStep(panel),
     };
 
     bool goToPage(int index) =>
@@ -185,6 +191,42 @@ public sealed partial class ScriptedPlayer
         if (view is not ItemPackageNidlFreeOnce { isFreeOnce: true } && view.pricing!.priceCurrency is not (PriceCurrency.Free or PriceCurrency.Ad or PriceCurrency.Iap))
             pay(RewardHelper.currencyToRewardType(view.pricing.priceCurrency), view.pricing.price);
         return press(buy, "shop: buy " + view.packageType);
+    }
+
+    bool stagesLooked;
+
+    /// <summary>
+    /// The stage browser: a raid of a cleared stage when it holds a raid ticket and the stamina the button shows,
+    /// now and then a step back to an earlier stage, then the shown stage entered (the run starts from here).
+    /// </summary>
+    bool? stagesStep(LobbyMainPanel panel)
+    {
+        if (shown<PopupSelectStageV2>() is { } browser)
+        {
+            if (browser.isAnimating || browser.panelSelectStage is not { } stages) return false;
+            if (metaStepActed) return null;
+            if (!stagesLooked)
+            {
+                stagesLooked = true;
+                var cost = Stamina.getStaminaCostForStage();
+                if (stages.buttonRaid is { isActiveAndEnabled: true } raid && RaidTicketResource.value > 0 && Stamina.stamina >= 2 * cost)
+                {
+                    metaDone.Add("stages: raid");
+                    return pay(RewardType.Stamina, cost) && press(raid, "stages: raid");
+                }
+                if (stages.buttonPrevStage is { activeInHierarchy: true } prev && choices.value() < 0.3)
+                    return press(prev.getComponent<Button>(), "stages: previous");
+            }
+            // the run starts from here, so the round is over
+            metaPlan.Clear();
+            metaRoundsPlayed++;
+            metaDone.Add("stages: enter " + stages.stageInfo.stageId);
+            return press(stages.buttonEnter, "stages: enter");
+        }
+        if (metaStepActed) return null;
+        if (onPage(panel, LobbyMainPanel.PAGE_WORLD_INDEX, out var arrived) is { } waiting && !arrived) return waiting;
+        if (!arrived || Stamina.stamina < Stamina.getStaminaCostForStage()) return null;
+        return press(SceneObject.findWithName(LobbyScene.stagesButtonName)?.getComponent<Button>(), "lobby: stages");
     }
 
     /// <summary>Whether the package can be had now: within its limit, sold by the store, or with the price in hand.</summary>
