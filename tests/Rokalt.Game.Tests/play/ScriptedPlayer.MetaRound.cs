@@ -25,11 +25,11 @@ public sealed partial class ScriptedPlayer
     GcRokalt? lastRun;
     GcRokalt? metaPlannedAfter;
     readonly Queue<MetaStep> metaPlan = new();
-    int metaStepLooks;
+    double metaStepSince = -1;
     bool metaStepActed;
 
-    /// <summary>Looks a step gets before it is given up: a screen that never answers leaves the step, not the game.</summary>
-    const int metaStepLookLimit = 40;
+    /// <summary>Engine seconds a step gets before it is given up: a screen that never answers leaves the step, not the game.</summary>
+    const double metaStepSeconds = 30;
 
     /// <summary>One look in the lobby: null when the round has nothing to do now, else whether it pressed (false: it waits).</summary>
     bool? answerMetaRound()
@@ -41,9 +41,10 @@ public sealed partial class ScriptedPlayer
         {
             // a screen over the lobby that this step does not play is answered elsewhere first
             if (openPopup() is { } open && !ownsPopup(metaPlan.Peek(), open)) return null;
-            if (++metaStepLooks <= metaStepLookLimit && metaStep(metaPlan.Peek(), panel) is { } pressed) return pressed;
+            if (metaStepSince < 0) metaStepSince = host.time.unscaledTime;
+            if (host.time.unscaledTime - metaStepSince <= metaStepSeconds && metaStep(metaPlan.Peek(), panel) is { } pressed) return pressed;
             metaPlan.Dequeue();
-            (metaStepLooks, metaStepActed) = (0, false);
+            (metaStepSince, metaStepActed) = (-1, false);
             if (metaPlan.Count == 0) metaRoundsPlayed++;
         }
         // the round is over: back on the world page, where Play is, once the page has slid in
@@ -61,7 +62,7 @@ public sealed partial class ScriptedPlayer
     {
         metaPlannedAfter = after;
         metaPlan.Clear();
-        (metaStepLooks, metaStepActed) = (0, false);
+        (metaStepSince, metaStepActed) = (-1, false);
         var steps = Enum.GetValues<MetaStep>().Where(s => s != MetaStep.Stages).ToList();
         while (steps.Count > 0)
         {
