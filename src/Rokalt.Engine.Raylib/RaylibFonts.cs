@@ -14,6 +14,8 @@ namespace Rokalt.Engine.Raylib;
 internal sealed unsafe class RaylibFonts : IDisposable
 {
     const int metricsSize = 64;
+    /// <summary>Clear texels round each glyph, as the library's own loader leaves.</summary>
+    const int glyphPadding = 4;
     const int maxExtra = 4096;
     /// <summary>An atlas unused for this many frames is let go (looked at every <see cref="sweepEvery"/> frames).</summary>
     public const int unusedFrames = 600;
@@ -164,25 +166,56 @@ internal sealed unsafe class RaylibFonts : IDisposable
         return Raylib_cs.Raylib.GetFontDefault();
     }
 
-    /// <summary>The atlas, or null when the library made none of its own: it answers a file it cannot parse with its built-in font.</summary>
+    /// <summary>The atlas, or null when the library made no glyphs from the file (one it cannot parse).</summary>
     Font? loadChecked(string path, int pixelSize)
     {
-        var font = Raylib_cs.Raylib.LoadFontEx(path, pixelSize, codepointArray, codepointArray.Length);
-        var builtIn = Raylib_cs.Raylib.GetFontDefault();
-        if (font.Texture.Id == builtIn.Texture.Id) return null;
-        if (!Raylib_cs.Raylib.IsFontValid(font) || !hasLetterImages(font))
-        {
-            Raylib_cs.Raylib.UnloadFont(font);
-            return null;
-        }
-        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // read by the library into its own memory and freed at once, as its own loader does: a managed copy per atlas
+        // would be large-object garbage
+        var size = 0;
+        var file = Raylib_cs.Raylib.LoadFileData(path, ref size);
+        if (file == null) return null;
+        var font = new Font { BaseSize = pixelSize, GlyphCount = codepointArray.Length, GlyphPadding = glyphPadding };
+        fixed (int* cps = codepointArray)
+            font.Glyphs = Raylib_cs.Raylib.LoadFontData(file, size, pixelSize, cps, codepointArray.Length, FontType.Default);
+        Raylib_cs.Raylib.UnloadFileData(file);
+        if (font.Glyphs == null) return null;
+        Rectangle* recs;
+        var atlas = Raylib_cs.Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, pixelSize, glyphPadding, 0);
+        font.Recs = recs;
         // drawing reads the atlas and the glyph rectangles only; the library frees a null bitmap as nothing
         for (var i = 0; i < font.GlyphCount; i++)
         {
             Raylib_cs.Raylib.UnloadImage(font.Glyphs[i].Image);
             font.Glyphs[i].Image = default;
         }
+        font.Texture = upload(atlas);
+        Raylib_cs.Raylib.UnloadImage(atlas);
+        if (!Raylib_cs.Raylib.IsFontValid(font) || !hasLetterImages(font))
+        {
+            Raylib_cs.Raylib.UnloadFont(font);
+            return null;
+        }
+        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
+    }
+
+    /// <summary>
+    /// The library's atlas is white with the glyphs in its alpha, two bytes a texel, and a software driver keeps every
+    /// texel in memory: only the alpha goes up, one byte a texel, read as white with that alpha.
+    /// </summary>
+    static Texture2D upload(Raylib_cs.Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha || !SwizzledAlpha.supported())
+            return Raylib_cs.Raylib.LoadTextureFromImage(atlas);
+        var count = atlas.Width * atlas.Height;
+        var alpha = new byte[count];
+        var grayAlpha = (byte*)atlas.Data;
+        for (var i = 0; i < count; i++) alpha[i] = grayAlpha[2 * i + 1];
+        uint id;
+        fixed (byte* a = alpha) id = Rlgl.LoadTexture(a, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayscale, 1);
+        if (id == 0) return Raylib_cs.Raylib.LoadTextureFromImage(atlas);
+        SwizzledAlpha.apply(id);
+        return new Texture2D { Id = id, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }
 
     /// <summary>True when some Latin letter or digit has a picture: a font whose glyphs are all blank draws no text.</summary>
