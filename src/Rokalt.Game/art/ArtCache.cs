@@ -9,7 +9,7 @@ namespace Rokalt.Game.Art;
 /// The file is named and stamped by a key: a hash of the code that draws the art (the game's and the engine's
 /// builds) and of the catalogue's paths and sizes, so any change to a recipe makes it stale. An index (sizes, pivots,
 /// borders, where each sprite's pixels lie and their SHA-256) comes first with its own SHA-256, then the pixels; a
-/// sprite's pixels are read only when something loads it, so a screen holds the art it shows and no more. A file that
+/// sprite's pixels are read only when something reads them (to draw it), so a screen holds the art it shows. A file that
 /// is short, stale or fails a check is refused with a reason, and the caller bakes. Files are written to a temporary
 /// name and moved into place, and older keys' files are removed.
 /// </summary>
@@ -130,8 +130,12 @@ public sealed class ArtCache
         return new ArtCache(path, pixelsStart, entries);
     }
 
-    /// <summary>The kept sprite, its pixels read now; null with why not (not kept, unreadable, pixels that fail their check).</summary>
-    public Sprite? load(string name, out string problem)
+    /// <summary>
+    /// The kept sprite, or null with why not when the file holds none of that name. Its pixels are read from the file
+    /// the first time something asks for them, so art that is loaded but never drawn holds none; pixels that cannot be
+    /// read then, or fail their check, are logged and come from <paramref name="instead"/> (a fresh bake).
+    /// </summary>
+    public Sprite? load(string name, Func<byte[]> instead, out string problem)
     {
         problem = "";
         if (!entries.TryGetValue(name, out var e))
@@ -139,6 +143,18 @@ public sealed class ArtCache
             problem = $"{path} holds no {name}";
             return null;
         }
+        var texture = Texture.readLater(e.textureName, e.width, e.height, () =>
+        {
+            if (readPixels(name, e, out var why) is { } pixels) return pixels;
+            Log.warning($"{why}; baking it");
+            return instead();
+        });
+        return new Sprite(name, texture, e.rect, e.pivot, e.border, e.pixelsPerUnit);
+    }
+
+    byte[]? readPixels(string name, Entry e, out string problem)
+    {
+        problem = "";
         var pixels = new byte[e.width * e.height * 4];
         try
         {
@@ -156,7 +172,7 @@ public sealed class ArtCache
             problem = $"{name} in {path} is damaged: its pixels fail their check";
             return null;
         }
-        return new Sprite(name, new Texture(e.textureName, e.width, e.height, pixels), e.rect, e.pivot, e.border, e.pixelsPerUnit);
+        return pixels;
     }
 
     /// <summary>The file's bytes for these sprites (made where the pixels are safe to read: the main thread).</summary>
