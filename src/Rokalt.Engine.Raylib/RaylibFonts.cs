@@ -124,6 +124,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
             atlases.Remove(k);
             lastUsed.Remove(k);
         }
+        if (unused.Count > 0) NativeHeap.trim();
     }
 
     /// <summary>Adds the characters met since the last frame and makes the atlases and metrics again.</summary>
