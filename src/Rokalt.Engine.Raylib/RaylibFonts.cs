@@ -5,10 +5,10 @@ namespace Rokalt.Engine.Raylib;
 
 /// <summary>
 /// Font atlases per pixel size and style, made on first use from the TrueType files (the built-in font when there
-/// are none). The set of characters starts with Latin-1 and common punctuation and symbols, which is what the game's
-/// texts use; a character drawn or measured outside it is added and the atlases are made again, so any script the
-/// font has can show. Every atlas holds the whole set, so the set is kept small; an atlas no text has used for a while
-/// (the sizes a text passes through while it scales) is let go, and the glyph bitmaps are freed once in the atlas.
+/// are none). The set of characters starts with ASCII and the few marks and symbols the game's texts use; a character
+/// drawn or measured outside it is added and the atlases are made again, so any script the font has can show. Every
+/// atlas holds the whole set, so the set is kept small; an atlas no text has used for a while (the sizes a text passes
+/// through while it scales) is let go, and the glyph bitmaps are freed once in the atlas.
 /// Also gives the engine the font's real measures (<see cref="Fonts.metrics"/>).
 /// </summary>
 internal sealed unsafe class RaylibFonts : IDisposable
@@ -78,9 +78,10 @@ internal sealed unsafe class RaylibFonts : IDisposable
         this.regularPath = regularPath;
         this.boldPath = boldPath;
         addRange(32, 126);
-        addRange(160, 0xFF);
-        addRange(0x2010, 0x2027);
-        addRange(0x2030, 0x203A);
+        // beyond ASCII, the marks the game's own texts use and a few common ones: every atlas holds the whole set, so
+        // each character here costs texels at every size; any other is added the first time it is met
+        foreach (var c in new[] { 0xA0, 0xA9, 0xAE, 0xB0, 0xB1, 0xB7, 0xD7, 0xF7, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026 })
+            codepoints.Add(c);
         foreach (var c in new[] { 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x221E, 0xFFFD }) codepoints.Add(c);
         codepointArray = codepoints.Order().ToArray();
     }
