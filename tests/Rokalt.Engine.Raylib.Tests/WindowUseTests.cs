@@ -101,6 +101,38 @@ public class WindowUseTests
     }
 
     [WindowedFact]
+    public void a_character_outside_the_starting_set_shows_from_the_frame_after_it_is_met()
+    {
+        const int changed = 8;
+        var options = new RaylibHostOptions { frames = changed + 6, uncapped = true, keepLastFrame = true };
+        var (host, _) = open(options);
+        using (host)
+        {
+            var text = label(90);
+            text.text = "?";
+            byte[]? mark = null;
+            var shot = Path.Combine(Path.GetTempPath(), $"rokalt-mark-{Guid.NewGuid():N}.png");
+            options.captureWhen = () => host.framesRun == changed ? shot : null;
+            options.afterFrame = () =>
+            {
+                if (host.framesRun != changed) return;
+                mark = host.lastFrame;
+                // not in the starting set: drawn as the replacement mark until the atlases take it
+                text.text = "\u00E9";
+            };
+
+            host.run();
+            File.Delete(shot);
+
+            var last = host.lastFrame!;
+            var differ = 0;
+            for (var i = 0; i < last.Length; i += 4)
+                if (Math.Abs(last[i] - mark![i]) + Math.Abs(last[i + 1] - mark[i + 1]) + Math.Abs(last[i + 2] - mark[i + 2]) > 60) differ++;
+            Assert.True(differ > 200, $"only {differ} pixels differ from the replacement mark: the new character was not added");
+        }
+    }
+
+    [WindowedFact]
     public void an_atlas_no_text_uses_any_more_is_let_go_and_the_size_in_use_stays()
     {
         const int resized = 30;
