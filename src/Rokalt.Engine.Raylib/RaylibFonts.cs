@@ -192,7 +192,8 @@ internal sealed unsafe class RaylibFonts : IDisposable
         }
         font.Texture = upload(atlas);
         Raylib_cs.Raylib.UnloadImage(atlas);
-        if (!Raylib_cs.Raylib.IsFontValid(font) || !hasLetterImages(font))
+        // the library's check leaves the texture out
+        if (font.Texture.Id == 0 || !Raylib_cs.Raylib.IsFontValid(font) || !hasLetterImages(font))
         {
             Raylib_cs.Raylib.UnloadFont(font);
             return null;
@@ -207,15 +208,14 @@ internal sealed unsafe class RaylibFonts : IDisposable
     /// </summary>
     static Texture2D upload(Raylib_cs.Image atlas)
     {
-        if (atlas.Format != PixelFormat.UncompressedGrayAlpha || !SwizzledAlpha.supported())
+        if (atlas.Data == null || atlas.Format != PixelFormat.UncompressedGrayAlpha || !SwizzledAlpha.supported())
             return Raylib_cs.Raylib.LoadTextureFromImage(atlas);
+        // the alphas, packed into the front of the atlas's own buffer (each lies at or after where it goes)
         var count = atlas.Width * atlas.Height;
-        var alpha = new byte[count];
-        var grayAlpha = (byte*)atlas.Data;
-        for (var i = 0; i < count; i++) alpha[i] = grayAlpha[2 * i + 1];
-        uint id;
-        fixed (byte* a = alpha) id = Rlgl.LoadTexture(a, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayscale, 1);
-        if (id == 0) return Raylib_cs.Raylib.LoadTextureFromImage(atlas);
+        var data = (byte*)atlas.Data;
+        for (var i = 0; i < count; i++) data[i] = data[2 * i + 1];
+        var id = Rlgl.LoadTexture(data, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayscale, 1);
+        if (id == 0) return default;
         SwizzledAlpha.apply(id);
         return new Texture2D { Id = id, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }

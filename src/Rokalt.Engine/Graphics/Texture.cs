@@ -60,8 +60,15 @@ public sealed class Texture
         lock (this)
         {
             if (source is not { } read) return;
-            var got = read();
             var want = width * height * 4;
+            byte[] got;
+            try { got = read(); }
+            catch (Exception ex)
+            {
+                // asked for while drawing: one line, then the texture is clear rather than every frame failing
+                Log.exception(ex, $"reading the pixels of texture {name}");
+                got = new byte[want];
+            }
             if (got.Length != want)
             {
                 Log.warning($"texture {name}: {got.Length} bytes of pixels where {want} were expected; it is drawn clear");

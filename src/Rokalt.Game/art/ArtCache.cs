@@ -9,9 +9,9 @@ namespace Rokalt.Game.Art;
 /// The file is named and stamped by a key: a hash of the code that draws the art (the game's and the engine's
 /// builds) and of the catalogue's paths and sizes, so any change to a recipe makes it stale. An index (sizes, pivots,
 /// borders, where each sprite's pixels lie and their XXH128) comes first with its own XXH128, then the pixels; a
-/// sprite's pixels are read only when something reads them (to draw it), so a screen holds the art it shows. A file that
-/// is short, stale or fails a check is refused with a reason, and the caller bakes. Files are written to a temporary
-/// name and moved into place, and older keys' files are removed.
+/// sprite's pixels are read only when something reads them (to draw it), so a screen holds the art it shows. A file
+/// that is short, stale or fails a check is refused with a reason, and the caller bakes. Files are written to a
+/// temporary name and moved into place, and older keys' files are removed.
 /// </summary>
 public sealed class ArtCache
 {

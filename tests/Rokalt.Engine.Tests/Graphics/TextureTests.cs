@@ -27,4 +27,21 @@ public class TextureTests : HostTest
         Assert.Equal(1, reads);
         Assert.Equal(clear, host.log.all.Any(l => l.level == LogLevel.Warning && l.message.Contains("kept")));
     }
+
+    [Fact]
+    public void a_source_that_fails_is_one_error_and_the_texture_reads_clear()
+    {
+        var reads = 0;
+        var texture = Texture.readLater("broken", 2, 1, () =>
+        {
+            reads++;
+            throw new IOException("the disk went away");
+        });
+
+        Assert.Equal(new byte[8], texture.pixels);
+        Assert.Equal(new byte[8], texture.pixels);
+
+        Assert.Equal(1, reads);
+        Assert.Single(host.log.all, l => l.level >= LogLevel.Error && l.message.Contains("the disk went away"));
+    }
 }
