@@ -5,15 +5,17 @@ namespace Rokalt.Engine.Raylib;
 
 /// <summary>
 /// Font atlases per pixel size and style, made on first use from the TrueType files (the built-in font when there
-/// are none). The set of characters starts with Latin-1 and common punctuation and symbols, which is what the game's
-/// texts use; a character drawn or measured outside it is added and the atlases are made again, so any script the
-/// font has can show. Every atlas holds the whole set, so the set is kept small; an atlas no text has used for a while
-/// (the sizes a text passes through while it scales) is let go, and the glyph bitmaps are freed once in the atlas.
+/// are none). The set of characters starts with ASCII and the few marks and symbols the game's texts use; a character
+/// drawn or measured outside it is added and the atlases are made again, so any script the font has can show. Every
+/// atlas holds the whole set, so the set is kept small; an atlas no text has used for a while (the sizes a text passes
+/// through while it scales) is let go, and the glyph bitmaps are freed once in the atlas.
 /// Also gives the engine the font's real measures (<see cref="Fonts.metrics"/>).
 /// </summary>
 internal sealed unsafe class RaylibFonts : IDisposable
 {
     const int metricsSize = 64;
+    /// <summary>Clear texels round each glyph, as the library's own loader leaves.</summary>
+    const int glyphPadding = 4;
     const int maxExtra = 4096;
     /// <summary>An atlas unused for this many frames is let go (looked at every <see cref="sweepEvery"/> frames).</summary>
     public const int unusedFrames = 600;
@@ -76,9 +78,10 @@ internal sealed unsafe class RaylibFonts : IDisposable
         this.regularPath = regularPath;
         this.boldPath = boldPath;
         addRange(32, 126);
-        addRange(160, 0xFF);
-        addRange(0x2010, 0x2027);
-        addRange(0x2030, 0x203A);
+        // beyond ASCII, the marks the game's own texts use and a few common ones: every atlas holds the whole set, so
+        // each character here costs texels at every size; any other is added the first time it is met
+        foreach (var c in new[] { 0xA0, 0xA9, 0xAE, 0xB0, 0xB1, 0xB7, 0xD7, 0xF7, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026 })
+            codepoints.Add(c);
         foreach (var c in new[] { 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x221E, 0xFFFD }) codepoints.Add(c);
         codepointArray = codepoints.Order().ToArray();
     }
@@ -122,6 +125,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
             atlases.Remove(k);
             lastUsed.Remove(k);
         }
+        if (unused.Count > 0) NativeHeap.trim();
     }
 
     /// <summary>Adds the characters met since the last frame and makes the atlases and metrics again.</summary>
@@ -164,25 +168,56 @@ internal sealed unsafe class RaylibFonts : IDisposable
         return Raylib_cs.Raylib.GetFontDefault();
     }
 
-    /// <summary>The atlas, or null when the library made none of its own: it answers a file it cannot parse with its built-in font.</summary>
+    /// <summary>The atlas, or null when the library made no glyphs from the file (one it cannot parse).</summary>
     Font? loadChecked(string path, int pixelSize)
     {
-        var font = Raylib_cs.Raylib.LoadFontEx(path, pixelSize, codepointArray, codepointArray.Length);
-        var builtIn = Raylib_cs.Raylib.GetFontDefault();
-        if (font.Texture.Id == builtIn.Texture.Id) return null;
-        if (!Raylib_cs.Raylib.IsFontValid(font) || !hasLetterImages(font))
-        {
-            Raylib_cs.Raylib.UnloadFont(font);
-            return null;
-        }
-        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // read by the library into its own memory and freed at once, as its own loader does: a managed copy per atlas
+        // would be large-object garbage
+        var size = 0;
+        var file = Raylib_cs.Raylib.LoadFileData(path, ref size);
+        if (file == null) return null;
+        var font = new Font { BaseSize = pixelSize, GlyphCount = codepointArray.Length, GlyphPadding = glyphPadding };
+        fixed (int* cps = codepointArray)
+            font.Glyphs = Raylib_cs.Raylib.LoadFontData(file, size, pixelSize, cps, codepointArray.Length, FontType.Default);
+        Raylib_cs.Raylib.UnloadFileData(file);
+        if (font.Glyphs == null) return null;
+        Rectangle* recs;
+        var atlas = Raylib_cs.Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, pixelSize, glyphPadding, 0);
+        font.Recs = recs;
         // drawing reads the atlas and the glyph rectangles only; the library frees a null bitmap as nothing
         for (var i = 0; i < font.GlyphCount; i++)
         {
             Raylib_cs.Raylib.UnloadImage(font.Glyphs[i].Image);
             font.Glyphs[i].Image = default;
         }
+        font.Texture = upload(atlas);
+        Raylib_cs.Raylib.UnloadImage(atlas);
+        // the library's check leaves the texture out
+        if (font.Texture.Id == 0 || !Raylib_cs.Raylib.IsFontValid(font) || !hasLetterImages(font))
+        {
+            Raylib_cs.Raylib.UnloadFont(font);
+            return null;
+        }
+        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
+    }
+
+    /// <summary>
+    /// The library's atlas is white with the glyphs in its alpha, two bytes a texel, and a software driver keeps every
+    /// texel in memory: only the alpha goes up, one byte a texel, read as white with that alpha.
+    /// </summary>
+    static Texture2D upload(Raylib_cs.Image atlas)
+    {
+        if (atlas.Data == null || atlas.Format != PixelFormat.UncompressedGrayAlpha || !SwizzledAlpha.supported())
+            return Raylib_cs.Raylib.LoadTextureFromImage(atlas);
+        // the alphas, packed into the front of the atlas's own buffer (each lies at or after where it goes)
+        var count = atlas.Width * atlas.Height;
+        var data = (byte*)atlas.Data;
+        for (var i = 0; i < count; i++) data[i] = data[2 * i + 1];
+        var id = Rlgl.LoadTexture(data, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayscale, 1);
+        if (id == 0) return default;
+        SwizzledAlpha.apply(id);
+        return new Texture2D { Id = id, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }
 
     /// <summary>True when some Latin letter or digit has a picture: a font whose glyphs are all blank draws no text.</summary>

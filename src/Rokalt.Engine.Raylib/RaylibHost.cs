@@ -149,9 +149,9 @@ public sealed partial class RaylibHost : IDisposable
     int loadsTrimmed;
 
     /// <summary>
-    /// After a frame that loaded a scene, one full compacting collection that hands freed memory back: what the old
-    /// scene and the new one's building left behind would otherwise stay resident for a long while. It runs once per
-    /// load, in a frame the load already made long.
+    /// After a frame that loaded a scene, one full compacting collection that hands freed memory back, and a trim of the
+    /// C heap (the old scene's textures): what the old scene and the new one's building left behind would otherwise
+    /// stay resident for a long while. It runs once per load, in a frame the load already made long.
     /// </summary>
     void trimAfterSceneLoad()
     {
@@ -160,6 +160,7 @@ public sealed partial class RaylibHost : IDisposable
         loadsTrimmed = loads;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.trim();
     }
 
     bool stopAsked()

@@ -36,7 +36,7 @@ public sealed partial class RaylibAudioBackend
             return reused;
         }
         RL.SetAudioStreamBufferSizeDefault(streamFrames);
-        var stream = RL.LoadAudioStream((uint)rate, 32, (uint)channels);
+        var stream = RL.LoadAudioStream((uint)rate, 16, (uint)channels);
         RL.SetAudioStreamBufferSizeDefault(0);
         return new StreamVoice(stream, rate, channels);
     }
@@ -73,7 +73,7 @@ public sealed partial class RaylibAudioBackend
         public readonly AudioStream stream = stream;
         public readonly int rate = rate;
         public readonly int channels = channels;
-        readonly float[] chunk = new float[streamFrames * channels];
+        readonly short[] chunk = new short[streamFrames * channels];
         public AudioClip? clip;
         public long frame;
         public bool loop;
@@ -105,12 +105,12 @@ public sealed partial class RaylibAudioBackend
                     frame = clip.loopStartFrame;
                 }
                 var n = (int)Math.Min(streamFrames - written, frames - frame);
-                Array.Copy(clip.samples, frame * channels, chunk, written * channels, n * channels);
+                Array.Copy(clip.pcm, frame * channels, chunk, written * channels, n * channels);
                 written += n;
                 frame += n;
             }
             Array.Clear(chunk, written * channels, (streamFrames - written) * channels);
-            fixed (float* data = chunk) RL.UpdateAudioStream(stream, data, streamFrames);
+            fixed (short* data = chunk) RL.UpdateAudioStream(stream, data, streamFrames);
         }
     }
 }

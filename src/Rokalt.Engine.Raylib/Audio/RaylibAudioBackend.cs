@@ -69,12 +69,12 @@ public sealed partial class RaylibAudioBackend : IAudioBackend
     {
         if (sounds.TryGetValue(clip, out var known)) return known;
         Sound sound;
-        fixed (float* data = clip.samples)
+        fixed (short* data = clip.pcm)
         {
             var wave = new Wave
             {
                 SampleCount = (uint)clip.frameCount, SampleRate = (uint)clip.sampleRate,
-                SampleSize = 32, Channels = (uint)clip.channels, Data = data,
+                SampleSize = 16, Channels = (uint)clip.channels, Data = data,
             };
             // the sound keeps its own converted copy of the samples
             sound = RL.LoadSoundFromWave(wave);

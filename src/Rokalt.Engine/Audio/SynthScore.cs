@@ -71,7 +71,11 @@ public sealed class SynthScore
     /// Mixes every note into a clip of <paramref name="seconds"/> (default: until the last note ends). A mix louder
     /// than full scale is scaled down as a whole rather than clipped.
     /// </summary>
-    public AudioClip render(string name, float? seconds = null, float loopStart = 0f, bool stereo = false, bool streamed = false, float gain = 1f)
+    public AudioClip render(string name, float? seconds = null, float loopStart = 0f, bool stereo = false, bool streamed = false, float gain = 1f) =>
+        AudioClip.create(name, mix(seconds, stereo, gain), stereo ? 2 : 1, sampleRate, loopStart, streamed);
+
+    /// <summary>The mix <see cref="render"/> makes its clip of, as floats, for code that works on it further first.</summary>
+    public float[] mix(float? seconds = null, bool stereo = false, float gain = 1f)
     {
         var channels = stereo ? 2 : 1;
         var frames = (int)Math.Ceiling(Math.Max(0f, seconds ?? length) * sampleRate);
@@ -86,7 +90,7 @@ public sealed class SynthScore
         }
         if (peak > 1f)
             for (var i = 0; i < buffer.Length; i++) buffer[i] /= peak;
-        return AudioClip.create(name, buffer, channels, sampleRate, loopStart, streamed);
+        return buffer;
     }
 
     void renderTone(Tone tone, int index, float[] buffer, int channels, int frames)

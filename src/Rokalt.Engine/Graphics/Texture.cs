@@ -9,8 +9,21 @@ public sealed class Texture
     public readonly string name;
     public readonly int width;
     public readonly int height;
-    /// <summary>The pixels; empty once <see cref="releasePixels"/> has let them go.</summary>
-    public byte[] pixels { get; private set; }
+    byte[] stored;
+    Func<byte[]>? source;
+
+    /// <summary>
+    /// The pixels, read from the source of a <see cref="readLater"/> texture the first time they are asked for; empty
+    /// once <see cref="releasePixels"/> has let them go.
+    /// </summary>
+    public byte[] pixels
+    {
+        get
+        {
+            if (source != null) readSource();
+            return stored;
+        }
+    }
 
     /// <summary>
     /// Set by the owner of a picture nobody reads or changes once drawn (baked art): the backend lets its pixels go
@@ -18,7 +31,7 @@ public sealed class Texture
     /// </summary>
     public bool pixelsOnlyForUpload;
 
-    public bool pixelsReleased => pixels.Length == 0;
+    public bool pixelsReleased => source == null && stored.Length == 0;
 
     /// <summary>Bumped by whoever changes <see cref="pixels"/>, so the backend uploads again.</summary>
     public int version;
@@ -32,11 +45,49 @@ public sealed class Texture
         this.name = name;
         this.width = Math.Max(1, width);
         this.height = Math.Max(1, height);
-        this.pixels = pixels ?? new byte[this.width * this.height * 4];
+        stored = pixels ?? new byte[this.width * this.height * 4];
+    }
+
+    /// <summary>
+    /// A texture whose pixels stay where they are kept (a file) until something reads them, so art that is loaded but
+    /// never drawn holds no memory for them. Pixels of the wrong length are logged and read as clear.
+    /// </summary>
+    public static Texture readLater(string name, int width, int height, Func<byte[]> read) =>
+        new(name, width, height, Array.Empty<byte>()) { source = read };
+
+    void readSource()
+    {
+        lock (this)
+        {
+            if (source is not { } read) return;
+            var want = width * height * 4;
+            byte[] got;
+            try { got = read(); }
+            catch (Exception ex)
+            {
+                // asked for while drawing: one line, then the texture is clear rather than every frame failing
+                Log.exception(ex, $"reading the pixels of texture {name}");
+                got = new byte[want];
+            }
+            if (got.Length != want)
+            {
+                Log.warning($"texture {name}: {got.Length} bytes of pixels where {want} were expected; it is drawn clear");
+                got = new byte[want];
+            }
+            stored = got;
+            source = null;
+        }
     }
 
     /// <summary>Lets the pixels go (the backend, once uploaded); reads then answer clear pixels and writes do nothing.</summary>
-    public void releasePixels() => pixels = Array.Empty<byte>();
+    public void releasePixels()
+    {
+        lock (this)
+        {
+            source = null;
+            stored = Array.Empty<byte>();
+        }
+    }
 
     public Color32 getPixel(int x, int y)
     {

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Rokalt.Engine;
 
@@ -8,17 +8,21 @@ namespace Rokalt.Game.Art;
 /// The baked catalogue kept in one file of the user's cache folder, so a start reads its art instead of baking it.
 /// The file is named and stamped by a key: a hash of the code that draws the art (the game's and the engine's
 /// builds) and of the catalogue's paths and sizes, so any change to a recipe makes it stale. An index (sizes, pivots,
-/// borders, where each sprite's pixels lie and their SHA-256) comes first with its own SHA-256, then the pixels; a
-/// sprite's pixels are read only when something loads it, so a screen holds the art it shows and no more. A file that
-/// is short, stale or fails a check is refused with a reason, and the caller bakes. Files are written to a temporary
-/// name and moved into place, and older keys' files are removed.
+/// borders, where each sprite's pixels lie and their XXH128) comes first with its own XXH128, then the pixels; a
+/// sprite's pixels are read only when something reads them (to draw it), so a screen holds the art it shows. A file
+/// that is short, stale or fails a check is refused with a reason, and the caller bakes. Files are written to a
+/// temporary name and moved into place, and older keys' files are removed.
 /// </summary>
 public sealed class ArtCache
 {
     const string magic = "RKART";
-    const int formatVersion = 2;
+    const int formatVersion = 3;
     const string prefix = "art-";
-    const int hashLength = 32;
+    /// <summary>
+    /// XXH128: the checks are against damage, not against an attacker, and the system's crypto library a SHA-256 would
+    /// load stays several megabytes resident for the life of the program.
+    /// </summary>
+    const int hashLength = 16;
 
     readonly record struct Entry(string textureName, int width, int height, Rect rect, Vector2 pivot, Vector4 border, float pixelsPerUnit, long offset, byte[] hash);
 
@@ -47,13 +51,13 @@ public sealed class ArtCache
     /// <summary>The key of this build's catalogue, as hex.</summary>
     public static string key(IReadOnlyList<ArtEntry> catalogue)
     {
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        void add(string s) => sha.AppendData(Encoding.UTF8.GetBytes(s + "\n"));
+        var hash = new XxHash128();
+        void add(string s) => hash.Append(Encoding.UTF8.GetBytes(s + "\n"));
         add(magic + formatVersion);
         add(typeof(ArtCache).Assembly.ManifestModule.ModuleVersionId.ToString());
         add(typeof(SpriteRecipe).Assembly.ManifestModule.ModuleVersionId.ToString());
         foreach (var e in catalogue) add($"{e.path} {e.width} {e.height}");
-        return Convert.ToHexString(sha.GetHashAndReset()).ToLowerInvariant();
+        return Convert.ToHexString(hash.GetHashAndReset()).ToLowerInvariant();
     }
 
     public static string fileFor(string folder, string key) => Path.Combine(folder, prefix + (key.Length > 16 ? key[..16] : key) + ".bin");
@@ -92,7 +96,7 @@ public sealed class ArtCache
         var index = r.ReadBytes(indexLength);
         var hash = r.ReadBytes(hashLength);
         if (index.Length != indexLength || hash.Length != hashLength) throw new EndOfStreamException("the index is cut short");
-        if (!SHA256.HashData(index).AsSpan().SequenceEqual(hash))
+        if (!XxHash128.Hash(index).AsSpan().SequenceEqual(hash))
         {
             why = "its index fails its check";
             return null;
@@ -130,8 +134,12 @@ public sealed class ArtCache
         return new ArtCache(path, pixelsStart, entries);
     }
 
-    /// <summary>The kept sprite, its pixels read now; null with why not (not kept, unreadable, pixels that fail their check).</summary>
-    public Sprite? load(string name, out string problem)
+    /// <summary>
+    /// The kept sprite, or null with why not when the file holds none of that name. Its pixels are read from the file
+    /// the first time something asks for them, so art that is loaded but never drawn holds none; pixels that cannot be
+    /// read then, or fail their check, are logged and come from <paramref name="instead"/> (a fresh bake).
+    /// </summary>
+    public Sprite? load(string name, Func<byte[]> instead, out string problem)
     {
         problem = "";
         if (!entries.TryGetValue(name, out var e))
@@ -139,6 +147,18 @@ public sealed class ArtCache
             problem = $"{path} holds no {name}";
             return null;
         }
+        var texture = Texture.readLater(e.textureName, e.width, e.height, () =>
+        {
+            if (readPixels(name, e, out var why) is { } pixels) return pixels;
+            Log.warning($"{why}; baking it");
+            return instead();
+        });
+        return new Sprite(name, texture, e.rect, e.pivot, e.border, e.pixelsPerUnit);
+    }
+
+    byte[]? readPixels(string name, Entry e, out string problem)
+    {
+        problem = "";
         var pixels = new byte[e.width * e.height * 4];
         try
         {
@@ -151,12 +171,12 @@ public sealed class ArtCache
             problem = $"{name} cannot be read from {path}: {ex.Message}";
             return null;
         }
-        if (!SHA256.HashData(pixels).AsSpan().SequenceEqual(e.hash))
+        if (!XxHash128.Hash(pixels).AsSpan().SequenceEqual(e.hash))
         {
             problem = $"{name} in {path} is damaged: its pixels fail their check";
             return null;
         }
-        return new Sprite(name, new Texture(e.textureName, e.width, e.height, pixels), e.rect, e.pivot, e.border, e.pixelsPerUnit);
+        return pixels;
     }
 
     /// <summary>The file's bytes for these sprites (made where the pixels are safe to read: the main thread).</summary>
@@ -182,7 +202,7 @@ public sealed class ArtCache
                 w.Write(s.border.X); w.Write(s.border.Y); w.Write(s.border.Z); w.Write(s.border.W);
                 w.Write(s.pixelsPerUnit);
                 w.Write(offset);
-                w.Write(SHA256.HashData(t.pixels.AsSpan(0, t.width * t.height * 4)));
+                w.Write(XxHash128.Hash(t.pixels.AsSpan(0, t.width * t.height * 4)));
                 offset += (long)t.width * t.height * 4;
             }
         }
@@ -191,7 +211,7 @@ public sealed class ArtCache
         var bytes = new byte[total];
         BitConverter.TryWriteBytes(bytes.AsSpan(0, 4), indexBytes.Length);
         indexBytes.CopyTo(bytes, 4);
-        SHA256.HashData(indexBytes).CopyTo(bytes, 4 + indexBytes.Length);
+        XxHash128.Hash(indexBytes).CopyTo(bytes, 4 + indexBytes.Length);
         var at = 4 + indexBytes.Length + hashLength;
         foreach (var s in sprites)
         {

@@ -182,7 +182,7 @@ public static class GameArt
             var entry = e;
             Engine.Resources.registerLazy(entry.path, () =>
             {
-                var sprite = kept.load(entry.path, out var why);
+                var sprite = kept.load(entry.path, () => entry.bake().texture.pixels, out var why);
                 if (sprite == null)
                 {
                     Log.warning($"{why}; baking it");

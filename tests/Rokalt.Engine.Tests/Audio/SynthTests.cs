@@ -4,6 +4,8 @@ namespace Rokalt.Engine.Tests.Audio;
 
 public class SynthTests : HostTest
 {
+    static float[] floats(AudioClip c) => Enumerable.Range(0, c.pcm.Length).Select(c.sample).ToArray();
+
     static int crossings(ReadOnlySpan<float> s)
     {
         var n = 0;
@@ -21,16 +23,16 @@ public class SynthTests : HostTest
     {
         var clip = new SynthScore(44100).tone(wave, 441f, 0f, 1f, 0.5f, Envelope.gate).render("tone", seconds: 1f);
         // two sign changes per cycle, give or take the ramps at the edges
-        Assert.InRange(crossings(clip.samples), 2 * 441 - 3, 2 * 441 + 3);
-        Assert.InRange(clip.samples.Max(), 0.45f, 0.5001f);
+        Assert.InRange(crossings(floats(clip)), 2 * 441 - 3, 2 * 441 + 3);
+        Assert.InRange(floats(clip).Max(), 0.45f, 0.5001f);
     }
 
     [Fact]
     public void aPitchSlideEndsAtItsTargetFrequency()
     {
         var clip = new SynthScore(44100).tone(Waveform.Sine, 200f, 0f, 1f, 0.5f, Envelope.gate, slideTo: 800f).render("slide", seconds: 1f);
-        var firstTenth = crossings(clip.samples.AsSpan(0, 4410));
-        var lastTenth = crossings(clip.samples.AsSpan(44100 - 4410 - 441, 4410));
+        var firstTenth = crossings(floats(clip).AsSpan(0, 4410));
+        var lastTenth = crossings(floats(clip).AsSpan(44100 - 4410 - 441, 4410));
         Assert.InRange(firstTenth, 2 * 20, 2 * 24); // about 200 Hz
         Assert.InRange(lastTenth, 2 * 70, 2 * 80);  // about 750 Hz, near the 800 Hz end
     }
@@ -57,8 +59,8 @@ public class SynthTests : HostTest
     {
         AudioClip noise(int seed) => new SynthScore(22050, seed).tone(Waveform.Noise, 0f, 0f, 0.2f, 0.8f).render("hiss");
         var before = host.runtime.random.value();
-        Assert.Equal(noise(3).samples, noise(3).samples);
-        Assert.NotEqual(noise(3).samples, noise(4).samples);
+        Assert.Equal(noise(3).pcm, noise(3).pcm);
+        Assert.NotEqual(noise(3).pcm, noise(4).pcm);
         Assert.Equal(new SeededRandom(7).value(), before); // the game's stream was not drawn from
     }
 
@@ -82,8 +84,8 @@ public class SynthTests : HostTest
             .tone(Waveform.Square, 100f, 0f, 0.5f, 0.9f, pan: -1f)
             .render("loud", stereo: true, loopStart: 0.25f);
         Assert.Equal(2, clip.channels);
-        Assert.Equal(1f, clip.samples.Max(MathF.Abs), 4);
-        Assert.All(Enumerable.Range(0, clip.frameCount), i => Assert.Equal(0f, clip.samples[2 * i + 1]));
+        Assert.Equal(1f, floats(clip).Max(MathF.Abs), 4);
+        Assert.All(Enumerable.Range(0, clip.frameCount), i => Assert.Equal(0, clip.pcm[2 * i + 1]));
         Assert.Equal(2000, clip.loopStartFrame);
     }
 
@@ -91,16 +93,17 @@ public class SynthTests : HostTest
     public void pcmClipsConvertAndBadFormatsFallBackToSilence()
     {
         var pcm = AudioClip.fromPcm16("pcm", new short[] { 0, 16384, -32768, 32767 }, channels: 2, sampleRate: 8000);
-        Assert.Equal([0f, 0.5f, -1f, 32767 / 32768f], pcm.samples);
+        Assert.Equal([0f, 0.5f, -1f, 32767 / 32768f], floats(pcm));
         Assert.Equal(2, pcm.frameCount);
         var bytes = AudioClip.fromPcm16Bytes("bytes", new byte[] { 0x00, 0x40, 0x00, 0xC0 });
-        Assert.Equal([0.5f, -0.5f], bytes.samples);
+        Assert.Equal([0.5f, -0.5f], floats(bytes));
 
         var bad = AudioClip.create("bad", new float[10], channels: 3);
         Assert.Equal(0, bad.frameCount);
         Assert.True(host.log.contains("unusable format", LogLevel.Error));
-        var odd = AudioClip.create("odd", new float[] { 0.1f, 0.2f, float.NaN }, channels: 1, loopStart: 9);
-        Assert.Equal([0.1f, 0.2f, 0f], odd.samples);
+        // kept in 16 bits: rounded, a sample that is no number is silence, and past full scale is full scale
+        var odd = AudioClip.create("odd", new float[] { 0.1f, -0.2f, float.NaN, 1.5f, -2f }, channels: 1, loopStart: 9);
+        Assert.Equal([3277, -6554, 0, 32767, -32768], odd.pcm);
         Assert.Equal(0, odd.loopStartFrame);
     }
 

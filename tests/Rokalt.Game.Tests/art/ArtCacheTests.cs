@@ -38,12 +38,12 @@ public sealed class ArtCacheTests : GameTest
         foreach (var (name, shade) in kept)
         {
             var want = fixture(name, shade);
-            var got = cache.load(name, out _)!;
+            var got = cache.load(name, () => throw new InvalidOperationException("a sound file is not baked again"), out _)!;
             Assert.Equal((want.name, want.rect, want.pivot, want.border, want.pixelsPerUnit), (got.name, got.rect, got.pivot, got.border, got.pixelsPerUnit));
             Assert.Equal((want.texture.name, want.texture.width, want.texture.height), (got.texture.name, got.texture.width, got.texture.height));
             Assert.Equal(want.texture.pixels, got.texture.pixels);
         }
-        Assert.Null(cache.load("a/three", out var missing));
+        Assert.Null(cache.load("a/three", () => [], out var missing));
         Assert.Contains("holds no a/three", missing);
     }
 
@@ -70,18 +70,29 @@ public sealed class ArtCacheTests : GameTest
     }
 
     [Fact]
-    public void pixels_damaged_behind_a_sound_index_are_refused_when_that_sprite_is_read_and_only_then()
+    public void pixels_damaged_behind_a_sound_index_are_found_when_that_sprite_is_read_and_only_then_and_come_from_a_bake()
     {
         var bytes = keptFile("k1");
         bytes[^1] ^= 0x40;
         keep("k1", bytes);
+        var rebaked = fixture("a/two", 7).texture.pixels;
+        var bakes = new List<string>();
 
         var cache = ArtCache.open(folder, "k1", out _)!;
+        var one = cache.load("a/one", () => { bakes.Add("a/one"); return []; }, out _)!;
+        var two = cache.load("a/two", () => { bakes.Add("a/two"); return rebaked; }, out _)!;
 
-        Assert.NotNull(cache.load("a/one", out _));
-        Assert.Null(cache.load("a/two", out var problem));
-        Assert.Contains("a/two", problem);
-        Assert.Contains("damaged", problem);
+        // loading reads no pixels: nothing is checked or baked until something reads them
+        Assert.Empty(bakes);
+        Assert.DoesNotContain(host.log.all, l => l.level >= LogLevel.Warning);
+        Assert.Equal(fixture("a/one", 3).texture.pixels, one.texture.pixels);
+        Assert.Empty(bakes);
+        Assert.Equal(rebaked, two.texture.pixels);
+        Assert.Equal(["a/two"], bakes);
+        Assert.Contains(host.log.all, l => l.level == LogLevel.Warning && l.message.Contains("a/two") && l.message.Contains("damaged") && l.message.Contains("baking it"));
+        // read once: the bake is not asked for again
+        Assert.Equal(rebaked, two.texture.pixels);
+        Assert.Single(bakes);
     }
 
     [Fact]

@@ -26,22 +26,23 @@ internal static class SoundKit
     public static AudioClip effect(string name, SynthScore score, float peak = 0.7f, float lowpassHz = 9000f, float echo = 0f)
     {
         var tail = echo > 0 ? 2 * echoDelay + 0.02f : 0f;
-        var clip = score.render(name, seconds: score.length + tail);
-        var samples = clip.samples;
-        if (echo > 0) addEcho(samples, clip.sampleRate, echo);
-        lowpass(samples, clip.sampleRate, lowpassHz);
-        polish(samples, clip.sampleRate, peak);
-        return clip;
+        var samples = score.mix(seconds: score.length + tail);
+        var rate = score.sampleRate;
+        if (echo > 0) addEcho(samples, rate, echo);
+        lowpass(samples, rate, lowpassHz);
+        polish(samples, rate, peak);
+        return AudioClip.create(name, samples, 1, rate);
     }
 
     /// <summary>A music bed of exactly <paramref name="seconds"/>, streamed, looping whole.</summary>
     public static AudioClip music(string name, SynthScore score, float seconds, float peak, float lowpassHz)
     {
-        var clip = score.render(name, seconds: seconds, streamed: true);
-        lowpass(clip.samples, clip.sampleRate, lowpassHz);
-        lowpass(clip.samples, clip.sampleRate, lowpassHz * 1.5f);
-        polish(clip.samples, clip.sampleRate, peak);
-        return clip;
+        var samples = score.mix(seconds: seconds);
+        var rate = score.sampleRate;
+        lowpass(samples, rate, lowpassHz);
+        lowpass(samples, rate, lowpassHz * 1.5f);
+        polish(samples, rate, peak);
+        return AudioClip.create(name, samples, 1, rate, streamed: true);
     }
 
     /// <summary>One-pole low-pass, in place; 0 or a cutoff near Nyquist leaves the sound as it is.</summary>

@@ -8,7 +8,7 @@ internal static class WavFile
 {
     public static byte[] encode(AudioClip clip)
     {
-        var dataBytes = clip.samples.Length * 2;
+        var dataBytes = clip.pcm.Length * 2;
         var bytes = new byte[44 + dataBytes];
         var span = bytes.AsSpan();
         "RIFF"u8.CopyTo(span);
@@ -24,11 +24,7 @@ internal static class WavFile
         BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
         "data"u8.CopyTo(span[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataBytes);
-        for (var i = 0; i < clip.samples.Length; i++)
-        {
-            var v = (short)Math.Clamp(MathF.Round(clip.samples[i] * 32767f), -32768f, 32767f);
-            BinaryPrimitives.WriteInt16LittleEndian(span[(44 + 2 * i)..], v);
-        }
+        for (var i = 0; i < clip.pcm.Length; i++) BinaryPrimitives.WriteInt16LittleEndian(span[(44 + 2 * i)..], clip.pcm[i]);
         return bytes;
     }
 }

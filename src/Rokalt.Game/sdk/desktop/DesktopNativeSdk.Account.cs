@@ -12,7 +12,7 @@ public sealed partial class DesktopNativeSdk
     {
         if (state.guestAccountId > 0) return state.guestAccountId;
         // a positive 63-bit id that no other data folder will draw
-        state.guestAccountId = BitConverter.ToInt64(RandomNumberGenerator.GetBytes(8)) & long.MaxValue;
+        state.guestAccountId = BitConverter.ToInt64(randomBytes(8)) & long.MaxValue;
         if (state.guestAccountId == 0) state.guestAccountId = 1;
         save();
         return state.guestAccountId;
@@ -23,7 +23,7 @@ public sealed partial class DesktopNativeSdk
         var isNew = state.guestAccountId == 0;
         var id = guestAccount();
         loggedIn = true;
-        sessionToken = Convert.ToHexString(RandomNumberGenerator.GetBytes(24));
+        sessionToken = Convert.ToHexString(randomBytes(24));
         return (id, isNew);
     }
 
@@ -126,7 +126,7 @@ public sealed partial class DesktopNativeSdk
             send("generateTransferCodeFail", notLoggedIn);
             return;
         }
-        var bytes = RandomNumberGenerator.GetBytes(12);
+        var bytes = randomBytes(12);
         state.transferCode = new string(bytes.Select(b => transferAlphabet[b % transferAlphabet.Length]).ToArray());
         save();
         send("generateTransferCodeSuccess", new GenerateTransferCodeResult { transferCode = state.transferCode });

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Rokalt.Game.Data;
 
 namespace Rokalt.Game.Sdk;
@@ -94,7 +93,7 @@ public sealed partial class DesktopNativeSdk
     /// <summary>The paid purchase, kept unconsumed (and saved) before anyone is told of it.</summary>
     long completePayment(ShopItem item)
     {
-        if (state.nextOrderId <= 1) state.nextOrderId = 1_000_000 + (BitConverter.ToInt32(RandomNumberGenerator.GetBytes(4)) & 0x0FFFFFFF);
+        if (state.nextOrderId <= 1) state.nextOrderId = 1_000_000 + (BitConverter.ToInt32(randomBytes(4)) & 0x0FFFFFFF);
         var order = state.nextOrderId++;
         var now = DateTimeOffset.FromUnixTimeSeconds(BexonSDKBase.NowTimestamp()).ToUnixTimeMilliseconds();
         state.unconsumed.Add(new UnconsumeItem { gameOrderId = order, itemId = item.itemId, createTime = now, purchaseTime = now, status = paidStatus });

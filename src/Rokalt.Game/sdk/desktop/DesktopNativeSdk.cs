@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Rokalt.Engine;
 
 namespace Rokalt.Game.Sdk;
@@ -25,7 +24,28 @@ public sealed partial class DesktopNativeSdk : BexonSDKBridge
     readonly DesktopNativeState state;
     bool loggedIn;
     string? sessionToken;
-    readonly string processSessionId = Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
+    readonly string processSessionId = Convert.ToHexString(randomBytes(8));
+
+    /// <summary>
+    /// Unpredictable bytes from the system's source, the one new GUIDs draw from (their random bytes only): the
+    /// generator in System.Security.Cryptography loads the system's crypto library, several megabytes resident for
+    /// the life of the program, for the few bytes of ids and codes a stand-in needs.
+    /// </summary>
+    internal static byte[] randomBytes(int count)
+    {
+        var bytes = new byte[count];
+        Span<byte> guid = stackalloc byte[16];
+        for (var at = 0; at < count;)
+        {
+            Guid.NewGuid().TryWriteBytes(guid);
+            // bytes 7 and 8 carry the version and variant bits; the other 14 are random
+            foreach (var i in randomGuidBytes)
+                if (at < count) bytes[at++] = guid[i];
+        }
+        return bytes;
+    }
+
+    static readonly int[] randomGuidBytes = [0, 1, 2, 3, 4, 5, 6, 9, 10, 11, 12, 13, 14, 15];
 
     /// <summary>The last analytics events and role uploads, newest last, as the test screen shows them.</summary>
     public readonly List<string> recentEvents = new();

@@ -8,6 +8,8 @@ public class GameSoundsTests : GameTest
 
     public static TheoryData<string> musicBeds => new(GameSounds.musicNames);
 
+    static float[] floats(AudioClip c) => Enumerable.Range(0, c.pcm.Length).Select(c.sample).ToArray();
+
     static float loudest(ReadOnlySpan<float> s)
     {
         var most = 0f;
@@ -24,13 +26,13 @@ public class GameSoundsTests : GameTest
 
         Assert.NotNull(clip);
         Assert.Equal(name, clip.name);
-        Assert.All(clip.samples, s => Assert.True(float.IsFinite(s)));
-        var peak = clip.samples.Max(MathF.Abs);
+        var samples = floats(clip);
+        var peak = samples.Max(MathF.Abs);
         Assert.InRange(peak, 0.1f, 0.9f); // audible, never near clipping
         // no click: it rises from silence over its first half millisecond and has died away in its last two
-        Assert.True(Math.Abs(clip.samples[0]) < 0.005f && Math.Abs(clip.samples[^1]) < 0.005f, $"edges {clip.samples[0]} .. {clip.samples[^1]}");
-        Assert.InRange(loudest(clip.samples.AsSpan(0, clip.sampleRate / 2000)), 0f, 0.15f);
-        Assert.InRange(loudest(clip.samples.AsSpan(clip.samples.Length - clip.sampleRate / 500)), 0f, 0.02f);
+        Assert.True(Math.Abs(samples[0]) < 0.005f && Math.Abs(samples[^1]) < 0.005f, $"edges {samples[0]} .. {samples[^1]}");
+        Assert.InRange(loudest(samples.AsSpan(0, clip.sampleRate / 2000)), 0f, 0.15f);
+        Assert.InRange(loudest(samples.AsSpan(samples.Length - clip.sampleRate / 500)), 0f, 0.02f);
         if (GameSounds.isMusic(name))
         {
             Assert.True(clip.streamed);
@@ -50,7 +52,7 @@ public class GameSoundsTests : GameTest
     public void musicBedsLoopWithoutAGapOrAJump(string name)
     {
         var bed = GameSounds.clip(name)!;
-        var s = bed.samples;
+        var s = floats(bed);
         Assert.Equal(0, bed.loopStartFrame);
         Assert.InRange(Math.Abs(s[^1] - s[bed.loopStartFrame]), 0f, 0.01f);
 
@@ -68,7 +70,7 @@ public class GameSoundsTests : GameTest
     [Theory]
     [MemberData(nameof(everySound))]
     public void aClipSynthesizesToTheSameSamplesEveryTime(string name) =>
-        Assert.Equal(GameSounds.synthesize(name)!.samples, GameSounds.synthesize(name)!.samples);
+        Assert.Equal(GameSounds.synthesize(name)!.pcm, GameSounds.synthesize(name)!.pcm);
 
     [Fact]
     public void aClipIsMadeOncePerRuntimeAndMusicIsAlsoFoundByBgmId()
@@ -87,7 +89,7 @@ public class GameSoundsTests : GameTest
         {
             var again = GameSounds.clip(GameSounds.buttonClick)!;
             Assert.NotSame(click, again);
-            Assert.Equal(click!.samples, again.samples);
+            Assert.Equal(click!.pcm, again.pcm);
         }
         host.runtime.makeCurrent();
         Log.setThreadSinks(host.log);
@@ -131,9 +133,9 @@ public class GameSoundsTests : GameTest
             Assert.Equal(1, BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(22)));
             Assert.Equal(clip.sampleRate, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(24)));
             Assert.Equal(16, BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(34)));
-            Assert.Equal(clip.samples.Length * 2, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(40)));
+            Assert.Equal(clip.pcm.Length * 2, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(40)));
             var back = AudioClip.fromPcm16Bytes("back", bytes.AsSpan(44), sampleRate: clip.sampleRate);
-            Assert.All(Enumerable.Range(0, clip.frameCount), i => Assert.InRange(back.samples[i] - clip.samples[i], -1e-4f, 1e-4f));
+            Assert.Equal(clip.pcm, back.pcm);
 
             var blocked = Path.Combine(folder, "toast.wav", "inside"); // a file stands where the folder should be
             Assert.Empty(GameSounds.exportWav(blocked));
