@@ -67,12 +67,17 @@ public class MetaTutorialWithId : OneTimeTutorialTrigger
         load(id);
     }
 
-    static bool isPopupOpen()
+    // asked every frame while a popup is up, so it walks the tree without making a list
+    static bool isPopupOpen() => CanvasGlobal.instance is { } root && root.sceneObject.activeInHierarchy && anyOpenBelow(root.sceneObject);
+
+    static bool anyOpenBelow(SceneObject obj)
     {
-        var root = CanvasGlobal.instance;
-        if (root == null) return false;
-        foreach (var popup in root.sceneObject.getComponentsInChildren<Popup>())
-            if (popup.isAlive() && popup.sceneObject.activeInHierarchy && !popup.isClosing) return true;
+        if (obj.getComponent<Popup>() is { } popup && popup.isAlive() && !popup.isClosing) return true;
+        for (var i = 0; i < obj.childCount; i++)
+        {
+            var child = obj.getChild(i);
+            if (child.isAlive() && child.activeSelf && anyOpenBelow(child)) return true;
+        }
         return false;
     }
 }
