@@ -6,9 +6,10 @@ namespace Rokalt.Bench;
 /// <summary>
 /// The desktop program's figures in one run: it starts the built program in its window with --report (a first start
 /// that bakes the art into a new cache folder, then lobby starts and stage-1 runs that read it), reads their
-/// "report:" lines, and adds the headless per-frame CPU time and garbage of <see cref="RunFrames"/>. Without a display the program is started under xvfb-run. Figures, not judgements:
-/// it fails only when the program does.
-/// <code>dotnet run --project bench/Rokalt.Bench -c Release -- window [--repeat N] [--desktop PATH/Rokalt.dll] [--no-frames]</code>
+/// "report:" lines, and adds the headless per-frame CPU time and garbage of <see cref="RunFrames"/>. The program is the
+/// published one (out/Rokalt, as a player runs it) when it is there, else the built Rokalt.dll. Without a display it is
+/// started under xvfb-run. Figures, not judgements: it fails only when the program does.
+/// <code>dotnet run --project bench/Rokalt.Bench -c Release -- window [--repeat N] [--desktop PATH] [--no-frames]</code>
 /// </summary>
 public static class WindowReport
 {
@@ -32,9 +33,10 @@ public static class WindowReport
         desktop ??= findDesktop();
         if (desktop == null || !File.Exists(desktop))
         {
-            Console.Error.WriteLine("the desktop program is not built: dotnet build Rokalt.sln -c Release (or give --desktop PATH/Rokalt.dll)");
+            Console.Error.WriteLine("the desktop program is not built: dotnet build Rokalt.sln -c Release (or give --desktop PATH, the program or its Rokalt.dll)");
             return 2;
         }
+        Console.WriteLine($"program: {desktop}");
         Console.WriteLine($"machine: {Environment.ProcessorCount} cores, load {loadAverage()} at the start");
         var figures = new List<Dictionary<string, string>>();
         var failed = false;
@@ -105,13 +107,19 @@ public static class WindowReport
     {
         var dataDir = Path.Combine(Path.GetTempPath(), "rokalt-window-" + Guid.NewGuid().ToString("N"));
         var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // a .dll is run by dotnet; the published program runs by itself
+        string[] command = desktop.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) ? ["dotnet", desktop] : [desktop];
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             psi.FileName = "xvfb-run";
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) psi.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24" }) psi.ArgumentList.Add(a);
+            foreach (var a in command) psi.ArgumentList.Add(a);
         }
-        else psi.FileName = "dotnet";
-        psi.ArgumentList.Add(desktop);
+        else
+        {
+            psi.FileName = command[0];
+            foreach (var a in command.Skip(1)) psi.ArgumentList.Add(a);
+        }
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.ArgumentList.Add("--data-dir");
         psi.ArgumentList.Add(dataDir);
@@ -163,7 +171,8 @@ public static class WindowReport
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
             if (!File.Exists(Path.Combine(dir.FullName, "Rokalt.sln"))) continue;
-            return Path.Combine(dir.FullName, "src", "Rokalt.Desktop", "bin", "Release", "net10.0", "Rokalt.dll");
+            var published = Path.Combine(dir.FullName, "out", "Rokalt");
+            return File.Exists(published) ? published : Path.Combine(dir.FullName, "src", "Rokalt.Desktop", "bin", "Release", "net10.0", "Rokalt.dll");
         }
         return null;
     }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Rokalt.Engine;
 
@@ -17,27 +18,62 @@ public readonly record struct JsonResult<T>(bool ok, T? value, string error)
 /// </summary>
 public static class Json
 {
-    public static readonly JsonSerializerOptions options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = false,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        WriteIndented = false,
-        DefaultIgnoreCondition = JsonIgnoreCondition.Never,
-        IgnoreReadOnlyProperties = true,
-        IgnoreReadOnlyFields = true,
-    };
+    static JsonSerializerOptions current = make(null);
 
-    public static string serialize<T>(T value) => JsonSerializer.Serialize(value, options);
+    /// <summary>The options every read and write here uses (read-only).</summary>
+    public static JsonSerializerOptions options => current;
+
+    static JsonSerializerOptions make(IJsonTypeInfoResolver? generated)
+    {
+        var o = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = false,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            WriteIndented = false,
+            DefaultIgnoreCondition = JsonIgnoreCondition.Never,
+            IgnoreReadOnlyProperties = true,
+            IgnoreReadOnlyFields = true,
+            TypeInfoResolver = generated == null
+                ? new DefaultJsonTypeInfoResolver()
+                : JsonTypeInfoResolver.Combine(generated, new ReflectionNoticed()),
+        };
+        o.MakeReadOnly();
+        return o;
+    }
+
+    /// <summary>
+    /// Reads and writes the types <paramref name="generated"/> knows through its compiled metadata. Any other type is
+    /// read by reflection with a warning: a program compiled ahead of time cannot build its serializer, so there the
+    /// read fails.
+    /// </summary>
+    public static void useGenerated(IJsonTypeInfoResolver generated) => current = make(generated);
+
+    /// <summary>The reflection fallback behind compiled metadata: says once per type that it was needed.</summary>
+    sealed class ReflectionNoticed : DefaultJsonTypeInfoResolver
+    {
+        readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> told = new();
+
+        public override JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            if (told.TryAdd(type, true)) Log.warning($"json: {type.Name} has no compiled serializer; read by reflection, which the published program cannot do");
+            return base.GetTypeInfo(type, options);
+        }
+    }
+
+    /// <summary>Options that read every type by reflection (to check compiled metadata against).</summary>
+    public static JsonSerializerOptions byReflection() => make(null);
+
+    public static string serialize<T>(T value) => JsonSerializer.Serialize(value, current);
 
     public static JsonResult<T> tryParse<T>(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return JsonResult<T>.failure("empty text");
         try
         {
-            var value = JsonSerializer.Deserialize<T>(text, options);
+            var value = JsonSerializer.Deserialize<T>(text, current);
             return value == null ? JsonResult<T>.failure("null value") : JsonResult<T>.success(value);
         }
         catch (JsonException ex)
