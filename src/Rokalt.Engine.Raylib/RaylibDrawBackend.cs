@@ -10,7 +10,7 @@ namespace Rokalt.Engine.Raylib;
 /// first use and again when their version changes, masks become scissor rectangles, the grey material is a shader
 /// (or, when shaders fail, a grey copy of the texture made on the CPU).
 /// </summary>
-public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
+public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpacity, IDisposable
 {
     const int quads = 0x0007;
 
@@ -21,6 +21,8 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         public Texture2D grey;
         public bool hasGrey;
         public int version;
+        // which cells of the pixels are opaque, for quads that paint over others
+        public OpaqueCells? opaque;
     }
 
     readonly RaylibFonts fonts;
@@ -35,6 +37,13 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
     public RColor barColor = new(0, 0, 0, 255);
 
     public bool submittedThisFrame { get; private set; }
+
+    /// <summary>Leaves out what later opaque quads paint over (the picture is the same either way).</summary>
+    public bool hideCovered = true;
+    readonly Occlusion occlusion = new();
+
+    /// <summary>Quads left out and cut in the last frame.</summary>
+    public (int hidden, int cut) covered => hideCovered ? (occlusion.hiddenCount, occlusion.cutCount) : default;
 
     /// <summary>How many frames a font atlas no text uses is kept before it is let go.</summary>
     public const int atlasKeptFrames = RaylibFonts.unusedFrames;
@@ -92,11 +101,18 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         clips.Clear();
         clips.Add(new Rect(0, 0, list.frameSize.X, list.frameSize.Y));
         applyClip();
-        foreach (ref readonly var c in list.commands)
+        if (hideCovered) occlusion.find(list, this, 1f / box.scale);
+        var commands = list.commands;
+        for (var i = 0; i < commands.Length; i++)
         {
+            ref readonly var c = ref commands[i];
             switch (c.kind)
             {
-                case DrawKind.Quad: drawQuad(in c); break;
+                case DrawKind.Quad:
+                    var cover = hideCovered ? occlusion.cover(i) : Occlusion.Cover.Whole;
+                    if (cover == Occlusion.Cover.Hidden) break;
+                    drawQuad(in c, cover == Occlusion.Cover.Cut ? occlusion.piecesOf(i) : default);
+                    break;
                 case DrawKind.Text: drawText(in c); break;
                 case DrawKind.PushClip:
                     clips.Add(c.clip);
@@ -152,7 +168,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         return new RColor(c32.r, c32.g, c32.b, c32.a);
     }
 
-    void drawQuad(in DrawCommand c)
+    void drawQuad(in DrawCommand c, ReadOnlySpan<DrawBox> pieces)
     {
         var grey = c.material == Material.Grey;
         uint textureId;
@@ -184,17 +200,31 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         var v0 = uv.y / th; var v1 = (uv.y + uv.height) / th;
         if (c.texture == null) { u0 = v0 = 0; u1 = v1 = 1; }
         var m = c.toScreen;
-        var p00 = window(new Vector2(r.xMin, r.yMin), m);
-        var p01 = window(new Vector2(r.xMin, r.yMax), m);
-        var p11 = window(new Vector2(r.xMax, r.yMax), m);
-        var p10 = window(new Vector2(r.xMax, r.yMin), m);
         var col = toRaylib(color);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(quads);
-        vertex(p00, u0, v0, col);
-        vertex(p01, u0, v1, col);
-        vertex(p11, u1, v1, col);
-        vertex(p10, u1, v0, col);
+        if (pieces.IsEmpty)
+        {
+            vertex(window(new Vector2(r.xMin, r.yMin), m), u0, v0, col);
+            vertex(window(new Vector2(r.xMin, r.yMax), m), u0, v1, col);
+            vertex(window(new Vector2(r.xMax, r.yMax), m), u1, v1, col);
+            vertex(window(new Vector2(r.xMax, r.yMin), m), u1, v0, col);
+        }
+        else
+        {
+            // an upright quad's pieces: each corner's texture point is where it lies between the quad's edges
+            var a = Vector2.Transform(new Vector2(r.xMin, r.yMin), m);
+            var b = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
+            float u(float x) => u0 + (x - a.X) / (b.X - a.X) * (u1 - u0);
+            float v(float y) => v0 + (y - a.Y) / (b.Y - a.Y) * (v1 - v0);
+            foreach (var p in pieces)
+            {
+                vertex(box.toWindow(new Vector2(p.x0, p.y0)), u(p.x0), v(p.y0), col);
+                vertex(box.toWindow(new Vector2(p.x0, p.y1)), u(p.x0), v(p.y1), col);
+                vertex(box.toWindow(new Vector2(p.x1, p.y1)), u(p.x1), v(p.y1), col);
+                vertex(box.toWindow(new Vector2(p.x1, p.y0)), u(p.x1), v(p.y0), col);
+            }
+        }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -225,7 +255,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
             if (old.hasGrey) Raylib_cs.Raylib.UnloadTexture(old.grey);
             uploads.Remove(old);
         }
-        var fresh = new Uploaded { owner = t, gpu = load(bled, t.width, t.height), version = t.version };
+        var fresh = new Uploaded { owner = t, gpu = load(bled, t.width, t.height), version = t.version, opaque = OpaqueCells.of(t.pixels, t.width, t.height) };
         uploadCount++;
         t.backendHandle = fresh;
         t.backendVersion = t.version;
@@ -238,6 +268,10 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, IDisposable
         }
         return fresh;
     }
+
+    public bool opaque(Texture texture, float x0, float y0, float x1, float y1) =>
+        texture.backendHandle is Uploaded { opaque: { } cells } && (texture.backendVersion == texture.version || texture.pixelsReleased) &&
+        cells.all(x0, y0, x1, y1);
 
     Texture2D greyOf(Texture t, Uploaded up)
     {

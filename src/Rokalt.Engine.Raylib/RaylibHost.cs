@@ -50,6 +50,9 @@ public sealed partial class RaylibHost : IDisposable
     /// <summary>Textures uploaded so far.</summary>
     public long uploadCount => backend?.uploadCount ?? 0;
 
+    /// <summary>Quads the last frame left out and cut, as under later opaque ones.</summary>
+    public (int hidden, int cut) covered => backend?.covered ?? default;
+
     /// <summary>When the first frame was on screen, from the process start (null before it).</summary>
     public TimeSpan? firstFrameAfterStart { get; private set; }
 
@@ -125,6 +128,7 @@ public sealed partial class RaylibHost : IDisposable
             if (framesRun == 0 || dt <= 0) dt = 1f / Math.Max(1, runtime.targetFrameRate);
             Raylib_cs.Raylib.BeginDrawing();
             backend!.beginFrame();
+            backend.hideCovered = options.hideCovered;
             submitClock.Restart();
             runtime.runFrame(dt);
             backend.clearIfIdle();

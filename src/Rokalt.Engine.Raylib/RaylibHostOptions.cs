@@ -29,6 +29,9 @@ public sealed class RaylibHostOptions
     /// <summary>Ignores the target frame rate (frame-time measurements).</summary>
     public bool uncapped;
 
+    /// <summary>Leaves out what later opaque quads paint over; the picture is the same without (read every frame: tests compare the two).</summary>
+    public bool hideCovered = true;
+
     /// <summary>Called after every frame is on screen (measurements read the host's figures here).</summary>
     public Action? afterFrame;
 }
