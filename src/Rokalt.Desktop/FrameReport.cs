@@ -6,14 +6,16 @@ namespace Rokalt.Desktop;
 
 /// <summary>
 /// --report: measures the windowed program and logs one "report:" line per figure (bench/ reads them). The time from
-/// the process start to the first frame on screen; per screen (lobby, board, battle) the frame rate, the frames'
-/// working time (median, p99) and the resident memory once that screen has been measured; then each screen's draw
+/// the process start to the first frame on screen; per screen (lobby, board, battle), once its load is past, the frame
+/// rate, the frames' working time (median, p99) and the resident memory once that screen has been measured; then each screen's draw
 /// list, copied from a frame in the middle of its measurement, replayed through the backend alone, and the ratio of
 /// the windowed working time to that replay. It ends the program once every screen it waits for has its frames.
 /// </summary>
 sealed class FrameReport
 {
     const int replays = 120;
+    /// <summary>A screen's first frames are its load (a scene built, its textures uploaded, a full collection): not measured.</summary>
+    const int settleFrames = 30;
     /// <summary>A run that never shows enough of a screen ends here, with what it has.</summary>
     public const int frameLimit = 20_000;
 
@@ -25,6 +27,8 @@ sealed class FrameReport
         public double wallMs;
         public long uploads;
         public DrawList? sample;
+        public (int hidden, int cut) covered;
+        public int settling = settleFrames;
         public bool done;
     }
 
@@ -64,12 +68,17 @@ sealed class FrameReport
         sinceLast.Restart();
         var kind = ScreenKinds.current();
         var screen = wanted.FirstOrDefault(s => s.kind == kind && !s.done);
-        if (screen != null && interval > 0)
+        if (screen != null && interval > 0 && screen.settling > 0) screen.settling--;
+        else if (screen != null && interval > 0)
         {
             screen.busy.Add(host.lastBusyMs);
             screen.wallMs += interval;
             screen.uploads += uploaded;
-            if (screen.busy.Count == screen.frames / 2) screen.sample = host.copyOfLastDrawList();
+            if (screen.busy.Count == screen.frames / 2)
+            {
+                screen.sample = host.copyOfLastDrawList();
+                screen.covered = host.covered;
+            }
             if (screen.busy.Count == screen.frames)
             {
                 screen.done = true;
@@ -98,7 +107,7 @@ sealed class FrameReport
             var fps = s.busy.Count * 1000.0 / s.wallMs;
             var replayMs = s.sample != null ? host.replay(s.sample, replays) : 0;
             var name = s.kind.ToString().ToLowerInvariant();
-            Log.info(FormattableString.Invariant($"report: screen {name} fps {fps:0.0} busy-median-ms {median:0.00} busy-p99-ms {p99:0.00} replay-ms {replayMs:0.00} ratio {(replayMs > 0 ? median / replayMs : 0):0.00} commands {s.sample?.count ?? 0} uploads {s.uploads}"));
+            Log.info(FormattableString.Invariant($"report: screen {name} fps {fps:0.0} busy-median-ms {median:0.00} busy-p99-ms {p99:0.00} replay-ms {replayMs:0.00} ratio {(replayMs > 0 ? median / replayMs : 0):0.00} commands {s.sample?.count ?? 0} hidden {s.covered.hidden} cut {s.covered.cut} uploads {s.uploads}"));
         }
         Log.info(FormattableString.Invariant($"report: peak-rss-mb {peakResidentMegabytes():0}"));
         finished = true;
