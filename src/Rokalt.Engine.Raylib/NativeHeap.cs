@@ -18,22 +18,29 @@ internal static partial class NativeHeap
     private static partial int mallopt(int parameter, int value);
 
     const int trimThresholdOption = -1, mmapThresholdOption = -3;
-    /// <summary>Free memory the heap keeps at its top, and the size from which a block is mapped on its own.</summary>
-    public const int keptBytes = 32 << 20;
+    /// <summary>What the heap keeps free for each pixel of the window, and at least.</summary>
+    public const int keptBytesPerPixel = 64, leastKeptBytes = 32 << 20;
+    /// <summary>glibc takes no mapping threshold above this: a larger block is always mapped on its own.</summary>
+    const int mostMappingThreshold = 32 << 20;
+    static long kept;
 
     /// <summary>
-    /// The software GL driver takes a block of several megabytes and frees it again at every batch it draws (each
-    /// scissor change ends one). With glibc's defaults the freed top of the heap goes back to the system each time
-    /// and the next batch faults it in again page by page: most of a frame's time on a page of many clipped lists.
-    /// The heap keeps up to <see cref="keptBytes"/> free instead; <see cref="trim"/> after loads still hands it back.
+    /// The software GL driver takes a block of about 16 to 32 bytes a window pixel and frees it again at every batch
+    /// it draws. With glibc's defaults the freed top of the heap goes back to the system each time and the next batch
+    /// faults it in again page by page: half of a frame's time at the default window size. The heap keeps that much
+    /// free instead (the block is resident while a frame draws anyway), and a block up to 32 MB is never mapped on its
+    /// own (a window of more than about a million pixels still has its block mapped each time); <see cref="trim"/>
+    /// after loads still hands free pages back. Called every frame: it follows the window's size.
     /// </summary>
-    public static void keepDriverBlocks()
+    public static void keepDriverBlocks(int windowWidth, int windowHeight)
     {
-        if (unavailable) return;
+        var bytes = Math.Clamp((long)windowWidth * windowHeight * keptBytesPerPixel, leastKeptBytes, int.MaxValue / 2);
+        if (unavailable || bytes == kept) return;
+        kept = bytes;
         try
         {
-            // a fixed mapping threshold also stops glibc from moving it, so such a block is never mapped on its own
-            if (mallopt(trimThresholdOption, keptBytes) == 0 || mallopt(mmapThresholdOption, keptBytes) == 0)
+            // a fixed mapping threshold also stops glibc from moving it
+            if (mallopt(trimThresholdOption, (int)bytes) == 0 || mallopt(mmapThresholdOption, (int)Math.Min(bytes, mostMappingThreshold)) == 0)
                 Log.warning("the C heap's thresholds could not be set: drawing may run slower");
         }
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)

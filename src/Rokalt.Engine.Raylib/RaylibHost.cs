@@ -66,7 +66,6 @@ public sealed partial class RaylibHost : IDisposable
     public bool open()
     {
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        NativeHeap.keepDriverBlocks();
         // hidden until it has its size: the screen can only be read once a window exists, and a window far larger
         // than the screen ends the process with an X error. No multisampling: the art is anti-aliased when baked and
         // every quad's edge lies in its texture's clear margin, so it changed no pixel and cost half of each frame.
@@ -128,6 +127,7 @@ public sealed partial class RaylibHost : IDisposable
             var dt = Raylib_cs.Raylib.GetFrameTime();
             if (framesRun == 0 || dt <= 0) dt = 1f / Math.Max(1, runtime.targetFrameRate);
             Raylib_cs.Raylib.BeginDrawing();
+            NativeHeap.keepDriverBlocks(Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
             backend!.beginFrame();
             backend.hideCovered = options.hideCovered;
             submitClock.Restart();
