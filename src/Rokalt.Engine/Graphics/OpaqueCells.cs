@@ -71,7 +71,4 @@ public sealed class OpaqueCells
         var count = sums[r1 * stride + c1] - sums[r0 * stride + c1] - sums[r1 * stride + c0] + sums[r0 * stride + c0];
         return count == (c1 - c0) * (r1 - r0);
     }
-
-    /// <summary>The table's size in bytes (for the memory figures).</summary>
-    public long bytes => sums.Length * sizeof(int);
 }
