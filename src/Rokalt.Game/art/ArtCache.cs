@@ -179,69 +179,149 @@ public sealed class ArtCache
         return pixels;
     }
 
-    /// <summary>The file's bytes for these sprites (made where the pixels are safe to read: the main thread).</summary>
-    public static byte[] encode(string key, IReadOnlyList<Sprite> sprites)
+    /// <summary>
+    /// Makes the file of a key a sprite at a time, so a bake never holds the whole catalogue's pixels: each sprite's
+    /// pixels go to a temporary file as it comes, and <see cref="finish"/> writes the index and then those pixels to
+    /// another temporary file, moves it into place and removes other keys' files. A writer that is let go unfinished
+    /// leaves nothing behind. Used where the pixels are safe to read (the main thread).
+    /// </summary>
+    public sealed class Writer : IDisposable
     {
-        var index = new MemoryStream();
-        using (var w = new BinaryWriter(index, Encoding.UTF8, leaveOpen: true))
+        readonly string folder, key, path, pixelsTemp, fileTemp;
+        FileStream? pixels;
+        readonly MemoryStream entries = new();
+        readonly BinaryWriter entryWriter;
+        int count;
+        long offset;
+        bool failed;
+
+        Writer(string folder, string key, FileStream pixels, string pixelsTemp)
         {
-            w.Write(magic);
-            w.Write(formatVersion);
-            w.Write(key);
-            w.Write(sprites.Count);
-            var offset = 0L;
-            foreach (var s in sprites)
+            this.folder = folder;
+            this.key = key;
+            this.pixels = pixels;
+            this.pixelsTemp = pixelsTemp;
+            path = fileFor(folder, key);
+            fileTemp = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
+            entryWriter = new BinaryWriter(entries, Encoding.UTF8, leaveOpen: true);
+        }
+
+        /// <summary>A writer for <paramref name="key"/>'s file in <paramref name="folder"/>, or null (logged) when nothing can be written there.</summary>
+        public static Writer? begin(string folder, string key)
+        {
+            var pixelsTemp = fileFor(folder, key) + "." + Guid.NewGuid().ToString("N") + ".pixels.tmp";
+            try
             {
-                var t = s.texture;
-                w.Write(s.name);
-                w.Write(t.name);
-                w.Write(t.width);
-                w.Write(t.height);
-                w.Write(s.rect.x); w.Write(s.rect.y); w.Write(s.rect.width); w.Write(s.rect.height);
-                w.Write(s.pivot.X); w.Write(s.pivot.Y);
-                w.Write(s.border.X); w.Write(s.border.Y); w.Write(s.border.Z); w.Write(s.border.W);
-                w.Write(s.pixelsPerUnit);
-                w.Write(offset);
-                w.Write(XxHash128.Hash(t.pixels.AsSpan(0, t.width * t.height * 4)));
-                offset += (long)t.width * t.height * 4;
+                Directory.CreateDirectory(folder);
+                return new Writer(folder, key, new FileStream(pixelsTemp, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, 1 << 16), pixelsTemp);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                Log.warning($"the baked art could not be kept in {folder}: {ex.Message}");
+                deleteQuietly(pixelsTemp);
+                return null;
             }
         }
-        var indexBytes = index.ToArray();
-        var total = 4 + indexBytes.Length + hashLength + sprites.Sum(s => (long)s.texture.width * s.texture.height * 4);
-        var bytes = new byte[total];
-        BitConverter.TryWriteBytes(bytes.AsSpan(0, 4), indexBytes.Length);
-        indexBytes.CopyTo(bytes, 4);
-        XxHash128.Hash(indexBytes).CopyTo(bytes, 4 + indexBytes.Length);
-        var at = 4 + indexBytes.Length + hashLength;
-        foreach (var s in sprites)
-        {
-            var n = s.texture.width * s.texture.height * 4;
-            s.texture.pixels.AsSpan(0, n).CopyTo(bytes.AsSpan(at));
-            at += n;
-        }
-        return bytes;
-    }
 
-    /// <summary>Keeps <paramref name="bytes"/> as the file of <paramref name="key"/> and removes other keys' files; false (logged) when it cannot.</summary>
-    public static bool store(string folder, string key, byte[] bytes)
-    {
-        var path = fileFor(folder, key);
-        var temp = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
-        try
+        /// <summary>Adds a sprite; false (logged once) when the file cannot be written, and every later call is false too.</summary>
+        public bool add(Sprite s)
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(temp, bytes);
-            File.Move(temp, path, overwrite: true);
-            foreach (var old in Directory.EnumerateFiles(folder, prefix + "*.bin"))
-                if (old != path) File.Delete(old);
+            if (failed || pixels == null) return false;
+            var t = s.texture;
+            var data = t.pixels.AsSpan(0, t.width * t.height * 4);
+            try
+            {
+                pixels.Write(data);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                return fail(ex);
+            }
+            var w = entryWriter;
+            w.Write(s.name);
+            w.Write(t.name);
+            w.Write(t.width);
+            w.Write(t.height);
+            w.Write(s.rect.x); w.Write(s.rect.y); w.Write(s.rect.width); w.Write(s.rect.height);
+            w.Write(s.pivot.X); w.Write(s.pivot.Y);
+            w.Write(s.border.X); w.Write(s.border.Y); w.Write(s.border.Z); w.Write(s.border.W);
+            w.Write(s.pixelsPerUnit);
+            w.Write(offset);
+            w.Write(XxHash128.Hash(data));
+            offset += data.Length;
+            count++;
             return true;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+
+        /// <summary>Writes the file and puts it in place; false (logged) when it cannot.</summary>
+        public bool finish()
         {
+            if (failed || pixels == null) return false;
+            var index = new MemoryStream();
+            using (var w = new BinaryWriter(index, Encoding.UTF8, leaveOpen: true))
+            {
+                w.Write(magic);
+                w.Write(formatVersion);
+                w.Write(key);
+                w.Write(count);
+                entryWriter.Flush();
+                w.Write(entries.GetBuffer(), 0, (int)entries.Length);
+            }
+            var indexBytes = index.ToArray();
+            try
+            {
+                using (var file = new FileStream(fileTemp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1 << 16))
+                {
+                    Span<byte> length = stackalloc byte[4];
+                    BitConverter.TryWriteBytes(length, indexBytes.Length);
+                    file.Write(length);
+                    file.Write(indexBytes);
+                    file.Write(XxHash128.Hash(indexBytes));
+                    pixels.Position = 0;
+                    pixels.CopyTo(file);
+                }
+                closePixels();
+                File.Move(fileTemp, path, overwrite: true);
+                foreach (var old in Directory.EnumerateFiles(folder, prefix + "*.bin"))
+                    if (old != path) File.Delete(old);
+                // what a start that stopped while it wrote left behind; another start may be writing a newer one now
+                // (the file just written tells the file system's time)
+                var now = File.GetLastWriteTimeUtc(path);
+                foreach (var left in Directory.EnumerateFiles(folder, prefix + "*.tmp"))
+                    if (File.GetLastWriteTimeUtc(left) < now - TimeSpan.FromHours(1)) deleteQuietly(left);
+                return true;
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                return fail(ex);
+            }
+        }
+
+        bool fail(Exception ex)
+        {
+            failed = true;
             Log.warning($"the baked art could not be kept in {folder}: {ex.Message}");
-            try { File.Delete(temp); }
-            catch (Exception inner) when (inner is IOException or UnauthorizedAccessException) { }
+            Dispose();
             return false;
         }
+
+        void closePixels()
+        {
+            pixels?.Dispose();
+            pixels = null;
+            deleteQuietly(pixelsTemp);
+        }
+
+        public void Dispose()
+        {
+            closePixels();
+            deleteQuietly(fileTemp);
+        }
+    }
+
+    static void deleteQuietly(string file)
+    {
+        try { File.Delete(file); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
 }

@@ -99,22 +99,94 @@ public static class GameArt
     /// <summary>The sprites not made yet, baked on all cores and not registered; one that fails is logged and left out.</summary>
     static List<(ArtEntry entry, Sprite sprite)> bakeUnmade()
     {
-        var list = unmade();
-        var made = new Sprite?[list.Count];
-        var errors = new Exception?[list.Count];
-        var figures = GameFigures.currentCache;
-        Parallel.For(0, list.Count, i =>
+        var baked = new List<(ArtEntry, Sprite)>();
+        bakeInOrder(unmade(), (entry, sprite) =>
         {
-            try { made[i] = GameFigures.withCache(figures, list[i].bake); }
-            catch (Exception ex) { errors[i] = ex; }
+            baked.Add((entry, sprite));
+            return true;
         });
-        var baked = new List<(ArtEntry, Sprite)>(list.Count);
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (errors[i] is { } ex) Log.exception(ex, $"baking {list[i].path}");
-            if (made[i] is { } sprite) baked.Add((list[i], sprite));
-        }
         return baked;
+    }
+
+    /// <summary>What the sprites being baked and not yet taken may hold at once, unless one alone is larger.</summary>
+    const long bakingBytes = 24L << 20;
+
+    /// <summary>
+    /// Bakes <paramref name="list"/> on all cores and hands each sprite to <paramref name="take"/> on this thread, in
+    /// the list's order. Workers take the entries in order and wait while the sprites baked ahead of <paramref name="take"/>
+    /// hold <see cref="bakingBytes"/>, so a taker that lets its sprites go keeps the bake's memory small. One that
+    /// fails is logged and left out; when <paramref name="take"/> answers false, nothing more is baked.
+    /// </summary>
+    static void bakeInOrder(List<ArtEntry> list, Func<ArtEntry, Sprite, bool> take)
+    {
+        var n = list.Count;
+        var done = new Sprite?[n];
+        var errors = new Exception?[n];
+        var ready = new bool[n];
+        var gate = new object();
+        var next = 0;
+        var held = 0L;
+        var stop = false;
+        var figures = GameFigures.currentCache;
+        static long bytesOf(ArtEntry e) => (long)e.width * e.height * 4;
+        void work()
+        {
+            using var scope = SpriteRecipe.reuseAccumulator();
+            while (true)
+            {
+                int i;
+                lock (gate)
+                {
+                    while (!stop && next < n && held > 0 && held + bytesOf(list[next]) > bakingBytes) Monitor.Wait(gate);
+                    if (stop || next >= n) return;
+                    i = next++;
+                    held += bytesOf(list[i]);
+                }
+                Sprite? sprite = null;
+                Exception? error = null;
+                try { sprite = GameFigures.withCache(figures, list[i].bake); }
+                catch (Exception ex) { error = ex; }
+                lock (gate)
+                {
+                    (done[i], errors[i], ready[i]) = (sprite, error, true);
+                    Monitor.PulseAll(gate);
+                }
+            }
+        }
+        var workers = new Task[Math.Max(1, Math.Min(Environment.ProcessorCount, n))];
+        for (var w = 0; w < workers.Length; w++) workers[w] = Task.Run(work);
+        try
+        {
+            for (var i = 0; i < n; i++)
+            {
+                Sprite? sprite;
+                Exception? error;
+                lock (gate)
+                {
+                    while (!ready[i]) Monitor.Wait(gate);
+                    (sprite, error) = (done[i], errors[i]);
+                    done[i] = null;
+                }
+                var goOn = true;
+                if (error != null) Log.exception(error, $"baking {list[i].path}");
+                else if (sprite != null) goOn = take(list[i], sprite);
+                lock (gate)
+                {
+                    held -= bytesOf(list[i]);
+                    Monitor.PulseAll(gate);
+                }
+                if (!goOn) break;
+            }
+        }
+        finally
+        {
+            lock (gate)
+            {
+                stop = true;
+                Monitor.PulseAll(gate);
+            }
+            Task.WaitAll(workers);
+        }
     }
 
     static List<ArtEntry> unmade()
@@ -143,8 +215,8 @@ public static class GameArt
     /// Serves the catalogue from the baked-art file in <paramref name="cacheFolder"/>: each sprite is read from it the
     /// first time something loads it (one that fails its check is logged and baked), so only the art in use is held.
     /// When the folder holds no file of this build's art, or a damaged one (a log line says which), everything is baked
-    /// on every core and kept there first; when it cannot be kept, the baked sprites are served as they are. Answers
-    /// whether it baked.
+    /// on every core and written there a sprite at a time, so the bake holds little; when it cannot be kept, the art is
+    /// baked and held as it is. Answers whether it baked.
     /// </summary>
     public static bool loadOrBakeAll(string cacheFolder)
     {
@@ -158,19 +230,28 @@ public static class GameArt
         }
         if (File.Exists(ArtCache.fileFor(cacheFolder, key))) Log.warning($"{problem}; baking the art again");
         else Log.info($"{problem}; baking the art");
-        var baked = bakeUnmade();
-        var bytes = ArtCache.encode(key, baked.Select(b => b.sprite).ToList());
-        if (ArtCache.store(cacheFolder, key, bytes))
+        if (bakeInto(cacheFolder, key))
         {
             if (ArtCache.open(cacheFolder, key, out var again) is { } written)
             {
                 serveFrom(written);
                 return true;
             }
-            Log.warning($"{again}; the baked art is used as it is");
+            Log.warning($"{again}; the art is baked and used as it is");
         }
-        foreach (var (entry, sprite) in baked) adopt(entry.path, sprite);
+        // what was written and let go is baked again, and held
+        bakeAll();
         return true;
+    }
+
+    /// <summary>Bakes what is not made yet straight into the file of <paramref name="key"/>, letting each sprite go once written; false when it cannot be kept.</summary>
+    static bool bakeInto(string cacheFolder, string key)
+    {
+        using var writer = ArtCache.Writer.begin(cacheFolder, key);
+        if (writer == null) return false;
+        var written = true;
+        bakeInOrder(unmade(), (_, sprite) => written = writer.add(sprite));
+        return written && writer.finish();
     }
 
     static void serveFrom(ArtCache kept)

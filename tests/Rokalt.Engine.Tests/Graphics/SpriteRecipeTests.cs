@@ -36,6 +36,35 @@ public class SpriteRecipeTests
         Assert.Equal(0, shadow.r);
     }
 
+    /// <summary>A shadowed, filled and outlined card, a ring and a line, all moved down by <paramref name="dy"/>.</summary>
+    static SpriteRecipe tall(int dy)
+    {
+        var card = Shape.roundedRect(new Rect(10, 20 + dy, 60, 90), 12);
+        return new SpriteRecipe("tall", 80, 160 + dy)
+            .shadow(card, new Vector2(0, 5), 6, new Color(0, 0, 0, 0.5f))
+            .fill(card, new Color(0.9f, 0.6f, 0.2f))
+            .outline(card, 3, Color.black)
+            .outline(Shape.circle(new Vector2(40, 120 + dy), 25), 4, new Color(0.2f, 0.4f, 1f, 0.7f))
+            .fill(Shape.line(new Vector2(5, 30 + dy), new Vector2(75, 140 + dy), 5), new Color(1, 1, 1, 0.6f));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void pixels_do_not_depend_on_where_the_rows_drawn_together_begin(bool reusing)
+    {
+        // the same picture moved down by a few rows falls differently across the bands it is drawn in
+        using var scope = reusing ? SpriteRecipe.reuseAccumulator() : default;
+        var baseline = tall(0).bake();
+        foreach (var dy in new[] { 1, 7, 31, 45 })
+        {
+            var moved = tall(dy).bake();
+            for (var y = 0; y < baseline.height; y++)
+                Assert.True(baseline.pixels.AsSpan(y * 80 * 4, 80 * 4).SequenceEqual(moved.pixels.AsSpan((y + dy) * 80 * 4, 80 * 4)), $"row {y} moved by {dy}");
+            Assert.All(moved.pixels.AsSpan(0, dy * 80 * 4).ToArray(), b => Assert.Equal(0, b));
+        }
+    }
+
     [Fact]
     public void polygons_stars_rings_and_lines_cover_what_they_should()
     {

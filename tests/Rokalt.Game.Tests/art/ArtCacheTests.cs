@@ -16,7 +16,23 @@ public sealed class ArtCacheTests : GameTest
 
     static readonly (string name, byte shade)[] kept = [("a/one", 3), ("a/two", 7)];
 
-    static byte[] keptFile(string key) => ArtCache.encode(key, kept.Select(k => fixture(k.name, k.shade)).ToList());
+    static bool write(string folder, string key)
+    {
+        using var writer = ArtCache.Writer.begin(folder, key)!;
+        foreach (var (name, shade) in kept) Assert.True(writer.add(fixture(name, shade)));
+        return writer.finish();
+    }
+
+    /// <summary>The file's bytes, written in a folder of their own.</summary>
+    byte[] keptFile(string key)
+    {
+        var scratch = Path.Combine(folder, "scratch");
+        Assert.True(write(scratch, key));
+        var path = ArtCache.fileFor(scratch, key);
+        var bytes = File.ReadAllBytes(path);
+        Directory.Delete(scratch, recursive: true);
+        return bytes;
+    }
 
     string keep(string key, byte[] bytes)
     {
@@ -29,7 +45,7 @@ public sealed class ArtCacheTests : GameTest
     [Fact]
     public void a_kept_file_reads_back_every_sprite_field_and_pixel()
     {
-        Assert.True(ArtCache.store(folder, "k1", keptFile("k1")));
+        Assert.True(write(folder, "k1"));
 
         var cache = ArtCache.open(folder, "k1", out var problem);
 
@@ -98,15 +114,21 @@ public sealed class ArtCacheTests : GameTest
     [Fact]
     public void a_file_of_another_build_is_stale_and_keeping_a_new_one_removes_the_old()
     {
-        Assert.True(ArtCache.store(folder, "old-build-key-0001", keptFile("old-build-key-0001")));
+        Assert.True(write(folder, "old-build-key-0001"));
         // a file under the new key's name but stamped by another build
         keep("new-build-key-0002", keptFile("old-build-key-0001"));
 
         Assert.Null(ArtCache.open(folder, "new-build-key-0002", out var problem));
         Assert.Contains("another build", problem);
 
-        Assert.True(ArtCache.store(folder, "new-build-key-0002", keptFile("new-build-key-0002")));
-        Assert.Equal([ArtCache.fileFor(folder, "new-build-key-0002")], Directory.GetFiles(folder));
+        // and what a start that stopped while writing left an hour ago; a newer one may be another start's, writing now
+        var stale = ArtCache.fileFor(folder, "old-build-key-0001") + ".0123.pixels.tmp";
+        var writing = ArtCache.fileFor(folder, "old-build-key-0001") + ".4567.tmp";
+        File.WriteAllBytes(stale, [1, 2, 3]);
+        File.WriteAllBytes(writing, [1, 2, 3]);
+        File.SetLastWriteTimeUtc(stale, File.GetLastWriteTimeUtc(writing) - TimeSpan.FromHours(2));
+        Assert.True(write(folder, "new-build-key-0002"));
+        Assert.Equal([ArtCache.fileFor(folder, "new-build-key-0002"), writing], Directory.GetFiles(folder).Order());
     }
 
     [Fact]
@@ -163,6 +185,22 @@ public sealed class ArtCacheTests : GameTest
 
         Assert.Contains(host.log.all, l => l.level == LogLevel.Warning && l.message.Contains("could not be kept"));
         Assert.DoesNotContain(host.log.all, l => l.level >= LogLevel.Error);
+        foreach (var e in GameArt.catalogue)
+            Assert.Equal((e.width, e.height), (Resources.load<Sprite>(e.path)!.texture.width, Resources.load<Sprite>(e.path)!.texture.height));
+    }
+
+    [Fact]
+    public void a_file_that_cannot_be_put_in_place_is_a_warning_leaves_no_temporary_files_and_the_art_is_baked_and_held()
+    {
+        // a folder where the file should go: everything writes until the last move
+        var key = ArtCache.key(GameArt.catalogue);
+        Directory.CreateDirectory(ArtCache.fileFor(folder, key));
+
+        Assert.True(GameArt.loadOrBakeAll(folder));
+
+        Assert.Contains(host.log.all, l => l.level == LogLevel.Warning && l.message.Contains("could not be kept"));
+        Assert.DoesNotContain(host.log.all, l => l.level >= LogLevel.Error);
+        Assert.Empty(Directory.GetFiles(folder));
         foreach (var e in GameArt.catalogue)
             Assert.Equal((e.width, e.height), (Resources.load<Sprite>(e.path)!.texture.width, Resources.load<Sprite>(e.path)!.texture.height));
     }

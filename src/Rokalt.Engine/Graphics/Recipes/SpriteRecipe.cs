@@ -69,27 +69,81 @@ public sealed class SpriteRecipe
         return shape == null ? this : fill(shape, paint);
     }
 
+    /// <summary>
+    /// Rows drawn at a time: the steps are run band by band into a small accumulator (four floats a pixel) instead of
+    /// one the size of the texture four times over. Each pixel is worked out the same either way.
+    /// </summary>
+    const int bandRows = 32;
+
+    [ThreadStatic] static int reusing;
+    [ThreadStatic] static float[]? kept;
+    [ThreadStatic] static bool keptInUse;
+
+    /// <summary>
+    /// While the scope is open, bakes on this thread share one band accumulator instead of each making one, so a
+    /// batch of bakes leaves only its textures behind; it is let go when the scope closes.
+    /// </summary>
+    public static AccumulatorScope reuseAccumulator()
+    {
+        reusing++;
+        return default;
+    }
+
+    public readonly struct AccumulatorScope : IDisposable
+    {
+        public void Dispose()
+        {
+            if (reusing > 0 && --reusing == 0) kept = null;
+        }
+    }
+
     /// <summary>Rasterizes the recipe into a new texture.</summary>
     public Texture bake()
     {
-        var acc = new float[width * height * 4];
-        foreach (var s in steps) draw(acc, s);
-        var px = new byte[acc.Length];
-        for (var i = 0; i < acc.Length; i++) px[i] = (byte)MathF.Round(Math.Clamp(acc[i], 0, 1) * 255);
-        return new Texture(name, width, height, px);
+        var px = new byte[width * height * 4];
+        var rows = Math.Min(bandRows, height);
+        var n = width * rows * 4;
+        // a paint or shape that bakes another recipe while this one draws gets an accumulator of its own
+        var shared = reusing > 0 && !keptInUse;
+        float[] acc;
+        if (shared)
+        {
+            if (kept == null || kept.Length < n) kept = new float[n];
+            acc = kept;
+            keptInUse = true;
+        }
+        else acc = new float[n];
+        try
+        {
+            for (var top = 0; top < height; top += rows)
+            {
+                var bottom = Math.Min(height, top + rows);
+                Array.Clear(acc, 0, n);
+                foreach (var s in steps) draw(acc, s, top, bottom);
+                var at = top * width * 4;
+                var count = (bottom - top) * width * 4;
+                for (var i = 0; i < count; i++) px[at + i] = (byte)MathF.Round(Math.Clamp(acc[i], 0, 1) * 255);
+            }
+            return new Texture(name, width, height, px);
+        }
+        finally
+        {
+            if (shared) keptInUse = false;
+        }
     }
 
     /// <summary>Bakes and wraps the texture as a sprite with this recipe's pivot, borders and pixels per unit.</summary>
     public Sprite toSprite() => new(name, bake(), pivot: pivot, border: border, pixelsPerUnit: pixelsPerUnit);
 
-    void draw(float[] acc, Step s)
+    /// <summary>Draws the step's pixels in rows <paramref name="top"/> to <paramref name="bottom"/> (excluded) into the band's accumulator.</summary>
+    void draw(float[] acc, Step s, int top, int bottom)
     {
         var margin = s.mode == Mode.Shadow ? s.width + 1 : 1;
         var b = s.shape.bounds;
         var x0 = Math.Max(0, (int)MathF.Floor(b.xMin + s.offset.X - margin));
-        var y0 = Math.Max(0, (int)MathF.Floor(b.yMin + s.offset.Y - margin));
+        var y0 = Math.Max(top, (int)MathF.Floor(b.yMin + s.offset.Y - margin));
         var x1 = Math.Min(width, (int)MathF.Ceiling(b.xMax + s.offset.X + margin));
-        var y1 = Math.Min(height, (int)MathF.Ceiling(b.yMax + s.offset.Y + margin));
+        var y1 = Math.Min(bottom, (int)MathF.Ceiling(b.yMax + s.offset.Y + margin));
         for (var y = y0; y < y1; y++)
         {
             for (var x = x0; x < x1; x++)
@@ -104,7 +158,7 @@ public sealed class SpriteRecipe
                 };
                 if (coverage <= 0) continue;
                 var c = s.paint.at(p);
-                blend(acc, (y * width + x) * 4, c, c.a * coverage);
+                blend(acc, ((y - top) * width + x) * 4, c, c.a * coverage);
             }
         }
     }
