@@ -9,7 +9,8 @@ public sealed unsafe partial class RaylibDrawBackend
 {
     /// <summary>
     /// Glyph quads from the atlas that matches the text's size on the window (rounded to whole pixels, steps of 2
-    /// above 32 px), placed by the engine's metrics so what is drawn matches what was laid out.
+    /// above 32 px), placed by the engine's metrics so what is drawn matches what was laid out. Glyphs the atlas does
+    /// not hold yet are put on it first.
     /// </summary>
     void drawText(in DrawCommand c)
     {
@@ -22,36 +23,33 @@ public sealed unsafe partial class RaylibDrawBackend
         var px = (int)MathF.Round(pixels);
         if (px > 32) px = (px + 1) / 2 * 2;
         px = Math.Clamp(px, 6, 256);
-        var font = fonts.get(px, c.bold);
+        var atlas = fonts.get(px, c.bold);
+        atlas.prepare(c.text, fonts);
         var fakeBold = c.bold && !fonts.hasBold;
-        var k = c.fontSize / font.BaseSize;
+        var k = c.fontSize / atlas.pixelSize;
         var metrics = Fonts.metrics;
         var penX = c.local.x;
         // glyphs fill fontSize of the line box; centre that in the box
         var top = c.local.y + (c.local.height - c.fontSize) / 2;
         var baseColor = c.color;
         var text = c.text;
-        Rlgl.SetTexture(font.Texture.Id);
+        var pad = atlas.padding;
+        var tw = (float)atlas.width;
+        var th = (float)atlas.height;
         for (var i = 0; i < text.Length; i++)
         {
             var ch = text[i];
             int cp = ch;
             if (char.IsHighSurrogate(ch) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) cp = char.ConvertToUtf32(ch, text[i + 1]);
             var advance = metrics.advance(ch, c.fontSize, c.bold);
-            if (cp > ' ')
+            if (cp > ' ' && atlas.tryGet(fonts.drawnAs(cp), out var g) && g.rect.Width > 0 && g.rect.Height > 0)
             {
-                if (!fonts.ensure(cp)) cp = '?';
-                var idx = Raylib_cs.Raylib.GetGlyphIndex(font, cp);
-                var g = font.Glyphs[idx];
-                var rec = font.Recs[idx];
-                var pad = font.GlyphPadding;
-                var dst = new Rect(penX + (g.OffsetX - pad) * k, top + (g.OffsetY - pad) * k, (rec.Width + 2 * pad) * k, (rec.Height + 2 * pad) * k);
-                var tw = (float)font.Texture.Width;
-                var th = (float)font.Texture.Height;
+                var rec = g.rect;
+                var dst = new Rect(penX + (g.offsetX - pad) * k, top + (g.offsetY - pad) * k, (rec.Width + 2 * pad) * k, (rec.Height + 2 * pad) * k);
                 var u0 = (rec.X - pad) / tw; var u1 = (rec.X + rec.Width + pad) / tw;
                 var v0 = (rec.Y - pad) / th; var v1 = (rec.Y + rec.Height + pad) / th;
-                glyph(font.Texture.Id, dst, u0, u1, v0, v1, m, in c, baseColor);
-                if (fakeBold) glyph(font.Texture.Id, new Rect(dst.x + c.fontSize * 0.04f, dst.y, dst.width, dst.height), u0, u1, v0, v1, m, in c, baseColor);
+                glyph(atlas.textureId, dst, u0, u1, v0, v1, m, in c, baseColor);
+                if (fakeBold) glyph(atlas.textureId, new Rect(dst.x + c.fontSize * 0.04f, dst.y, dst.width, dst.height), u0, u1, v0, v1, m, in c, baseColor);
             }
             if (cp > 0xFFFF) i++;
             penX += advance;

@@ -4,18 +4,16 @@ using Rokalt.Engine;
 namespace Rokalt.Engine.Raylib;
 
 /// <summary>
-/// Font atlases per pixel size and style, made on first use from the TrueType files (the built-in font when there
-/// are none). The set of characters starts with ASCII and the few marks and symbols the game's texts use; a character
-/// drawn or measured outside it is added and the atlases are made again, so any script the font has can show. Every
-/// atlas holds the whole set, so the set is kept small; an atlas no text has used for a while (the sizes a text passes
-/// through while it scales) is let go, and the glyph bitmaps are freed once in the atlas.
-/// Also gives the engine the font's real measures (<see cref="Fonts.metrics"/>).
+/// Glyph atlases per pixel size and style (<see cref="GlyphAtlas"/>), from the TrueType files (the built-in font when
+/// there are none): each holds the glyphs drawn at its size, put on its texture the first time a text draws them. An
+/// atlas no text has used for a while (the sizes a text passes through while it scales) is let go.
+/// Also gives the engine the font's real measures (<see cref="Fonts.metrics"/>): advances measured at one size for a
+/// set of characters that starts with ASCII and the few marks and symbols the game's texts use; a character drawn or
+/// measured outside it is added, and its measures come the next frame.
 /// </summary>
 internal sealed unsafe class RaylibFonts : IDisposable
 {
     const int metricsSize = 64;
-    /// <summary>Clear texels round each glyph, as the library's own loader leaves.</summary>
-    const int glyphPadding = 4;
     const int maxExtra = 4096;
     /// <summary>An atlas unused for this many frames is let go (looked at every <see cref="sweepEvery"/> frames).</summary>
     public const int unusedFrames = 600;
@@ -23,9 +21,13 @@ internal sealed unsafe class RaylibFonts : IDisposable
 
     readonly string? regularPath;
     string? boldPath;
-    readonly Dictionary<int, Font> atlases = new();
+    readonly Dictionary<int, GlyphAtlas> atlases = new();
     readonly Dictionary<int, long> lastUsed = new();
     readonly List<int> unused = new();
+    /// <summary>Textures replaced while a frame drew: its quads may still sample them, so they go at the next frame.</summary>
+    readonly List<uint> retired = new();
+    readonly Action<uint> retire;
+    GlyphAtlas? builtInAtlas;
     long frame;
     readonly HashSet<int> codepoints = new();
     readonly HashSet<int> pending = new();
@@ -51,25 +53,22 @@ internal sealed unsafe class RaylibFonts : IDisposable
     public static RaylibFonts? tryCreate(string regularPath, string? boldPath)
     {
         var fonts = new RaylibFonts(regularPath, boldPath);
-        if (fonts.loadChecked(regularPath, metricsSize) is not { } regular)
+        if (fonts.advances(regularPath) is not { } regular)
         {
             Log.warning($"font \"{regularPath}\" gave no glyphs; trying the next font");
             return null;
         }
-        fonts.atlases[key(metricsSize, false)] = regular;
+        var bold = regular;
         if (boldPath != null)
         {
-            if (fonts.loadChecked(boldPath, metricsSize) is { } bold)
-            {
-                fonts.atlases[key(metricsSize, true)] = bold;
-            }
+            if (fonts.advances(boldPath) is { } b) bold = b;
             else
             {
                 Log.warning($"bold font \"{boldPath}\" gave no glyphs; bold text is drawn with \"{regularPath}\"");
                 fonts.boldPath = null;
             }
         }
-        fonts.installMetrics();
+        Fonts.metrics = new TrueTypeMetrics(regular, bold, metricsSize, fonts);
         return fonts;
     }
 
@@ -77,9 +76,10 @@ internal sealed unsafe class RaylibFonts : IDisposable
     {
         this.regularPath = regularPath;
         this.boldPath = boldPath;
+        retire = retired.Add;
         addRange(32, 126);
-        // beyond ASCII, the marks the game's own texts use and a few common ones: every atlas holds the whole set, so
-        // each character here costs texels at every size; any other is added the first time it is met
+        // beyond ASCII, the marks the game's own texts use and a few common ones; any other is added the first time
+        // it is met
         foreach (var c in new[] { 0xA0, 0xA9, 0xAE, 0xB0, 0xB1, 0xB7, 0xD7, 0xF7, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026 })
             codepoints.Add(c);
         foreach (var c in new[] { 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x221E, 0xFFFD }) codepoints.Add(c);
@@ -92,9 +92,9 @@ internal sealed unsafe class RaylibFonts : IDisposable
     }
 
     /// <summary>
-    /// True when the atlases hold <paramref name="codepoint"/>. A new one is noted and false is answered: the
-    /// atlases are made again at the start of the next frame (<see cref="applyPending"/>), never while a frame is
-    /// drawing with them, and until then the replacement mark shows.
+    /// True when the measures hold <paramref name="codepoint"/>. A new one is noted and false is answered: the
+    /// measures take it at the start of the next frame (<see cref="applyPending"/>), and until then the replacement
+    /// mark shows.
     /// </summary>
     public bool ensure(int codepoint)
     {
@@ -103,10 +103,15 @@ internal sealed unsafe class RaylibFonts : IDisposable
         return false;
     }
 
-    /// <summary>At the start of a frame: lets go of atlases unused for a while, then takes in new characters.</summary>
+    /// <summary>The codepoint drawn for <paramref name="codepoint"/> this frame (see <see cref="ensure"/>).</summary>
+    public int drawnAs(int codepoint) => ensure(codepoint) ? codepoint : '?';
+
+    /// <summary>At the start of a frame: lets go of replaced textures and atlases unused for a while, then takes in new characters.</summary>
     public void beginFrame()
     {
         frame++;
+        foreach (var id in retired) Rlgl.UnloadTexture(id);
+        retired.Clear();
         if (frame % sweepEvery == 0) sweep();
         applyPending();
     }
@@ -114,21 +119,18 @@ internal sealed unsafe class RaylibFonts : IDisposable
     void sweep()
     {
         unused.Clear();
-        foreach (var (k, f) in atlases)
-            // the measuring atlases too: their advances are copied out, and text of that size makes them again
+        foreach (var (k, _) in atlases)
             if (frame - lastUsed.GetValueOrDefault(k) > unusedFrames) unused.Add(k);
-        var def = Raylib_cs.Raylib.GetFontDefault();
         foreach (var k in unused)
         {
-            var f = atlases[k];
-            if (f.Texture.Id != def.Texture.Id) Raylib_cs.Raylib.UnloadFont(f);
+            atlases[k].Dispose();
             atlases.Remove(k);
             lastUsed.Remove(k);
         }
         if (unused.Count > 0) NativeHeap.trim();
     }
 
-    /// <summary>Adds the characters met since the last frame and makes the atlases and metrics again.</summary>
+    /// <summary>Adds the characters met since the last frame and measures them.</summary>
     public void applyPending()
     {
         if (pending.Count == 0) return;
@@ -136,7 +138,6 @@ internal sealed unsafe class RaylibFonts : IDisposable
             if (codepoints.Add(c)) extras++;
         pending.Clear();
         codepointArray = codepoints.Order().ToArray();
-        unloadAll();
         installMetrics();
     }
 
@@ -144,89 +145,46 @@ internal sealed unsafe class RaylibFonts : IDisposable
     public (int count, long texels) atlasUse()
     {
         long texels = 0;
-        foreach (var f in atlases.Values) texels += (long)f.Texture.Width * f.Texture.Height;
+        foreach (var a in atlases.Values) texels += (long)a.width * a.height;
         return (atlases.Count, texels);
     }
 
     static int key(int pixelSize, bool bold) => pixelSize * 2 + (bold ? 1 : 0);
 
-    public Font get(int pixelSize, bool bold)
+    public GlyphAtlas get(int pixelSize, bool bold)
     {
-        var k = key(pixelSize, bold && boldPath != null);
+        if (regularPath == null) return builtInAtlas ??= new GlyphAtlas(Raylib_cs.Raylib.GetFontDefault());
+        var useBold = bold && boldPath != null;
+        var k = key(pixelSize, useBold);
         lastUsed[k] = frame;
-        if (atlases.TryGetValue(k, out var f)) return f;
-        f = load(bold && boldPath != null ? boldPath : regularPath, pixelSize);
-        atlases[k] = f;
-        return f;
+        if (atlases.TryGetValue(k, out var a)) return a;
+        a = new GlyphAtlas(useBold ? boldPath! : regularPath, pixelSize, retire);
+        atlases[k] = a;
+        return a;
     }
 
-    Font load(string? path, int pixelSize)
+    /// <summary>The advances of the measured set in a file, or null when the library makes no letter or digit from it.</summary>
+    Dictionary<int, float>? advances(string path)
     {
-        if (path == null) return Raylib_cs.Raylib.GetFontDefault();
-        if (loadChecked(path, pixelSize) is { } font) return font;
-        Log.warning($"font \"{path}\" gave no glyphs at {pixelSize} px; text of that size uses the built-in font");
-        return Raylib_cs.Raylib.GetFontDefault();
-    }
-
-    /// <summary>The atlas, or null when the library made no glyphs from the file (one it cannot parse).</summary>
-    Font? loadChecked(string path, int pixelSize)
-    {
-        // read by the library into its own memory and freed at once, as its own loader does: a managed copy per atlas
-        // would be large-object garbage
-        var size = 0;
-        var file = Raylib_cs.Raylib.LoadFileData(path, ref size);
-        if (file == null) return null;
-        var font = new Font { BaseSize = pixelSize, GlyphCount = codepointArray.Length, GlyphPadding = glyphPadding };
-        fixed (int* cps = codepointArray)
-            font.Glyphs = Raylib_cs.Raylib.LoadFontData(file, size, pixelSize, cps, codepointArray.Length, FontType.Default);
-        Raylib_cs.Raylib.UnloadFileData(file);
-        if (font.Glyphs == null) return null;
-        Rectangle* recs;
-        var atlas = Raylib_cs.Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, pixelSize, glyphPadding, 0);
-        font.Recs = recs;
-        // drawing reads the atlas and the glyph rectangles only; the library frees a null bitmap as nothing
-        for (var i = 0; i < font.GlyphCount; i++)
+        var made = GlyphAtlas.rasterize(path, metricsSize, codepointArray);
+        if (made == null) return null;
+        try
         {
-            Raylib_cs.Raylib.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
+            var map = new Dictionary<int, float>(codepointArray.Length);
+            var letters = false;
+            for (var i = 0; i < codepointArray.Length; i++)
+            {
+                var g = made[i];
+                map[g.Value] = g.AdvanceX != 0 ? g.AdvanceX : g.Image.Width;
+                // a font whose glyphs are all blank draws no text
+                if ((g.Value is >= '0' and <= '9' or >= 'A' and <= 'Z' or >= 'a' and <= 'z') && g.Image.Width > 0 && g.Image.Height > 0) letters = true;
+            }
+            return letters ? map : null;
         }
-        font.Texture = upload(atlas);
-        Raylib_cs.Raylib.UnloadImage(atlas);
-        // the library's check leaves the texture out
-        if (font.Texture.Id == 0 || !Raylib_cs.Raylib.IsFontValid(font) || !hasLetterImages(font))
+        finally
         {
-            Raylib_cs.Raylib.UnloadFont(font);
-            return null;
+            Raylib_cs.Raylib.UnloadFontData(made, codepointArray.Length);
         }
-        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
-    }
-
-    /// <summary>
-    /// The library's atlas is white with the glyphs in its alpha, two bytes a texel, and a software driver keeps every
-    /// texel in memory: only the alpha goes up, one byte a texel, read as white with that alpha.
-    /// </summary>
-    static Texture2D upload(Raylib_cs.Image atlas)
-    {
-        if (atlas.Data == null || atlas.Format != PixelFormat.UncompressedGrayAlpha || !SwizzledAlpha.supported())
-            return Raylib_cs.Raylib.LoadTextureFromImage(atlas);
-        // the alphas, packed into the front of the atlas's own buffer (each lies at or after where it goes)
-        var count = atlas.Width * atlas.Height;
-        var data = (byte*)atlas.Data;
-        for (var i = 0; i < count; i++) data[i] = data[2 * i + 1];
-        var id = Rlgl.LoadTexture(data, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayscale, 1);
-        if (id == 0) return default;
-        SwizzledAlpha.apply(id);
-        return new Texture2D { Id = id, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
-    }
-
-    /// <summary>True when some Latin letter or digit has a picture: a font whose glyphs are all blank draws no text.</summary>
-    static bool hasLetterImages(Font f)
-    {
-        for (var i = 0; i < f.GlyphCount; i++)
-            if ((f.Glyphs[i].Value is >= '0' and <= '9' or >= 'A' and <= 'Z' or >= 'a' and <= 'z') && f.Recs[i].Width > 0 && f.Recs[i].Height > 0)
-                return true;
-        return false;
     }
 
     void installMetrics()
@@ -236,31 +194,18 @@ internal sealed unsafe class RaylibFonts : IDisposable
             Fonts.metrics = ApproximateFontMetrics.instance;
             return;
         }
-        var metricsRegular = get(metricsSize, false);
-        var metricsBold = get(metricsSize, true);
-        var regular = advances(metricsRegular);
-        var boldAdv = boldPath != null ? advances(metricsBold) : regular;
+        var regular = advances(regularPath!) ?? (Fonts.metrics as TrueTypeMetrics)?.regular ?? new Dictionary<int, float>();
+        var boldAdv = boldPath != null ? advances(boldPath) ?? regular : regular;
         Fonts.metrics = new TrueTypeMetrics(regular, boldAdv, metricsSize, this);
-    }
-
-    Dictionary<int, float> advances(Font f)
-    {
-        var map = new Dictionary<int, float>(f.GlyphCount);
-        for (var i = 0; i < f.GlyphCount; i++)
-        {
-            var g = f.Glyphs[i];
-            map[g.Value] = g.AdvanceX != 0 ? g.AdvanceX : f.Recs[i].Width;
-        }
-        return map;
     }
 
     void unloadAll()
     {
-        var def = Raylib_cs.Raylib.GetFontDefault();
-        foreach (var f in atlases.Values)
-            if (f.Texture.Id != def.Texture.Id) Raylib_cs.Raylib.UnloadFont(f);
+        foreach (var a in atlases.Values) a.Dispose();
         atlases.Clear();
         lastUsed.Clear();
+        foreach (var id in retired) Rlgl.UnloadTexture(id);
+        retired.Clear();
     }
 
     public void Dispose()
@@ -273,7 +218,7 @@ internal sealed unsafe class RaylibFonts : IDisposable
     /// <summary>Advances measured at 64 px and scaled; line height stays the engine's 1.2 em so headless layouts match.</summary>
     sealed class TrueTypeMetrics : IFontMetrics
     {
-        readonly Dictionary<int, float> regular, bold;
+        public readonly Dictionary<int, float> regular, bold;
         readonly float baseSize;
         readonly RaylibFonts owner;
 
