@@ -32,7 +32,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public uint textureId { get; private set; }
     public int width { get; private set; }
     public int height { get; private set; }
-    public int glyphCount => glyphs.Count;
 
     /// <summary>An empty atlas of <paramref name="fontPath"/> at <paramref name="size"/> pixels.</summary>
     public GlyphAtlas(string fontPath, int size, Action<uint> retire)
