@@ -92,11 +92,11 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
         var h = Raylib_cs.Raylib.GetRenderHeight();
         box = Letterbox.fit(w, h, list.frameSize.X, list.frameSize.Y);
         Rlgl.DisableBackfaceCulling();
-        Raylib_cs.Raylib.ClearBackground(barColor);
+        ColourClear.clear(barColor);
         // the frame's colour is a clear inside a scissor, not a blended rectangle: one less full-window fill
         var frame = box.frameInWindow;
         Raylib_cs.Raylib.BeginScissorMode((int)MathF.Round(frame.x), (int)MathF.Round(frame.y), (int)MathF.Round(frame.width), (int)MathF.Round(frame.height));
-        Raylib_cs.Raylib.ClearBackground(overBars(list.clearColor));
+        ColourClear.clear(overBars(list.clearColor));
         Raylib_cs.Raylib.EndScissorMode();
         clips.Clear();
         clips.Add(new Rect(0, 0, list.frameSize.X, list.frameSize.Y));
@@ -132,7 +132,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
     /// <summary>Clears the frame when nothing was submitted (a frame whose draw phase failed).</summary>
     public void clearIfIdle()
     {
-        if (!submittedThisFrame) Raylib_cs.Raylib.ClearBackground(barColor);
+        if (!submittedThisFrame) ColourClear.clear(barColor);
     }
 
     void applyClip()
