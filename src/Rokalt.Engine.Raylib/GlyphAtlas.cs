@@ -80,14 +80,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     void add(List<int> codepoints)
     {
-        var made = rasterize(CollectionsMarshal.AsSpan(codepoints), out var count);
-        if (made == null)
-        {
-            Log.warning($"font \"{path}\" gave no glyphs at {pixelSize} px");
-            // not asked again: they draw as nothing
-            foreach (var cp in codepoints) glyphs[cp] = default;
-            return;
-        }
+        var made = rasterize(codepoints, codepoints, out var count);
+        if (made == null) return;
         try
         {
             if (textureId != 0 && placeAll(made, count, out var places))
@@ -160,13 +154,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         var all = new List<int>(glyphs.Count + extra.Count);
         all.AddRange(glyphs.Keys);
         foreach (var cp in extra) if (!glyphs.ContainsKey(cp)) all.Add(cp);
-        var made = rasterize(CollectionsMarshal.AsSpan(all), out var count);
-        if (made == null)
-        {
-            Log.warning($"font \"{path}\" gave no glyphs at {pixelSize} px");
-            foreach (var cp in extra) glyphs[cp] = default;
-            return;
-        }
+        var made = rasterize(all, extra, out var count);
+        if (made == null) return;
         try
         {
             // tall glyphs first: the rows waste less
@@ -229,11 +218,18 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
     }
 
-    /// <summary>The library's glyphs for <paramref name="codepoints"/> at this size, or null when it made none from the file.</summary>
-    GlyphInfo* rasterize(ReadOnlySpan<int> codepoints, out int count)
+    /// <summary>
+    /// The library's glyphs for <paramref name="codepoints"/> at this size; null (logged) when it made none from the
+    /// file, and then <paramref name="givenUp"/> draw as nothing and are not asked for again.
+    /// </summary>
+    GlyphInfo* rasterize(List<int> codepoints, List<int> givenUp, out int count)
     {
-        count = codepoints.Length;
-        return rasterize(path!, pixelSize, codepoints);
+        count = codepoints.Count;
+        var made = rasterize(path!, pixelSize, CollectionsMarshal.AsSpan(codepoints));
+        if (made != null) return made;
+        Log.warning($"font \"{path}\" gave no glyphs at {pixelSize} px");
+        foreach (var cp in givenUp) glyphs[cp] = default;
+        return null;
     }
 
     /// <summary>
