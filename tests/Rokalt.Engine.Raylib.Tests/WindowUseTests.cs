@@ -117,7 +117,7 @@ public class WindowUseTests
             {
                 if (host.framesRun != changed) return;
                 mark = host.lastFrame;
-                // not in the starting set: drawn as the replacement mark until the atlases take it
+                // not in the starting set: drawn as the replacement mark until the measures take it
                 text.text = "\u00E9";
             };
 
@@ -155,7 +155,7 @@ public class WindowUseTests
             host.run();
 
             Assert.Equal(first + 1, both);
-            // the old size goes, and so do the measuring atlases (their advances were copied out): the size in use stays
+            // the old size goes: the size in use stays
             Assert.Equal(1, host.gpuUse.atlases);
         }
     }
