@@ -21,7 +21,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     readonly string? path;
     readonly Action<uint>? retire;
-    readonly bool owned;
     readonly Dictionary<int, Glyph> glyphs = new();
     readonly List<int> missing = new();
     readonly PixelFormat format;
@@ -40,7 +39,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         pixelSize = size;
         padding = ttfPadding;
         this.retire = retire;
-        owned = true;
         // the library's atlases are white with the glyphs in their alpha: one byte a texel read through a swizzle
         // where the context has one, else two
         format = SwizzledAlpha.supported() ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha;
@@ -176,46 +174,44 @@ internal sealed unsafe class GlyphAtlas : IDisposable
                 if (w <= h) w = Math.Min(mostSide, w * 2);
                 else h = Math.Min(mostSide, h * 2);
             }
-            var bytesPer = format == PixelFormat.UncompressedGrayscale ? 1 : 2;
-            var pixels = (byte*)NativeMemory.AllocZeroed((nuint)w * (nuint)h * (nuint)bytesPer);
-            if (bytesPer == 2)
-                for (var i = 0; i < w * h; i++) pixels[2 * i] = 255;
+            var id = emptyTexture(w, h);
+            if (textureId != 0) retire!(textureId);
+            (textureId, width, height) = id != 0 ? (id, w, h) : (0u, 0, 0);
+            if (id == 0)
+            {
+                Log.warning($"a texture for the glyphs of \"{path}\" at {pixelSize} px could not be made; they draw as nothing");
+                foreach (var cp in all) glyphs[cp] = default;
+                return;
+            }
+            (shelfX, shelfY, shelfHeight) = (x, y, row);
             glyphs.Clear();
             for (var k = 0; k < count; k++)
             {
                 var g = made[order[k]];
                 // what did not fit draws as nothing, and is not asked for again
-                if (k >= placed) { glyphs[g.Value] = default; continue; }
-                var at = places[order[k]];
-                glyphs[g.Value] = new Glyph(new Rectangle(at.x + padding, at.y + padding, g.Image.Width, g.Image.Height), g.OffsetX, g.OffsetY);
-                var src = (byte*)g.Image.Data;
-                if (src == null) continue;
-                for (var r = 0; r < g.Image.Height; r++)
-                {
-                    var dst = ((at.y + padding + r) * w + at.x + padding) * bytesPer + bytesPer - 1;
-                    for (var c = 0; c < g.Image.Width; c++) pixels[dst + c * bytesPer] = src[r * g.Image.Width + c];
-                }
+                if (k < placed) upload(g, places[order[k]]);
+                else glyphs[g.Value] = default;
             }
-            var id = Rlgl.LoadTexture(pixels, w, h, format, 1);
-            NativeMemory.Free(pixels);
-            if (id == 0)
-            {
-                Log.warning($"a texture for the glyphs of \"{path}\" at {pixelSize} px could not be made; they draw as nothing");
-                foreach (var cp in glyphs.Keys.ToList()) glyphs[cp] = default;
-                if (textureId != 0) retire!(textureId);
-                (textureId, width, height) = (0u, 0, 0);
-                return;
-            }
-            if (format == PixelFormat.UncompressedGrayscale) SwizzledAlpha.apply(id);
-            Raylib_cs.Raylib.SetTextureFilter(new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = format }, TextureFilter.Bilinear);
-            if (textureId != 0) retire!(textureId);
-            (textureId, width, height) = (id, w, h);
-            (shelfX, shelfY, shelfHeight) = (x, y, row);
         }
         finally
         {
             Raylib_cs.Raylib.UnloadFontData(made, count);
         }
+    }
+
+    /// <summary>A clear texture of this atlas's format (white where texels have two bytes), filtered; 0 when none could be made.</summary>
+    uint emptyTexture(int w, int h)
+    {
+        var bytesPer = format == PixelFormat.UncompressedGrayscale ? 1 : 2;
+        var pixels = (byte*)NativeMemory.AllocZeroed((nuint)w * (nuint)h * (nuint)bytesPer);
+        if (bytesPer == 2)
+            for (var i = 0; i < w * h; i++) pixels[2 * i] = 255;
+        var id = Rlgl.LoadTexture(pixels, w, h, format, 1);
+        NativeMemory.Free(pixels);
+        if (id == 0) return 0;
+        if (format == PixelFormat.UncompressedGrayscale) SwizzledAlpha.apply(id);
+        Raylib_cs.Raylib.SetTextureFilter(new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = format }, TextureFilter.Bilinear);
+        return id;
     }
 
     /// <summary>
@@ -251,7 +247,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     public void Dispose()
     {
-        if (owned && textureId != 0) Rlgl.UnloadTexture(textureId);
+        // the built-in font's texture is the library's
+        if (path != null && textureId != 0) Rlgl.UnloadTexture(textureId);
         textureId = 0;
         glyphs.Clear();
     }
