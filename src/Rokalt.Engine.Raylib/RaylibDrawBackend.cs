@@ -7,8 +7,8 @@ namespace Rokalt.Engine.Raylib;
 /// <summary>
 /// Draws the engine's draw list in the window at the window's own resolution: every command is scaled from design
 /// pixels into the letterboxed frame (no full-size offscreen picture), textures are uploaded from their pixels on
-/// first use and again when their version changes, masks become scissor rectangles, the grey material is a shader
-/// (or, when shaders fail, a grey copy of the texture made on the CPU).
+/// first use and again when their version changes (with halved copies, see <see cref="TextureLevels"/>), masks become
+/// scissor rectangles, the grey material is a shader (or, when shaders fail, a grey copy of the texture made on the CPU).
 /// </summary>
 public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpacity, IDisposable
 {
@@ -17,9 +17,9 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
     sealed class Uploaded
     {
         public Texture owner = null!;
-        public Texture2D gpu;
-        public Texture2D grey;
-        public bool hasGrey;
+        // level 0 is the texture; each next one half the size
+        public Texture2D[] gpu = [];
+        public Texture2D[]? grey;
         public int version;
         // which cells of the pixels are opaque, for quads that paint over others
         public OpaqueCells? opaque;
@@ -51,7 +51,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
     /// <summary>Textures uploaded since the backend was made (a steady screen uploads none).</summary>
     public long uploadCount { get; private set; }
 
-    /// <summary>Textures on the GPU and their texels (mipmaps not counted); the font atlases' count and texels.</summary>
+    /// <summary>Textures on the GPU and their texels (their halved copies not counted); the font atlases' count and texels.</summary>
     public (int textures, long texels, int atlases, long atlasTexels) gpuUse()
     {
         long texels = 0;
@@ -174,17 +174,25 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
         uint textureId;
         float tw = 1, th = 1;
         var color = c.color;
+        var r = c.local;
+        var uv = c.uv;
+        var m = c.toScreen;
         if (c.texture == null) textureId = Rlgl.GetTextureIdDefault();
         else
         {
             if (upload(c.texture) is not { } up) return;
+            var levels = up.gpu;
             if (grey && !greyShaderOk)
             {
-                textureId = greyOf(c.texture, up).Id;
+                levels = greyOf(c.texture, up);
                 var l = 0.299f * color.r + 0.587f * color.g + 0.114f * color.b;
                 color = new Rokalt.Engine.Color(l, l, l, color.a);
             }
-            else textureId = up.gpu.Id;
+            // texels of the full texture under one window pixel, along the quad's more squeezed side
+            var across = new Vector2(m.M11, m.M12).Length() * MathF.Abs(r.width) * box.scale;
+            var down = new Vector2(m.M21, m.M22).Length() * MathF.Abs(r.height) * box.scale;
+            var perPixel = MathF.Max(across > 0 ? MathF.Abs(uv.width) / across : 0, down > 0 ? MathF.Abs(uv.height) / down : 0);
+            textureId = levels[TextureLevels.levelFor(perPixel, levels.Length)].Id;
             tw = c.texture.width;
             th = c.texture.height;
         }
@@ -194,12 +202,9 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
             color = new Rokalt.Engine.Color(l, l, l, color.a);
         }
         setGrey(grey);
-        var r = c.local;
-        var uv = c.uv;
         var u0 = uv.x / tw; var u1 = (uv.x + uv.width) / tw;
         var v0 = uv.y / th; var v1 = (uv.y + uv.height) / th;
         if (c.texture == null) { u0 = v0 = 0; u1 = v1 = 1; }
-        var m = c.toScreen;
         var col = toRaylib(color);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(quads);
@@ -251,8 +256,7 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
         var bled = TextureBleed.bled(t.pixels, t.width, t.height);
         if (t.backendHandle is Uploaded old)
         {
-            Raylib_cs.Raylib.UnloadTexture(old.gpu);
-            if (old.hasGrey) Raylib_cs.Raylib.UnloadTexture(old.grey);
+            unload(old);
             uploads.Remove(old);
         }
         var fresh = new Uploaded { owner = t, gpu = load(bled, t.width, t.height), version = t.version, opaque = OpaqueCells.of(t.pixels, t.width, t.height) };
@@ -273,9 +277,9 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
         texture.backendHandle is Uploaded { opaque: { } cells } && (texture.backendVersion == texture.version || texture.pixelsReleased) &&
         cells.all(x0, y0, x1, y1);
 
-    Texture2D greyOf(Texture t, Uploaded up)
+    Texture2D[] greyOf(Texture t, Uploaded up)
     {
-        if (up.hasGrey) return up.grey;
+        if (up.grey != null) return up.grey;
         var px = TextureBleed.bled(t.pixels, t.width, t.height);
         for (var i = 0; i < px.Length; i += 4)
         {
@@ -283,30 +287,40 @@ public sealed unsafe partial class RaylibDrawBackend : IDrawBackend, ITextureOpa
             px[i] = px[i + 1] = px[i + 2] = l;
         }
         up.grey = load(px, t.width, t.height);
-        up.hasGrey = true;
         return up.grey;
     }
 
-    static Texture2D load(byte[] pixels, int w, int h)
+    /// <summary>The texture and its halved copies, each a single-level texture filtered bilinearly.</summary>
+    static Texture2D[] load(byte[] pixels, int w, int h)
     {
-        Texture2D tex;
-        fixed (byte* p = pixels)
+        var levels = TextureLevels.of(pixels, w, h);
+        var made = new Texture2D[levels.Count];
+        for (var i = 0; i < levels.Count; i++)
         {
-            var img = new Raylib_cs.Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            tex = Raylib_cs.Raylib.LoadTextureFromImage(img);
+            var (px, lw, lh) = levels[i];
+            fixed (byte* p = px)
+            {
+                var img = new Raylib_cs.Image { Data = p, Width = lw, Height = lh, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                made[i] = Raylib_cs.Raylib.LoadTextureFromImage(img);
+            }
+            Raylib_cs.Raylib.SetTextureFilter(made[i], TextureFilter.Bilinear);
+            Raylib_cs.Raylib.SetTextureWrap(made[i], TextureWrap.Clamp);
         }
-        Raylib_cs.Raylib.GenTextureMipmaps(ref tex);
-        Raylib_cs.Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-        Raylib_cs.Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
-        return tex;
+        return made;
+    }
+
+    static void unload(Uploaded up)
+    {
+        foreach (var t in up.gpu) Raylib_cs.Raylib.UnloadTexture(t);
+        if (up.grey != null)
+            foreach (var t in up.grey) Raylib_cs.Raylib.UnloadTexture(t);
     }
 
     public void Dispose()
     {
         foreach (var up in uploads)
         {
-            Raylib_cs.Raylib.UnloadTexture(up.gpu);
-            if (up.hasGrey) Raylib_cs.Raylib.UnloadTexture(up.grey);
+            unload(up);
             // a later window uploads again
             up.owner.backendHandle = null;
             up.owner.backendVersion = -1;
