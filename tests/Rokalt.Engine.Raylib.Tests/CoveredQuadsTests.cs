@@ -83,27 +83,16 @@ public class CoveredQuadsTests
         return window;
     });
 
-    /// <summary>Top-left anchoring, so a design rect (from the parent's top-left, y down) reads as written.</summary>
-    static SceneObject place(SceneObject parent, Rect r)
-    {
-        var rt = SceneObject.createUi("Part", parent).rectTransform!;
-        rt.anchorMin = rt.anchorMax = new Vector2(0, 1);
-        rt.pivot = new Vector2(0, 1);
-        rt.anchoredPosition = new Vector2(r.x, -r.y);
-        rt.sizeDelta = r.size;
-        return rt.sceneObject;
-    }
-
     static Image image(SceneObject parent, Rect r, Color color)
     {
-        var img = place(parent, r).addComponent<Image>();
+        var img = FixtureScene.place(parent, r).addComponent<Image>();
         img.color = color;
         return img;
     }
 
     static void label(SceneObject parent, Rect r, string text)
     {
-        var t = place(parent, r).addComponent<Text>();
+        var t = FixtureScene.place(parent, r).addComponent<Text>();
         t.text = text;
         t.fontSize = 60;
         t.color = new Color(0.1f, 0.1f, 0.1f);

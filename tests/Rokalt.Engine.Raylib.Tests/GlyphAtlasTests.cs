@@ -92,12 +92,7 @@ public class GlyphAtlasTests
 
     static void label(SceneObject parent, Rect r, string text)
     {
-        var rt = SceneObject.createUi("Label", parent).rectTransform!;
-        rt.anchorMin = rt.anchorMax = new Vector2(0, 1);
-        rt.pivot = new Vector2(0, 1);
-        rt.anchoredPosition = new Vector2(r.x, -r.y);
-        rt.sizeDelta = r.size;
-        var t = rt.sceneObject.addComponent<Text>();
+        var t = FixtureScene.place(parent, r, "Label").addComponent<Text>();
         t.text = text;
         t.fontSize = 60;
         t.color = Color.white;

@@ -103,12 +103,7 @@ public class TextureLevelsWindowTests
 
     static Image image(SceneObject parent, Rect r)
     {
-        var rt = SceneObject.createUi("Part", parent).rectTransform!;
-        rt.anchorMin = rt.anchorMax = new Vector2(0, 1);
-        rt.pivot = new Vector2(0, 1);
-        rt.anchoredPosition = new Vector2(r.x, -r.y);
-        rt.sizeDelta = r.size;
-        var img = rt.sceneObject.addComponent<Image>();
+        var img = FixtureScene.place(parent, r).addComponent<Image>();
         img.color = Color.white;
         return img;
     }

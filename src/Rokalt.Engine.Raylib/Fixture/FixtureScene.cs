@@ -76,7 +76,7 @@ public static class FixtureScene
             frame.sprite = frameSprite;
             frame.type = ImageType.Sliced;
 
-            var title = place(SceneObject.createUi("Title", root), new Rect(80, 440, 920, 140)).sceneObject.addComponent<Text>();
+            var title = place(root, new Rect(80, 440, 920, 140), "Title").addComponent<Text>();
             title.text = "Rokalt <color=#FFB300>fixture</color>";
             title.fontSize = 72;
             title.alignment = TextAnchor.MiddleCenter;
@@ -92,7 +92,7 @@ public static class FixtureScene
             button.sprite = buttonSprite;
             button.type = ImageType.Sliced;
             var b = button.sceneObject.addComponent<Button>();
-            var label = place(SceneObject.createUi("Label", button.sceneObject), new Rect(0, 0, 400, 140)).sceneObject.addComponent<Text>();
+            var label = place(button.sceneObject, new Rect(0, 0, 400, 140), "Label").addComponent<Text>();
             label.text = "<b>Press</b>";
             label.fontSize = 56;
             label.alignment = TextAnchor.MiddleCenter;
@@ -148,20 +148,19 @@ public static class FixtureScene
 
     static Image image(SceneObject parent, string name, Rect designRect, Color color)
     {
-        var rt = place(SceneObject.createUi(name, parent), designRect);
-        var img = rt.sceneObject.addComponent<Image>();
+        var img = place(parent, designRect, name).addComponent<Image>();
         img.color = color;
         return img;
     }
 
-    /// <summary>Top-left anchoring, so a design rect (from the parent's top-left, y down) reads as written.</summary>
-    static RectTransform place(SceneObject obj, Rect r)
+    /// <summary>A UI part anchored top-left, so a design rect (from the parent's top-left, y down) reads as written.</summary>
+    public static SceneObject place(SceneObject parent, Rect r, string name = "Part")
     {
-        var rt = obj.rectTransform!;
+        var rt = SceneObject.createUi(name, parent).rectTransform!;
         rt.anchorMin = rt.anchorMax = new Vector2(0, 1);
         rt.pivot = new Vector2(0, 1);
         rt.anchoredPosition = new Vector2(r.x, -r.y);
         rt.sizeDelta = r.size;
-        return rt;
+        return rt.sceneObject;
     }
 }
